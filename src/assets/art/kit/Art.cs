@@ -1,0 +1,68 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using SkiaSharp;
+
+namespace Skarrow.Assets;
+
+/// <summary>Turns painters into sprites.</summary>
+public static class Art
+{
+    /// <summary>Clear art pixels round a measured picture, so that its edge stays smooth when it turns.</summary>
+    const float Margin = 1.5f;
+
+    static readonly ConcurrentDictionary<string, Sprite> Made = new();
+
+    /// <summary>
+    /// The sprite of that name, made on first asking. A painter that takes arguments must put them all in the name.
+    /// The painter's origin is the sprite's pivot.
+    /// </summary>
+    /// <param name="density">Texture pixels to an art pixel: more for what is shown enlarged, less for what is huge.</param>
+    /// <param name="frame">The exact area to keep; left out, it is whatever the painter marks.</param>
+    /// <param name="tiles">The picture repeats beyond its frame.</param>
+    public static Sprite Sprite(string name, Action<Pen> painter, float density = 2, Rect? frame = null, bool tiles = false) =>
+        Made.TryGetValue(name, out var made) ? made : Made.GetOrAdd(name, Unshared(name, painter, density, frame, tiles));
+
+    /// <summary>A sprite that is not remembered, for pictures that come and go, such as texts.</summary>
+    public static Sprite Unshared(string name, Action<Pen> painter, float density = 2, Rect? frame = null, bool tiles = false)
+    {
+        var bounds = new Lazy<Rect>(() => frame ?? Measure(painter).Grown(Margin));
+        return new(name, () => bounds.Value, () => Paint(painter, bounds.Value, density)) { Tiles = tiles };
+    }
+
+    /// <summary>The area that a painter marks.</summary>
+    public static Rect Measure(Action<Pen> painter)
+    {
+        using var nowhere = new SKNoDrawCanvas(1, 1);
+        return Run(painter, nowhere).Reach ?? default;
+    }
+
+    static Pixels Paint(Action<Pen> painter, Rect bounds, float density)
+    {
+        int width = Math.Max(1, (int)MathF.Ceiling(bounds.Width * density));
+        int height = Math.Max(1, (int)MathF.Ceiling(bounds.Height * density));
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / bounds.Width, height / bounds.Height);
+        canvas.Translate(-bounds.X, -bounds.Y);
+        Run(painter, canvas);
+        return new(width, height, bitmap.Bytes);
+    }
+
+    static Pen Run(Action<Pen> painter, SKCanvas canvas)
+    {
+        // Painters write numbers into path data, where a decimal comma would mean something else.
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            var pen = new Pen(canvas);
+            painter(pen);
+            return pen;
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+}
