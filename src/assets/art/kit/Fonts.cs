@@ -10,12 +10,14 @@ static class Fonts
 
     static readonly ConcurrentDictionary<int, SKTypeface?> ByCharacter = new();
 
-    // Where the system cannot match a character itself, its fonts are tried one by one, those without serifs first.
-    static readonly Lazy<SKTypeface[]> Installed = new(() =>
+    const string LinuxFonts = "/usr/share/fonts";
+
+    // On Linux the painting library cannot ask the system for a font, so the files are tried one by one, the bold and plain first.
+    static readonly Lazy<SKTypeface[]> Installed = new(() => !Directory.Exists(LinuxFonts) ? [] :
     [
-        .. SKFontManager.Default.FontFamilies
-            .OrderBy(family => !family.Contains("Sans")).ThenBy(family => family.Length)
-            .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).OfType<SKTypeface>(),
+        .. Directory.EnumerateFiles(LinuxFonts, "*.tt?", new EnumerationOptions { RecurseSubdirectories = true })
+            .Select(file => SKTypeface.FromFile(file)).OfType<SKTypeface>()
+            .OrderBy(face => (!face.FamilyName.Contains("Sans"), face.IsItalic, !face.IsBold, face.FamilyName.Length)),
     ]);
 
     /// <summary>The game's font if it has the character, else one of the system's that has, else none.</summary>

@@ -73,6 +73,10 @@ public sealed partial class Pen
         canvas.DrawPaint(paint);
     });
 
+    /// <summary>Stretches a ready-made picture over an area. It does not count towards the pen's reach.</summary>
+    internal void Stamp(SKPicture picture, Rect area) => canvas.DrawPicture(
+        picture, SKMatrix.CreateScaleTranslation(area.Width / picture.CullRect.Width, area.Height / picture.CullRect.Height, area.X, area.Y));
+
     void Mark(SKPath path, Brush brush, float strokeWidth, SKPathEffect? effect = null)
     {
         Note(path, strokeWidth / 2);
