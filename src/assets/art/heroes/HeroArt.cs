@@ -1,0 +1,37 @@
+namespace Skarrow.Assets;
+
+/// <summary>The sprites of every hero and survival enemy, looked up by the fighter's id.</summary>
+public static partial class HeroArt
+{
+    /// <summary>A portrait's frame is a square of twice this about its pivot, and its paint stays inside this circle.</summary>
+    public const float PortraitRadius = 50;
+
+    const float Density = 3;
+
+    static readonly Dictionary<string, Costume> Costumes = Wardrobe.All.ToDictionary(costume => costume.Id);
+
+    /// <summary>Seven sprites a fighter: its id with "_head", "_body1", "_body2", "_hand1", "_hand2", "_foot1" or "_foot2".</summary>
+    public static readonly SpriteAtlas Atlas = new(Costumes.Values.SelectMany(Parts));
+
+    /// <summary>Head and shoulders, named by id.</summary>
+    public static readonly SpriteAtlas Portraits = new(Costumes.Values.Select(costume => Art.Unshared(
+        costume.Id, pen => costume.Portrait(pen, PortraitRadius), Density, Rect.Around(Vector2.Zero, new(2 * PortraitRadius + 2)))));
+
+    /// <summary>Aurelia's tresses. They go behind her head, and share its pivot.</summary>
+    public static readonly Sprite ExtraHair = Art.Sprite("extra hair", new AureliaCostume().Hair, Density);
+
+    public static IEnumerable<string> Ids => Costumes.Keys;
+
+    /// <summary>A whole fighter in one still picture, pivoted at the waist. All share one frame; the soles are 83 below the pivot.</summary>
+    public static Sprite Standing(string id) => Art.Sprite(id + " standing", Costumes[id].Standing, Density, new Rect(-76, -152, 152, 240));
+
+    static IEnumerable<Sprite> Parts(Costume costume)
+    {
+        Sprite Part(string suffix, Action<Pen> painter) => Art.Sprite(costume.Id + suffix, painter, Density);
+        return
+        [
+            Part("_head", costume.Head), Part("_body1", costume.Torso), Part("_body2", costume.Hips),
+            Part("_hand1", costume.UpperArm), Part("_hand2", costume.Forearm), Part("_foot1", costume.Thigh), Part("_foot2", costume.Shin),
+        ];
+    }
+}
