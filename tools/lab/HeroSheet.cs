@@ -1,3 +1,5 @@
+using Skarrow.Game;
+
 namespace Skarrow.Lab;
 
 /// <summary>A contact sheet of the heroes and the survival enemies, each assembled and standing.</summary>
