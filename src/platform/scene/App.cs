@@ -25,6 +25,7 @@ public sealed class App
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
     public required ITypesetter Typesetter { get; init; }
     public ISpeakers? Speakers { get; init; }
+    public PrefStore Prefs { get; init; } = new();
 
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 

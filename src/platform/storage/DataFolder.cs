@@ -1,0 +1,76 @@
+using System.Text;
+
+namespace Skarrow.Platform;
+
+/// <summary>The data folder cannot be used. The message is one line, meant for the player.</summary>
+public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+
+/// <summary>The folder in which a run keeps its files. It is that run's alone until it is disposed.</summary>
+public sealed class DataFolder : IDisposable
+{
+    const string LockName = "game.lock";
+
+    readonly FileStream claim;
+
+    /// <exception cref="DataFolderException">It cannot be written to, or another run has it.</exception>
+    public DataFolder(string path)
+    {
+        Location = path;
+        try
+        {
+            Directory.CreateDirectory(path);
+
+            // A file that exists can be opened in a folder that takes no new ones, so the lock alone would prove nothing.
+            File.Create(PathOf(Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception trouble) when (IsFileTrouble(trouble) || trouble is ArgumentException)
+        {
+            throw new DataFolderException($"Cannot write to the data folder '{path}': {trouble.Message}", trouble);
+        }
+
+        try
+        {
+            // The system drops the lock with the process, so a run that was killed leaves nothing to clear away.
+            claim = new(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception trouble) when (IsFileTrouble(trouble))
+        {
+            throw new DataFolderException(trouble is IOException
+                ? $"Another copy of the game is already using the data folder '{path}'."
+                : $"Cannot lock the data folder '{path}': {trouble.Message}", trouble);
+        }
+    }
+
+    public string Location { get; }
+
+    /// <summary>The exception is the file system's refusal, not a fault of the game.</summary>
+    public static bool IsFileTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public string PathOf(string name) => Path.Combine(Location, name);
+
+    public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Replaces a file so that, whenever the process dies, it is whole: the old one or the new one.</summary>
+    public void Write(string name, byte[] content)
+    {
+        string draft = PathOf(name + ".tmp");
+        using (var file = File.Create(draft))
+        {
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, PathOf(name), overwrite: true);
+    }
+
+    /// <summary>Keeps what could not be read as NAME.damaged, or NAME.damaged-2 and so on, and gives the name it chose.</summary>
+    public string KeepDamaged(string name, byte[] content)
+    {
+        string copy = name + ".damaged";
+        for (int number = 2; Path.Exists(PathOf(copy)); number++) copy = $"{name}.damaged-{number}";
+        Write(copy, content);
+        return copy;
+    }
+
+    public void Dispose() => claim.Dispose();
+}
