@@ -1,18 +1,40 @@
+using System.Globalization;
+using Skarrow.Desktop;
 using Skarrow.Lab;
 
-if (args is ["sprites", var path, var filter, .. var rest])
+Command[] commands =
+[
+    new("gallery", "DIR [FILTER] [--size 1024x768]", "pictures of the game's screens (needs a display)", Gallery.Run),
+    new("heroes", "FILE.png [FIRST COUNT]", "a sheet of the heroes", (given, _) =>
+    {
+        if (given.Count > 1) HeroSheet.Save(given.Word(0), given.Number(1), given.Number(2));
+        else HeroSheet.Save(given.Word(0));
+    }),
+    new("sprites", "FILE.png FILTER [COLUMNS]", "a sheet of the sprites with FILTER in their name or their class's", (given, _) =>
+        ContactSheet.OfSprites(given.Word(0), given.Word(1), given.Number(2, otherwise: 8))),
+];
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+if (commands.FirstOrDefault(known => known.Name == args.FirstOrDefault()) is not { } command)
 {
-    ContactSheet.OfSprites(path, filter, rest is [var columns] ? int.Parse(columns) : 8);
-    return 0;
+    Console.Error.WriteLine("usage: lab COMMAND [--seed N]");
+    foreach (var known in commands) Console.Error.WriteLine($"  {known.Name} {known.Usage}\n      {known.Summary}");
+    return 2;
 }
 
-if (args is ["heroes", var sheet, .. var range])
+try
 {
-    if (range is [var first, var count]) HeroSheet.Save(sheet, int.Parse(first), int.Parse(count));
-    else HeroSheet.Save(sheet);
-    return 0;
+    var report = new Report();
+    command.Run(new(args[1..], command.Usage), report);
+    return report.ExitCode;
 }
-
-Console.Error.WriteLine("usage: lab sprites FILE.png FILTER [COLUMNS]");
-Console.Error.WriteLine("       lab heroes FILE.png [FIRST COUNT]");
-return 2;
+catch (UsageException fault)
+{
+    Console.Error.WriteLine($"lab: {fault.Message} Usage: lab {command.Name} {command.Usage}");
+    return 2;
+}
+catch (CannotStartException fault)
+{
+    Console.Error.WriteLine($"lab: {fault.Message} (xvfb-run -a makes a virtual one.)");
+    return 2;
+}
