@@ -26,6 +26,7 @@ public sealed class App
     public required ITypesetter Typesetter { get; init; }
     public ISpeakers? Speakers { get; init; }
     public PrefStore Prefs { get; init; } = new();
+    public IDevice? Device { get; set; }
 
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
