@@ -23,19 +23,27 @@ public sealed class Label : Renderer
     /// <summary>Obeys the size tag. Never for text from outside the game.</summary>
     public bool Rich { get; set; }
 
+    /// <summary>The room that the text takes up on its widget.</summary>
+    public Vector2 ShownSize => Block.Size * ShrinkToFit(Block.Size);
+
+    Vector2 Room => (Node as Widget)?.Size ?? Vector2.Zero;
+
+    TextBlock Block => App.Current.Typesetter.Set(Text, new(FontSize, Outlined, Align, Wraps ? MathF.Round(Room.X) : 0, Rich));
+
     protected internal override void Draw(Surface surface)
     {
         if (Text.Length == 0) return;
-        var room = (Node as Widget)?.Size ?? Vector2.Zero;
-        var block = App.Current.Typesetter.Set(Text, new(FontSize, Outlined, Align, Wraps ? MathF.Round(room.X) : 0, Rich));
+        var block = Block;
         var size = block.Size * surface.ArtScale;
-
-        float shrink = 1;
-        if (room.X > 0) shrink = Math.Min(shrink, room.X / size.X);
-        if (room.Y > 0 && Wraps) shrink = Math.Min(shrink, room.Y / size.Y);
-
-        var spare = (room - size * shrink) / 2;
+        float shrink = ShrinkToFit(size);
+        var spare = (Room - size * shrink) / 2;
         var centre = new Vector2(spare.X * ((int)Align - 1), FromTop ? spare.Y : 0);
         surface.Sprite(block.Sprite, new(centre, 0, new(shrink)), Color, Additive);
+    }
+
+    float ShrinkToFit(Vector2 size)
+    {
+        var room = Room;
+        return Math.Min(room.X > 0 ? Math.Min(1, room.X / size.X) : 1, room.Y > 0 && Wraps ? room.Y / size.Y : 1);
     }
 }

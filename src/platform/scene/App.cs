@@ -30,6 +30,9 @@ public sealed class App
 
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
+    /// <summary>The part of the screen that nothing covers, in pixels from the bottom left; none means all of it.</summary>
+    public Rect? SafeArea { get; set; }
+
     /// <summary>The pace the game asks its window for.</summary>
     public int TargetFrameRate { get; set; } = 50;
 
