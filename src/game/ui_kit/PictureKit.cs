@@ -68,6 +68,14 @@ public static class PictureKit
             return fill;
         }
 
+        /// <summary>A hero whose body, without headgear, stands on the spot's bottom edge and is as tall as the spot.</summary>
+        public Figure Figure(string name, Spot spot, bool facesLeft = false)
+        {
+            var soles = parent.Box(name, spot with { Y = spot.Y - spot.Height / 2, Width = 0, Height = 0 });
+            soles.LocalScale = new(spot.Height / Game.Figure.Height);
+            return soles.Add(new Figure { FacesLeft = facesLeft });
+        }
+
         /// <summary>Hidden icons, ready to fly to a counter. Build them last, so that they fly over everything.</summary>
         public List<EffectCoin> FlyingIcons(Sprite icon, int count, Action onArrival) =>
         [

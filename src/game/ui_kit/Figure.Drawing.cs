@@ -1,0 +1,59 @@
+namespace Skarrow.Game;
+
+// The skeleton, in art pixels with y up, drawn from the back to the front.
+public sealed partial class Figure
+{
+    const float UpperArmLength = 24, ForearmToGrip = 26, ThighLength = 31, ShinLength = 39;
+    const float FlapDegrees = 7.5f, FlapSeconds = 1.5f, WingScale = 0.9f;
+    static readonly Color FarWingShade = new(0.86f, 0.78f, 0.82f);
+
+    // From the waist, except the head, which is from the neck.
+    static readonly Vector2 FarShoulder = new(17, 28), NearShoulder = new(-20, 27), FarHip = new(8, -13), NearHip = new(-8, -13);
+    static readonly Vector2 Neck = new(0, 37), HeadCentre = new(1, 24), WingRoot = new(-22, 19);
+
+    protected override void Draw(Surface surface)
+    {
+        if (FacesLeft) surface.Transform = Matrix3x2.CreateScale(-1, 1) * surface.Transform;
+        var posture = Posture;
+        var waist = new Vector2(0, posture.Lift + Math.Max(Drop(posture.NearLeg), Drop(posture.FarLeg)) - FarHip.Y);
+        var head = OnTorso(Neck) + HeadCentre.Turned(posture.Head);
+        float flap = FlapDegrees * MathF.Sin(MathF.Tau * Time.RealNow / FlapSeconds);
+
+        Put(Wing, OnTorso(WingRoot + new Vector2(0, 4)), posture.Torso + 2 + flap * 0.7f, WingScale, FarWingShade);
+        Put(Wing, OnTorso(WingRoot), posture.Torso + 26 + flap, WingScale);
+        Put(outfit.Hair, head, posture.Head);
+        Arm(OnTorso(FarShoulder), posture.FarArm, Weapon);
+        Leg(waist + FarHip, posture.FarLeg);
+        Leg(waist + NearHip, posture.NearLeg);
+        Put(outfit.Torso, waist, posture.Torso);
+        Put(outfit.Hips, waist, 0);
+        Arm(OnTorso(NearShoulder), posture.NearArm, held: null);
+        Put(outfit.Head, head, posture.Head);
+
+        Vector2 OnTorso(Vector2 joint) => waist + joint.Turned(posture.Torso);
+
+        void Arm(Vector2 shoulder, Limb arm, Sprite? held)
+        {
+            var elbow = shoulder + Bone(UpperArmLength, arm.Upper);
+            Put(outfit.UpperArm, shoulder, arm.Upper);
+            Put(held, elbow + Bone(ForearmToGrip, arm.Lower), posture.Weapon);
+            Put(outfit.Forearm, elbow, arm.Lower);
+        }
+
+        void Leg(Vector2 hip, Limb leg)
+        {
+            Put(outfit.Thigh, hip, leg.Upper);
+            Put(outfit.Shin, hip + Bone(ThighLength, leg.Upper), leg.Lower);
+        }
+
+        void Put(Sprite? sprite, Vector2 at, float turn, float scale = 1, Color? shade = null)
+        {
+            if (sprite is not null) surface.Sprite(sprite, new(at * surface.ArtScale, turn, new(scale)), Color * (shade ?? Color.White));
+        }
+    }
+
+    static Vector2 Bone(float length, float turn) => new Vector2(0, -length).Turned(turn);
+
+    /// <summary>How far a leg's sole is below its hip.</summary>
+    static float Drop(Limb leg) => -(Bone(ThighLength, leg.Upper) + Bone(ShinLength, leg.Lower)).Y;
+}
