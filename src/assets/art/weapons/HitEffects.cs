@@ -10,9 +10,9 @@ public static class HitEffects
     public static readonly Sprite Spark = Effect("spark", pen =>
     {
         pen.Glow(0, 0, 46, Yellow, 0.6f);
-        pen.Outlined(Burst(43, 31, 13), Orange, 2);
-        pen.Fill(Burst(33, 24, 10), Yellow);
-        pen.Fill(Burst(26, 18, 8), White);
+        pen.Outlined(Burst(43, 33, 18), Orange, 1.8f);
+        pen.Fill(Burst(35, 27, 14.5f), Yellow);
+        pen.Fill(Burst(28, 21, 11), White);
     });
 
     /// <summary>A sliver 16 long that points up.</summary>

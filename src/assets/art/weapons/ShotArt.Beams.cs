@@ -57,9 +57,9 @@ public static partial class ShotArt
     /// <summary>The cut that the Blink Quill throws and its owner follows, 72 wide.</summary>
     public static readonly Sprite Slice = Shot("slice", pen =>
     {
-        Tail(pen, -6, 34, 80, Gem.WithAlpha(0.7f));
-        pen.Outlined("M-36 20Q-24 -14 0 -28Q24 -14 36 20Q18 -4 0 -8Q-18 -4 -36 20Z", Brush.Down(White, "#D9B8FF"), 1.8f);
-        pen.Fill(Twinkle(0, -24, 14), White);
+        pen.Line("M-20 4V34M-4 -4V56M12 -2V42M25 6V24", Brush.Down(Gem, Gem.WithAlpha(0)), 3.5f);
+        pen.Outlined("M-38 14Q-30 -26 6 -24Q30 -20 36 8Q22 -10 2 -9Q-20 -8 -38 14Z", Brush.Across(Gem, White, White), 1.8f);
+        pen.Fill(Twinkle(20, -19, 13), White);
     });
 
     /// <summary>The Thunder Lute's up-blow: a whirlwind that widens to 150 as it rises 230 from its pivot.</summary>

@@ -16,7 +16,7 @@ public static partial class ShotArt
     public static readonly Sprite HotPeppercorn = Shot("hot peppercorn", pen =>
     {
         pen.At(0, -16, PaintFire, turn: 180, scale: 0.85f);
-        pen.Solid(Star(0, 0, 11, 9.5f, 8), "#7A2A3A", skin => skin.Line("M-6 -4l5 2l1 6M-1 -2l6 -3", Yellow, 1.6f), 2, 1.8f);
+        pen.Solid(Star(0, 0, 11, 9.5f, 8), "#7A2A3A", skin => skin.Line("M-6 -1q1 -5 6 -5M-2 5q5 1 7 -4", Yellow, 1.6f), 2, 1.8f);
     });
 
     /// <summary>The Chili Pistol's burning shot, 8 in radius.</summary>
@@ -90,7 +90,7 @@ public static partial class ShotArt
     /// <summary>The flash at a gun's muzzle, rising 40 from its pivot.</summary>
     public static readonly Sprite MuzzleFlash = Shot("muzzle flash", pen =>
     {
-        const string flash = "M0 0L-19 -12L-9 -14L-15 -30L-4 -22L0 -42L4 -22L15 -30L9 -14L19 -12Z";
+        const string flash = "M0 0Q-14 -2 -19 -22L-10 -17Q-10 -30 0 -42Q10 -30 10 -17L19 -22Q14 -2 0 0Z";
         pen.Outlined(flash, Orange, 1.5f);
         pen.At(0, -2, heart => heart.Fill(flash, Cream), scale: 0.62f);
     });
@@ -107,7 +107,7 @@ public static partial class ShotArt
         pen.Outlined("M4 -3Q18 -8 17 2Q14 9 4 1ZM-4 -3Q-18 -8 -17 2Q-14 9 -4 1Z", "#E4FBFF", 1.2f);
         pen.Outlined("M-2 10L0 17L2 10Z", Mint, 1.1f);
         pen.Solid(Oval(0, 0, 7.5f, 11.5f), Yellow, fur => fur.Line("M-8 0Q0 2 8 0M-8 6Q0 8 8 6", Ink, 2.6f), 1.5f, 1.5f);
-        pen.Fill(Circle(-3, -6, 1.6f) + Circle(3, -6, 1.6f), Ink);
+        pen.Fill("M-5.5 -8L-1 -5.5Q-4 -2 -5.5 -5ZM5.5 -8L1 -5.5Q4 -2 5.5 -5Z", Ink);
     }
 
     internal static void PaintTusk(Pen pen) => pen.Solid("M-7 28L0 -36L7 28Q0 33 -7 28Z", Cream, depth: 1.8f, ink: 1.8f, pattern: ivory =>

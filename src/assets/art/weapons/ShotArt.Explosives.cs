@@ -43,7 +43,7 @@ public static partial class ShotArt
     public static readonly Sprite Explosion = Shot("explosion", density: 2, painter: pen =>
     {
         pen.Glow(0, 0, 92, Orange, 0.7f);
-        pen.Outlined(HitEffects.Burst(90, 78, 48), Yellow, 2.3f);
+        pen.Outlined(HitEffects.Burst(90, 82, 56), Yellow, 2.3f);
         pen.Solid(Billow(60, 9), Brush.Outwards(Orange, Ember, Red).At(0, 0.7f, 1), depth: 6);
         pen.At(0, 0, inner => inner.Fill(Billow(43, 7), Yellow), turn: 18);
         pen.Fill(HitEffects.Burst(40, 29, 18), "#FFFBEA");

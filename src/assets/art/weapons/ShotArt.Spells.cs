@@ -93,7 +93,7 @@ public static partial class ShotArt
     public static readonly Sprite LightningBadge = Badge("lightning", pen => pen.Outlined("M4 -12L-7 2H-1L-4 12L7 -3H1Z", Cyan, 1.2f));
 
     /// <summary>Shows that the Aurora Shard has a push ready.</summary>
-    public static readonly Sprite PushBadge = Badge("push", pen => pen.Cord("M-9 -2Q0 -12 9 -2M-5 6Q0 0 5 6", Mint, 2.6f, 1.2f));
+    public static readonly Sprite PushBadge = Badge("push", pen => pen.Cord("M-7 -7L-1 0L-7 7M2 -7L8 0L2 7", Mint, 2.6f, 1.2f));
 
     /// <summary>Shows that the Pinwheel Star has its fire dash ready.</summary>
     public static readonly Sprite FireBadge = Badge("fire", pen => pen.At(0, 11, PaintFire, scale: 0.38f));

@@ -27,8 +27,9 @@ public static partial class ShotArt
     /// <summary>A peel to slip on, 56 wide and 30 tall.</summary>
     public static readonly Sprite Banana = Shot("banana", pen =>
     {
-        pen.Solid("M-3 -8Q-12 10 -29 5Q-22 18 -4 10H4Q22 18 29 4Q12 10 4 -8Z", "#F5B92E", depth: 2, ink: 2);
-        pen.Solid("M-2 -14Q-12 4 -3 16Q12 10 4 -14Z", Yellow, peel => peel.Fill(Circle(1, 3, 1.1f) + Circle(-2, 7, 0.9f), Wood), 2, 1.8f);
+        pen.Solid("M-3 -13Q-8 4 -16 4Q-24 4 -28 -2Q-30 14 -14 14Q-4 13 0 4Q6 14 17 14Q30 13 29 0Q24 6 17 4Q9 2 5 -13Z", Yellow, depth: 2, ink: 2,
+            pattern: peel => peel.Line("M-28 6Q-14 20 0 4Q14 20 29 7", Cream, 4));
+        pen.Solid("M-2 -14Q-8 2 -8 16Q8 12 4 -14Z", Yellow, peel => peel.Fill(Circle(0, 1, 1.1f) + Circle(-3, 6, 0.9f), Wood), 2, 1.5f);
         pen.Outlined("M-2 -13L0 -19L5 -18L4 -13Z", Wood, 1.6f);
     });
 

@@ -116,7 +116,6 @@ public static partial class WeaponArt
             hair.Fill("M-24 -84Q-14 -76 -11 -84Q-7 -88 -5 -78Q-1 -70 2 -80Q5 -88 9 -81Q16 -76 24 -88V-120H-24Z", "#3F3A9E");
             hair.Glint("M-10 -92Q-6 -99 -1 -103", 2);
         });
-        pen.Outlined("M22 -110Q28 -100 23 -98Q17 -100 22 -110Z", "#3F3A9E", 1.3f);
         Trim(pen, "M-10 -63H10L8 -46H-8Z", Gold, ferrule => ferrule.Line("M-10 -57H10M-10 -52H10", Wood, 1.2f));
     }
 }

@@ -10,16 +10,18 @@ public static partial class WeaponArt
     public static readonly Sprite PepperMill = Weapon("pepper mill", pen =>
     {
         PistolGrip(pen, Leather);
-        pen.Cord("M-8 -14L-20 -10V-2", Steel, 2.6f, 1.6f);
-        pen.Pin(-20, 0, 4, Red);
-        const string mill = "M-7 -9Q-17 -16 -12 -28Q-6 -36 -8 -44Q-18 -54 -16 -68H16Q18 -54 8 -44Q6 -36 12 -28Q17 -16 7 -9Z";
-        pen.Solid(mill, "#C9763F", depth: 4, pattern: wood =>
+        pen.Cord("M-8 -19H-24V-9", Steel, 2.6f, 1.6f);
+        pen.Pin(-24, -7, 4.5f, Red);
+        pen.Solid(Oval(0, -21, 15, 12), Red, knob => knob.Glint("M-10 -22Q-9 -27 -5 -28", 2), 3);
+        pen.Solid("M-10 -34Q-6 -46 -12 -56Q-18 -64 -18 -72H18Q18 -64 12 -56Q6 -46 10 -34Z", "#C9F3FF", depth: 3, pattern: glass =>
         {
-            wood.Line("M-16 -58Q0 -55 16 -58M-16 -21Q0 -18 16 -21", "#7A4430", 1.4f);
-            wood.Glint("M-11 -62Q-11 -54 -6 -49", 2);
+            foreach (var corn in (Vector2[])[new(-3, -39), new(4, -43), new(-3, -48), new(5, -52), new(-5, -57), new(3, -61), new(11, -63)])
+                glass.Outlined(Circle(corn.X, corn.Y, 3.2f), corn.X > 3 ? Red : Wood, 0.9f);
+            glass.Glint("M-13 -66L-10 -61", 2);
         });
-        Band(pen, -36, 20, Gold);
-        Trim(pen, Box(-18, -79, 36, 13, 3), Steel, cap => cap.Line("M-10 -79v7M0 -79v7M10 -79v7", Ink, 3.6f));
+        Band(pen, -33, 25, Gold);
+        Trim(pen, Box(-20, -79, 40, 11, 3), Gold, cap => cap.Line("M-12 -77v7M-4 -77v7M4 -77v7M12 -77v7", Wood, 1.6f));
+        pen.Outlined(Circle(-9, -87, 2) + Circle(2, -91, 2.4f) + Circle(11, -86, 1.8f), Wood, 1.1f);
     });
 
     /// <summary>The muzzle is 84 above the grip.</summary>
@@ -45,7 +47,7 @@ public static partial class WeaponArt
         foreach (var (y, width) in ((float, float)[])[(-62, 24), (-16, 26), (-51, 38), (-27, 40), (-39, 46)])
             pen.Solid(Box(-width / 2, y - 6.5f, width, 13, 6.5f), "#FFC64A", depth: 2.5f, ink: 1.9f, pattern: straw =>
                 straw.Line($"M-12 {y - 3}l-2 5M0 {y - 3}l-2 5M12 {y - 3}l-2 5", "#C9701E", 1.2f));
-        Trim(pen, "M16 -52Q24 -52 33 -49Q37 -44 31 -44L23 -45L27 -38Q25 -33 19 -38Z", "#FF8A24");
+        pen.Outlined("M-11 -82H11Q14 -78 11 -68Q8 -64 6 -69Q5 -76 2 -74Q-1 -69 -4 -75Q-13 -73 -11 -82Z", "#FF9A2E", 1.5f);
         pen.Outlined(Star(-3, -39, 8, 8, 3), "#5A2A30", 1.4f);
         pen.At(-25, -68, ShotArt.PaintBee, turn: -25, scale: 0.7f);
     });

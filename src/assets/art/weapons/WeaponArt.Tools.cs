@@ -36,23 +36,25 @@ public static partial class WeaponArt
     {
         if (running) pen.Glow(0, -78, 36, Orange, 0.8f, 52);
         Brush teeth = running ? Brush.Down("#FFF08A", "#FF7A1E") : White;
-        pen.Outlined("M-10 -44" + Repeat("l-8 -2l8 -9", 5) + "l-5 -8l9 -1l3 -8l6 7l9 -3l-2 9" + Repeat("l8 2l-8 9", 5) + "Z", teeth, 1.8f);
-        pen.Solid("M-11 -40V-97Q-11 -109 0 -109Q11 -109 11 -97V-40Z", "#7FD65A", depth: 3, ink: 1.8f, pattern: snout =>
+        pen.Outlined("M-13 -48" + Repeat("l-8 -2l8 -8", 5) + "l-3 -11l9 0l5 -9l6 8l10 -2l-1 14" + Repeat("l9 2l-9 8", 5) + "Z", teeth, 1.8f);
+        pen.Solid("M-14 -40V-97Q-14 -110 0 -110Q14 -110 14 -97V-40Z", "#7FD65A", depth: 3, ink: 1.8f, pattern: snout =>
         {
-            snout.Fill(Box(3, -112, 12, 80), "#E9F2A6");
-            snout.Line("M3 -40V-108M-9 -60h5M-9 -70h5M-9 -80h5", "#2F8A45", 1.6f);
-            snout.Fill(Oval(-4, -99, 1.8f, 3), Ink);
+            snout.Fill(Box(3, -112, 14, 80), "#E9F2A6");
+            snout.Outlined("M2 -44V-112H9V-44Z", running ? Red : "#2F6A3F", 0.8f);
+            snout.Outlined("M2 -54" + Repeat("l7 -4.5l-7 -4.5", 6) + "Z", White, 0.8f);
+            snout.Line("M-11 -64q4 3 7 0M-11 -74q4 3 7 0M-11 -84q4 3 7 0", "#2F8A45", 1.5f);
+            snout.Fill(Oval(-6, -100, 2, 3.2f), Ink);
         });
         pen.Cord("M-12 -14V10Q-12 17 -5 17H0", Iron, 3.5f, 2);
         Shaft(pen, -14, 16, Iron);
-        Trim(pen, "M-16 -38L-26 -31L-18 -27L-26 -19L-15 -16Z", "#2F8A45");
-        pen.Solid("M-12 -11Q-20 -12 -19 -30Q-20 -50 -8 -51H10Q20 -48 20 -30Q20 -12 12 -11Z", Green, hide =>
+        Trim(pen, "M-16 -38L-27 -31L-18 -27L-27 -19L-15 -16Z", "#2F8A45");
+        pen.Solid("M-12 -11Q-20 -12 -20 -30Q-21 -50 -10 -51H11Q22 -48 21 -30Q21 -12 12 -11Z", Green, hide =>
             hide.Scales("#2F8A45", y: -30, rows: 3));
-        pen.Solid(Circle(-13, -46, 9), Green, depth: 2, ink: 2);
-        if (running) Eye(pen, -13, -46, 6);
-        else pen.Line("M-15 -52Q-8 -46 -15 -40", Ink, 2);
+        pen.Solid(Circle(-14, -46, 11), Green, depth: 2, ink: 2);
+        Eye(pen, -13, -47, 7);
+        if (!running) pen.Outlined("M-13 -54A7 7 0 0 0 -13 -40Z", "#2F8A45", 1.2f);
         Trim(pen, Star(7, -30, 9.5f, 7, 8, running ? 22 : 0), Gold);
         pen.Pin(7, -30, 2.6f, Red);
-        if (running) pen.Line("M24 -96v18M27 -70v14M-24 -98v14M-26 -76v10", Cream, 2.2f);
+        if (running) pen.Line("M28 -96v18M31 -70v14M-27 -98v14M-29 -78v10", Cream, 2.2f);
     }
 }

@@ -7,16 +7,18 @@ namespace Skarrow.Assets;
 public static partial class WeaponArt
 {
     const string Fist = "M-15 14Q-23 2 -22 -16Q-22 -27 -12 -25Q-6 -31 0 -26Q7 -31 12 -25Q22 -27 22 -15Q23 2 15 14Z";
-    const string Thumb = "M24 -6Q29 6 16 12Q4 10 0 2Q-1 -5 6 -4L13 -2Q18 -11 24 -6Z";
+    const string Thumb = "M15 13Q30 6 26 -6Q24 -11 18 -10H3Q-3 -8 -2 -3Q-1 1 4 1H12Q9 8 15 13Z";
 
     /// <summary>A stone fist, 46 wide. Its crystal, to be covered by <see cref="GeodeCrystal"/>, is on the pivot.</summary>
     public static readonly Sprite GeodeFist = Weapon("geode fist", pen =>
     {
-        Trim(pen, "M-16 -22L-17 -38L-8 -28L-2 -43L5 -28L14 -39L16 -22Z", Brush.Down("#F0D0FF", Gem));
-        Trim(pen, "M-15 10H15L20 30L7 33L-4 30L-19 32Z", Stone.Darker(0.2f), cuff => cuff.Line("M-20 22H20", Verdigris, 4));
-        Trim(pen, "M17 -10L28 -12L31 0L18 13Z", Stone.Lighter(0.15f));
-        pen.Solid("M-15 16L-24 0L-23 -20L-13 -27L0 -25L11 -28L22 -21L23 0L15 16Z", Stone.Lighter(0.2f), depth: 4, pattern: rock =>
-            rock.Line("M-12 -27L-11 -16M0 -25V-17M11 -28L12 -16M-24 -4l6 2l1 6", Ink, 1.5f));
+        Color rock = "#7FB5B8";
+        Trim(pen, "M-14 26L-29 16L-27 4L-16 12ZM14 28L29 22L30 12L16 16Z", Brush.Down("#F0D0FF", Gem));
+        Trim(pen, "M-15 10H15L20 30L7 33L-4 30L-19 32Z", rock.Darker(), cuff => cuff.Line("M-20 23H20", Gem, 4));
+        pen.Solid("M-15 17L-23 2L-22 -18H22L23 2L15 17Z", rock, back => back.Line("M-24 -2l6 2l1 6", Ink, 1.3f), 4);
+        foreach (var knuckle in (Vector2[])[new(-17, -18), new(17, -19), new(-6, -21), new(6, -22)])
+            pen.At(knuckle.X, knuckle.Y, finger => Trim(finger, CutBox(-5.5f, -10, 11, 19, 4), rock.Lighter(0.3f)), turn: knuckle.X / 3);
+        Trim(pen, "M15 13L18 -4L24 -11L31 -7L29 5Z", rock.Lighter(0.3f));
         pen.Outlined(Star(0, 0, 14.5f, 12.5f, 7), "#EFEAFF", 1.3f);
         pen.Fill(Star(0, 0, 11.5f, 9, 9), Plum);
         PaintCrystal(pen, Gem.Lighter());
@@ -73,7 +75,7 @@ public static partial class WeaponArt
             keg.Line("M-6 -52Q-9 -36 -6 -20M6 -52Q9 -36 6 -20", "#7A4430", 1.2f);
             keg.Line("M-18 -47H18M-18 -25H18", Iron, 4);
         });
-        pen.Outlined(Star(0, -36, 7, 3.8f, 7), Yellow, 1.2f);
+        pen.Outlined("M1 -44Q9 -34 4 -30Q0 -28 -4 -30Q-7 -34 -3 -39L-1 -36Z", Yellow, 1.2f);
     });
 
     /// <summary>A painted clog on springs, 48 tall; its toe reaches 40 right.</summary>
