@@ -31,7 +31,8 @@ public static partial class ShotArt
     /// <summary>The Aurora Shard's lightning, which forks to 90 wide as it rises 250 from its pivot.</summary>
     public static readonly Sprite Lightning = Shot("lightning", density: 2, painter: pen =>
     {
-        Gleam(pen, "M-8 -72L-32 -100L-22 -122L-44 -166L-34 -180L-42 -214M14 -112L38 -142L28 -164L45 -206M-6 -178L-20 -206L-14 -226", Gem, 5);
+        const string forks = "M-8 -72L-32 -100L-22 -122L-44 -166L-34 -180L-42 -214M14 -112L38 -142L28 -164L45 -206M-6 -178L-20 -206L-14 -226";
+        Gleam(pen, forks, Gem, 5);
         Gleam(pen, "M0 0L12 -36L-10 -70L14 -112L-8 -140L-6 -178L14 -200L2 -250", "#3FD8F5", 9);
         pen.Fill(Twinkle(0, 0, 20), White);
     });
@@ -69,7 +70,8 @@ public static partial class ShotArt
         for (int turn = 1; turn <= 6; turn++)
         {
             float reach = 8 + turn * turn * 1.1f + turn * 4.5f;
-            Gleam(pen, $"M{-reach * 0.6f} {-turn * 35 - 8}q{-reach} 14 {reach * 0.5f} 19q{reach * 1.5f} -2 {reach * 0.9f} -19", "#4FD98A", 5);
+            string gust = $"M{-reach * 0.6f} {-turn * 35 - 8}q{-reach} 14 {reach * 0.5f} 19q{reach * 1.5f} -2 {reach * 0.9f} -19";
+            Gleam(pen, gust, "#4FD98A", 5);
         }
 
         foreach (var leaf in (Vector2[])[new(-44, -96), new(46, -128), new(-10, -186)])

@@ -64,7 +64,8 @@ public static partial class WeaponArt
         fish.Solid("M0 -4L-14 20Q0 13 14 20Z", "#3E9CC9", tail => tail.Line("M-2 4L-6 17M2 4L6 17", "#2B6BA0", 1.2f), 2, 2);
         fish.Solid("M-12 -70L-28 -52L-22 -48L-24 -36L-9 -36Z", "#3E9CC9", depth: 2, ink: 2);
         fish.Outlined("M14 -78L28 -70L16 -66L30 -56L14 -54L24 -42L11 -41L17 -31L7 -30Z", "#E4FBFF", 1.8f);
-        fish.Solid("M-4 4Q-22 -50 -15 -82Q-11 -98 -5 -106L1 -94L9 -104Q22 -76 15 -46Q11 -20 4 4Z", "#8FDCEB", depth: 3, ink: 2, pattern: skin =>
+        const string body = "M-4 4Q-22 -50 -15 -82Q-11 -98 -5 -106L1 -94L9 -104Q22 -76 15 -46Q11 -20 4 4Z";
+        fish.Solid(body, "#8FDCEB", depth: 3, ink: 2, pattern: skin =>
         {
             skin.Fill("M5 -100Q12 -50 1 4H30V-100Z", White.WithAlpha(0.8f));
             skin.Line("M-16 -72Q0 -62 17 -74", Ink, 1.5f);
@@ -80,14 +81,16 @@ public static partial class WeaponArt
         foreach (int turn in (int[])[-40, 40, -20, 20, 0])
             pen.At(0, -12, feather => feather.At(0, -40, PaintPeacockFeather), turn, scale: 1 - Math.Abs(turn) / 260f);
         Shaft(pen, -14, 15, Blue);
-        Trim(pen, "M0 -8L-17 -24Q-12 -34 -6 -31Q0 -39 6 -31Q12 -34 17 -24Z", Gold, ribs => ribs.Line("M-1 -12L-6 -31M1 -12L6 -31", Wood, 1.2f));
+        const string fan = "M0 -8L-17 -24Q-12 -34 -6 -31Q0 -39 6 -31Q12 -34 17 -24Z";
+        Trim(pen, fan, Gold, ribs => ribs.Line("M-1 -12L-6 -31M1 -12L6 -31", Wood, 1.2f));
         pen.Pin(0, -15, 3.4f, Blue);
     });
 
     /// <summary>One feather, 76 long, round its middle.</summary>
     internal static void PaintPeacockFeather(Pen pen)
     {
-        pen.Solid("M0 38Q-3 14 -10 -6Q-15 -22 0 -38Q15 -22 10 -6Q3 14 0 38Z", Brush.Down("#2FD1A8", "#238F86"), depth: 2, ink: 2, pattern: vane =>
+        const string feather = "M0 38Q-3 14 -10 -6Q-15 -22 0 -38Q15 -22 10 -6Q3 14 0 38Z";
+        pen.Solid(feather, Brush.Down("#2FD1A8", "#238F86"), depth: 2, ink: 2, pattern: vane =>
         {
             vane.Line("M0 36V-6", Cream, 1.4f);
             vane.Fill("M0 -40L12 -24L0 -29L-12 -24Z", Steel);

@@ -40,7 +40,8 @@ public static partial class WeaponArt
     {
         Brush fin = Brush.Down(Yellow, Orange);
         Trim(pen, "M-8 8Q-24 18 -22 37Q-8 34 0 24Q8 34 22 37Q24 18 8 8Z", fin, tail => tail.Line("M-4 14L-15 30M4 14L15 30", Wood, 1.3f));
-        Trim(pen, "M-16 -52Q-36 -40 -32 -14L-25 -19L-22 -9L-12 -14Z", fin, back => back.Line("M-18 -40L-29 -28M-16 -28L-24 -19", Wood, 1.3f));
+        const string backFin = "M-16 -52Q-36 -40 -32 -14L-25 -19L-22 -9L-12 -14Z";
+        Trim(pen, backFin, fin, back => back.Line("M-18 -40L-29 -28M-16 -28L-24 -19", Wood, 1.3f));
         pen.Solid("M-14 -82Q-28 -46 -9 14H9Q28 -46 14 -82Z", "#FF7A3A", depth: 4, pattern: skin =>
         {
             skin.Fill(Oval(14, -30, 14, 17) + Oval(-12, -2, 11, 9), Cream);

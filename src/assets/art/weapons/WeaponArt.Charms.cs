@@ -20,7 +20,8 @@ public static partial class WeaponArt
     public static readonly Sprite ThunderLute = Weapon("thunder lute", pen =>
     {
         pen.Cord("M-11 18H11M-11 26H11", Cream, 3, 1.6f);
-        pen.Solid(Box(-4.5f, -56, 9, 72), Leather, neck => neck.Line("M-5 -36h10M-5 -26h10M-5 -16h10M-5 -6h10M-5 4h10", Gold, 1.2f), 1.5f, 2);
+        const string frets = "M-5 -36h10M-5 -26h10M-5 -16h10M-5 -6h10M-5 4h10";
+        pen.Solid(Box(-4.5f, -56, 9, 72), Leather, neck => neck.Line(frets, Gold, 1.2f), 1.5f, 2);
         Trim(pen, "M-6 12H6L7 29Q0 35 -7 29Z", Copper);
         const string body = "M-5 -38Q-10 -52 -22 -62Q-34 -74 -28 -94Q-20 -112 0 -112Q20 -112 28 -94Q34 -74 22 -62Q10 -52 5 -38Z";
         pen.Solid(body, Brush.Down("#FF9A5A", "#E2565F"), depth: 4, pattern: board =>
@@ -77,13 +78,15 @@ public static partial class WeaponArt
     {
         Shaft(pen, -44, 16, Steel);
         pen.Solid("M-3 -38Q-15 -42 -15 -56L-12 -92L-8 -56H-3L0 -94L3 -56H8L12 -92L15 -56Q15 -42 3 -38Z", Steel, depth: 1.5f, ink: 2);
-        pen.Solid("M-22 -74Q0 -80 22 -72Q31 -66 26 -60Q22 -57 17 -60Q0 -65 -17 -61Q-28 -58 -28 -66Q-28 -72 -22 -74Z", "#D9603F", depth: 2.5f,
+        const string sausage = "M-22 -74Q0 -80 22 -72Q31 -66 26 -60Q22 -57 17 -60Q0 -65 -17 -61Q-28 -58 -28 -66Q-28 -72 -22 -74Z";
+        pen.Solid(sausage, "#D9603F", depth: 2.5f,
             pattern: skin => skin.Line("M-12 -72l-3 6M0 -73l-3 6M12 -71l-3 6", "#7A2A2A", 1.8f));
     });
 
     /// <summary>One ball of ice cream, 44 wide, round its middle.</summary>
     internal static void PaintScoop(Pen pen, Color flavour) => pen.Solid(
-        "M-19 3A19 19 0 1 1 19 3Q26 10 17 13Q12 14 10 12Q8 22 3 15Q-2 11 -6 14Q-12 16 -14 12Q-27 12 -19 3Z", flavour, depth: 3, pattern: ice =>
+        "M-19 3A19 19 0 1 1 19 3Q26 10 17 13Q12 14 10 12Q8 22 3 15Q-2 11 -6 14Q-12 16 -14 12Q-27 12 -19 3Z",
+        flavour, depth: 3, pattern: ice =>
         {
             ice.Line("M-16 4q5 3 9 1M5 5q6 2 11 -1", flavour.Darker(), 1.3f);
             ice.Line("M-10 -5l3 -2M9 -4l3 2", Cream, 2);

@@ -29,7 +29,8 @@ public static partial class WeaponArt
     {
         pen.Outlined("M0 -78Q-11 -84 -6 -94L-3 -91Q-3 -99 3 -104Q2 -96 7 -91Q10 -82 0 -78Z", Brush.Down("#FF7A1E", "#FFF08A"), 1.6f);
         PistolGrip(pen, "#4C9A48");
-        pen.Solid("M-13 -18Q-22 -42 -11 -62Q-6 -72 -5 -80H5Q6 -68 9 -56Q18 -36 12 -18Z", Brush.Down("#FF7A1E", Red, Red), depth: 4, pattern: skin =>
+        const string pod = "M-13 -18Q-22 -42 -11 -62Q-6 -72 -5 -80H5Q6 -68 9 -56Q18 -36 12 -18Z";
+        pen.Solid(pod, Brush.Down("#FF7A1E", Red, Red), depth: 4, pattern: skin =>
         {
             skin.Glint("M-11 -34Q-12 -46 -7 -56");
             skin.Line("M4 -28Q7 -40 2 -52", "#A01838", 1.4f);

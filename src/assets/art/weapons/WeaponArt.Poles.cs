@@ -63,7 +63,8 @@ public static partial class WeaponArt
         pen.Solid("M-13 -28L-3 -108H3L13 -28Z", Cream, depth: 2.5f, pattern: cone =>
             cone.Line("M-16 -32l32 -16M-16 -52l32 -16M-16 -72l32 -16M-16 -92l32 -16", Red, 8.5f));
         Trim(pen, "M0 -127L6 -110L0 -104L-6 -110Z", Yellow);
-        pen.Solid("M-11 -36H11Q14 -24 25 -18Q20 -8 13 -15Q6 -7 0 -14Q-6 -7 -13 -15Q-20 -8 -25 -18Q-14 -24 -11 -36Z", Gold, depth: 2, pattern: canopy =>
+        const string guard = "M-11 -36H11Q14 -24 25 -18Q20 -8 13 -15Q6 -7 0 -14Q-6 -7 -13 -15Q-20 -8 -25 -18Q-14 -24 -11 -36Z";
+        pen.Solid(guard, Gold, depth: 2, pattern: canopy =>
             canopy.Fill("M-5 -38L-13 -10H-30L-11 -38ZM5 -38L13 -10H30L11 -38Z", Verdigris));
         Band(pen, -36, 26, Yellow, 5);
     });

@@ -12,7 +12,8 @@ public static partial class WeaponArt
         pen.Solid(Polygon(teeth), Gold, depth: 2);
         pen.Solid(Circle(0, 0, 17), Verdigris, depth: 2.5f, ink: 1.6f, pattern: face =>
         {
-            for (int turn = 0; turn < 360; turn += 90) face.At(0, 0, swirl => swirl.Fill("M0 0Q-8 -12 2 -20L12 -16Q0 -12 0 0Z", Cream), turn);
+            const string blade = "M0 0Q-8 -12 2 -20L12 -16Q0 -12 0 0Z";
+            for (int turn = 0; turn < 360; turn += 90) face.At(0, 0, swirl => swirl.Fill(blade, Cream), turn);
         });
         pen.Pin(0, 0, 5, Red);
     });
@@ -44,8 +45,9 @@ public static partial class WeaponArt
     /// <summary>The four blades of the pinwheel, 34 in radius.</summary>
     internal static void PaintPinwheel(Pen pen)
     {
+        const string fold = "M0 0V-35Q16 -28 17 -15L13 0Z";
         foreach (var (quarter, color) in ((Color[])[Rose, Yellow, Cyan, Gem]).Index())
-            pen.At(0, 0, turn: quarter * 90, paint: vane => vane.Solid("M0 0V-35Q16 -28 17 -15L13 0Z", color, depth: 1.5f, ink: 2, pattern: paper =>
+            pen.At(0, 0, turn: quarter * 90, paint: vane => vane.Solid(fold, color, depth: 1.5f, ink: 2, pattern: paper =>
             {
                 paper.Fill("M0 0L17 -15V2Z", color.Darker(0.4f));
                 paper.Line("M0 -35Q16 -28 17 -15", White, 6);
@@ -69,7 +71,8 @@ public static partial class WeaponArt
     static void PaintSwallow(Pen pen, Color back, Color throat)
     {
         Trim(pen, "M-5 4L-10 32L0 18L10 32L5 4Z", back.Darker(0.2f));
-        BothSides(pen, half => half.Solid("M2 -16Q36 -24 45 24Q38 12 32 10L30 4L24 5L21 -1L15 2L11 -2L2 4Z", back, depth: 2, pattern: wing =>
+        const string sweep = "M2 -16Q36 -24 45 24Q38 12 32 10L30 4L24 5L21 -1L15 2L11 -2L2 4Z";
+        BothSides(pen, half => half.Solid(sweep, back, depth: 2, pattern: wing =>
         {
             wing.Line("M2 -16Q36 -24 45 24", White, 7);
             wing.Line("M30 4L26 -5M21 -1L18 -8", back.Darker(0.6f), 1.3f);

@@ -36,7 +36,8 @@ public static partial class WeaponArt
     {
         if (running) pen.Glow(0, -78, 36, Orange, 0.8f, 52);
         Brush teeth = running ? Brush.Down("#FFF08A", "#FF7A1E") : White;
-        pen.Outlined("M-13 -48" + Repeat("l-8 -2l8 -8", 5) + "l-3 -11l9 0l5 -9l6 8l10 -2l-1 14" + Repeat("l9 2l-9 8", 5) + "Z", teeth, 1.8f);
+        string chain = "M-13 -48" + Repeat("l-8 -2l8 -8", 5) + "l-3 -11l9 0l5 -9l6 8l10 -2l-1 14" + Repeat("l9 2l-9 8", 5) + "Z";
+        pen.Outlined(chain, teeth, 1.8f);
         pen.Solid("M-14 -40V-97Q-14 -110 0 -110Q14 -110 14 -97V-40Z", "#7FD65A", depth: 3, ink: 1.8f, pattern: snout =>
         {
             snout.Fill(Box(3, -112, 14, 80), "#E9F2A6");

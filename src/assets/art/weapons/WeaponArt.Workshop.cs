@@ -84,8 +84,9 @@ public static partial class WeaponArt
 
     static void PaintDaisy(Pen pen)
     {
+        const string tooth = "M-5 -10Q-12 -26 7 -34Q4 -26 7 -10Z";
         for (int turn = 0; turn < 360; turn += 36)
-            pen.At(0, 0, petal => petal.Solid("M-5 -10Q-12 -26 7 -34Q4 -26 7 -10Z", Brush.Down(White, Steel), depth: 1.8f, ink: 1.7f), turn);
+            pen.At(0, 0, petal => petal.Solid(tooth, Brush.Down(White, Steel), depth: 1.8f, ink: 1.7f), turn);
         pen.Solid(Circle(0, 0, 14), Yellow, heart => heart.Dashes(Circle(0, 0, 9.5f), "#C9701E", 2, 0.1f, 5.87f), 2.5f, 2);
         pen.Pin(0, 0, 4.5f, Iron);
     }

@@ -49,7 +49,8 @@ public static partial class WeaponArt
     {
         Trim(pen, Box(-7, -48, 14, 26), Iron.Lighter(0.2f));
         Band(pen, -49, 21, Copper, 7);
-        Trim(pen, "M-14 10H14L19 30H-19Z", Cream, quilt => quilt.Line("M-14 12L-6 30M-2 12L6 30M10 12L18 30M-6 12L-14 30M6 12L-2 30", Verdigris, 1.6f));
+        const string stitches = "M-14 12L-6 30M-2 12L6 30M10 12L18 30M-6 12L-14 30M6 12L-2 30";
+        Trim(pen, "M-14 10H14L19 30H-19Z", Cream, quilt => quilt.Line(stitches, Verdigris, 1.6f));
         Trim(pen, "M18 -12Q32 -16 31 -3Q28 9 15 12Z", Iron);
         pen.Solid("M-15 15Q-25 4 -23 -12Q-22 -28 0 -28Q22 -28 23 -12Q25 4 15 15Z", Iron, depth: 4, pattern: iron =>
             iron.Glint("M-18 -10Q-18 -18 -12 -21", 2));
