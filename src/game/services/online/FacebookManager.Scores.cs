@@ -1,0 +1,55 @@
+namespace Skarrow.Game;
+
+// The player's dealings with the score server.
+public sealed partial class FacebookManager
+{
+    const string Uploaded = "Form upload complete!";
+
+    /// <summary>How much of a reply is copied to the log.</summary>
+    const int LoggedLength = 500;
+
+    static (string, object) UserId => ("userID", Prefs.GetString(UserIdKey));
+
+    /// <summary>A routine, which stores the answer under <see cref="CountryKey"/>.</summary>
+    public IEnumerable<Wait> LoadCountryCode() => ScoreProtocol.Send("get_countrycode", code =>
+    {
+        Prefs.SetString(CountryKey, code);
+        Log.Info($"Country code: {Excerpt(code)}");
+    });
+
+    /// <summary>Asks for both rankings, each of at most <paramref name="number"/> rows. The answer may outlive the asker's scene.</summary>
+    public void GetListHighScore(int number, Action<DataRanking> callBack) => Run(GetScore(number, json =>
+        ScoreProtocol.Read<DataRanking>(json, ranking =>
+        {
+            ranking.online = [.. ranking.online.Take(number)];
+            ranking.survival = [.. ranking.survival.Take(number)];
+            callBack(ranking);
+        })));
+
+    public void PostPlayerScore(int score) => RunIfLoggedIn(PostScore(score));
+
+    /// <summary>A routine, which downloads a picture.</summary>
+    public IEnumerable<Wait> LoadImgEnumerator(string imgURL, Action<Sprite> callback) => ScoreProtocol.Download(imgURL, callback);
+
+    static IEnumerable<Wait> GetScore(int number, Action<string> callBack) => ScoreProtocol.Send("get_online_new", json =>
+    {
+        Log.Info(Uploaded);
+        Log.Info(Excerpt(json));
+        callBack(json);
+    }, Prefs.Has(UserIdKey) ? [("count", number), UserId] : [("count", number)]);
+
+    static IEnumerable<Wait> PostScore(int score) =>
+        Post("post_score", ("name", Prefs.GetString(NameKey)), ("authen_type", "fb"), ("score", score));
+
+    static IEnumerable<Wait> Post(string action, params (string, object)[] fields) =>
+        ScoreProtocol.Send(action, _ => Log.Info(Uploaded), [UserId, .. fields]);
+
+    /// <summary>Whoever has logged in once goes on posting in later runs.</summary>
+    void RunIfLoggedIn(IEnumerable<Wait> post)
+    {
+        if ((Social.IsLoggedIn && player is not null) || Prefs.Has(UserIdKey)) Run(post);
+        else Log.Info("Need to login first");
+    }
+
+    static string Excerpt(string reply) => reply[..Math.Min(reply.Length, LoggedLength)].ReplaceLineEndings(" ");
+}

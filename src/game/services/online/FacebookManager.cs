@@ -1,0 +1,136 @@
+using System.Text.Json.Nodes;
+
+namespace Skarrow.Game;
+
+/// <summary>Logs the player in to the social network, at a tap the first time and by itself at every later start.</summary>
+public sealed partial class FacebookManager : Behaviour
+{
+    public const string AutoLoginKey = "auto_login", UserIdKey = "fb_userID", NameKey = "fb_name", CountryKey = "country_code";
+
+    const string ProfileQuery = "/me?fields=id,name,email,picture.width(120).height(120)";
+    const float AutoLoginDelay = 1;
+
+    static readonly RunLocal<FacebookManager> live = new();
+    static readonly RunLocal<OnLoggedInFb?> loggedIn = new(), gotPlayerData = new();
+
+    bool canLogin;
+
+    public delegate void OnLoggedInFb();
+
+    /// <summary>After every login, the automatic ones too, once <see cref="player"/> is filled.</summary>
+    public static event OnLoggedInFb onLoggedIn { add => loggedIn.Value += value; remove => loggedIn.Value -= value; }
+
+    /// <summary>Right after <see cref="onLoggedIn"/>.</summary>
+    public static event OnLoggedInFb onGetPlayerData { add => gotPlayerData.Value += value; remove => gotPlayerData.Value -= value; }
+
+    public static FacebookManager instance => live.Value;
+
+    /// <summary>None until a login of this run has succeeded.</summary>
+    public FacebookUser? player { get; private set; }
+
+    public SpriteAtlas flagAtlas => Flags.Atlas;
+
+    static ISocialLogin Social => Device.Social;
+
+    protected override void OnCreate()
+    {
+        live.Value = this;
+        Node.KeepAcrossScenes();
+        ActivateApp();
+    }
+
+    protected override void OnStart()
+    {
+        canLogin = Prefs.GetInt(AutoLoginKey) == 1;
+        Run(AutoLogin());
+        Run(InternetChecking());
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused) return;
+        ActivateApp();
+        if (!hasInternet) RestartProbing();
+    }
+
+    public void OnLoginClick()
+    {
+        if (Social.IsInitialised) FacebookLogin();
+        else Social.Initialise(InitCallback);
+    }
+
+    static void ActivateApp()
+    {
+        if (Social.IsInitialised) Social.ActivateApp();
+        else Social.Initialise(Social.ActivateApp);
+    }
+
+    IEnumerable<Wait> AutoLogin()
+    {
+        yield return Wait.Seconds(AutoLoginDelay);
+        while (!Social.IsInitialised)
+        {
+            Social.Initialise();
+            yield return Wait.Seconds(AutoLoginDelay);
+        }
+
+        Social.ActivateApp();
+        if (canLogin) InitCallback();
+    }
+
+    void InitCallback()
+    {
+        if (!Social.IsInitialised)
+        {
+            Log.Warning("The social login failed to initialise.");
+            return;
+        }
+
+        Log.Info("loging");
+        FacebookLogin();
+    }
+
+    void FacebookLogin()
+    {
+        if (Social.IsLoggedIn) OnFacebookLoggedIn();
+        else Social.LogIn(["public_profile"], AuthCallback);
+    }
+
+    void AuthCallback()
+    {
+        if (Social.IsLoggedIn) OnFacebookLoggedIn();
+        else Log.Info("User cancelled login");
+    }
+
+    void OnFacebookLoggedIn()
+    {
+        Prefs.SetInt(AutoLoginKey, 1);
+        canLogin = true;
+        Social.Query(ProfileQuery, GetPlayerInfoCallback);
+    }
+
+    void GetPlayerInfoCallback(GraphResult result)
+    {
+        if (result is not { Error: null, Reply: JsonObject profile })
+        {
+            Log.Warning($"The profile cannot be read: {result.Error}");
+            return;
+        }
+
+        player = new()
+        {
+            userID = Social.UserId,
+            userName = (string?)profile["name"] ?? "",
+            email = (string?)profile["email"] ?? "",
+            avatarURL = (string?)profile["picture"]?["data"]?["url"] ?? "",
+        };
+        Ombrel.Constant.SendUserProperty("social_id", player.userID);
+        if (player.avatarURL != "") player.GetAvatarPicture();
+
+        Prefs.SetString(UserIdKey, player.userID);
+        Prefs.SetString(NameKey, player.userName);
+        Run(PostScore((int)Prefs.GetFloat("HighScore")));
+        loggedIn.Value?.Invoke();
+        gotPlayerData.Value?.Invoke();
+    }
+}
