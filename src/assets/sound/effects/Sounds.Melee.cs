@@ -43,7 +43,7 @@ public static partial class Sounds
 
     public static readonly AudioClip Saw = Effect(Normal,
         (Sawtooth(0.5f, new Sweep(150, 205, 31, 0.06f)).Drive(3).BandPass(1300, 1) + Noise(0.5f).BandPass(3400, 4).Tremolo(62) * 0.4f)
-        .Fade(0.02f, 0.2f));
+        .Drive(2).Fade(0.02f, 0.2f));
 
     /// <summary>A line paying out from its reel.</summary>
     public static readonly AudioClip HookShot = Effect(Normal,

@@ -23,7 +23,7 @@ static class Foley
         Sine(0.07f, (pitch, pitch * 0.85f)).Decay(6) + Sine(0.035f, pitch * 2.6f).Decay() * 0.4f + Snap(0.012f, pitch * 4) * 0.5f;
 
     /// <summary>The glitter of magic and treasure.</summary>
-    public static Wave Sparkle(float seconds) => Crackle(seconds, 45, 3).BandPass(5200, 25).Decay(2.5f) * 0.25f;
+    public static Wave Sparkle(float seconds) => Crackle(seconds, 45, 3).BandPass(5200, 25).Decay(2.5f) * 0.4f;
 
     /// <summary>An electric arc.</summary>
     public static Wave Arc(float seconds, Sweep pitch) =>

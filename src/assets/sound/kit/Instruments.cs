@@ -13,7 +13,7 @@ static class Instruments
 
     /// <summary>A round, singing lead.</summary>
     public static readonly Instrument Reed = (seconds, pitch) =>
-        Square(seconds + 0.04f, new Sweep(pitch, pitch, 5.5f, 0.004f)).LowPass(pitch * 3).Decay(0.9f, 0.012f);
+        Square(seconds + 0.04f, new Sweep(pitch, pitch, 5.5f, 0.004f)).LowPass(pitch * 3).Decay(0.9f, 0.012f) * 0.55f;
 
     public static readonly Instrument Brass = (seconds, pitch) =>
         Chorus(seconds + 0.04f, pitch).LowPass((pitch * 6, pitch * 3)).Decay(0.6f, 0.015f);
@@ -21,7 +21,7 @@ static class Instruments
     /// <summary>Soft, slow chords.</summary>
     public static readonly Instrument Strings = (seconds, pitch) => Chorus(seconds + 0.15f, pitch).LowPass(1300).Fade(0.12f, 0.25f);
 
-    public static readonly Instrument Harp = (seconds, pitch) => Pluck(seconds + 0.25f, pitch).LowPass(2800).Decay(3, 0.002f);
+    public static readonly Instrument Harp = (seconds, pitch) => Pluck(seconds + 0.25f, pitch).LowPass(2800).Decay(3, 0.002f) * 1.5f;
 
     public static readonly Instrument RockGuitar = (seconds, pitch) =>
         (Pluck(seconds + 0.02f, pitch) + Pluck(seconds + 0.02f, pitch * 1.5f)).LowPass(1800).Drive(9).LowPass(3000).Decay(1, 0.003f);

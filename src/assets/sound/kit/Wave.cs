@@ -58,8 +58,6 @@ sealed class Wave(int length, Action<float[]> fill)
 
     public Wave Repeat(int times, float interval) => Arrange(Enumerable.Range(0, times).Select(i => (i * interval, this)));
 
-    public Wave Reversed() => Then(Array.Reverse);
-
     /// <summary>Adds repeats, each <paramref name="feedback"/> times as loud as the one before.</summary>
     public Wave Echo(float delay, float feedback, int repeats = 3) =>
         new(length + repeats * SamplesIn(delay), mix =>
