@@ -1,0 +1,87 @@
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Skarrow.ScoreServer;
+
+/// <summary>A running score server. It prints nothing, reads no configuration and leaves signals to the program round it.</summary>
+public sealed class ScoreServerHost : IAsyncDisposable, IDisposable
+{
+    /// <summary>The path that takes the protocol's posts.</summary>
+    public const string EndpointPath = "/pello/skarrowzel/skarrow_zel_new.php";
+
+    public const string DatabaseFile = "scores.db";
+
+    /// <summary>How long requests under way may take to finish when the server stops.</summary>
+    static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(1);
+
+    readonly WebApplication web;
+    readonly ScoreStore store;
+    int disposed;
+
+    ScoreServerHost(WebApplication web, ScoreStore store)
+    {
+        this.web = web;
+        this.store = store;
+        Urls = [.. web.Urls.Select(url => new Uri(url))];
+    }
+
+    /// <summary>Every address listened on, with the port really taken.</summary>
+    public IReadOnlyList<Uri> Urls { get; }
+
+    /// <summary>The server's front page, which answers a plain GET.</summary>
+    public Uri Url => Urls[0];
+
+    public Uri Endpoint => new(Url, EndpointPath);
+
+    /// <summary>Returns at once: all the work of starting is done on another thread.</summary>
+    /// <exception cref="FormatException">A setting is malformed.</exception>
+    /// <exception cref="IOException">The database cannot be opened or the address cannot be listened on.</exception>
+    public static Task<ScoreServerHost> StartAsync(string dataDir, ServerSettings? settings = null) => Task.Run(async () =>
+    {
+        settings ??= new ServerSettings();
+        var (urls, country) = (settings.CheckedUrls(), settings.CheckedCountry());
+        var store = ScoreStore.Open(Path.Combine(dataDir, DatabaseFile));
+        var web = Build(urls, new Router(new Actions(store, country), settings.Report));
+        try
+        {
+            await web.StartAsync();
+            return new ScoreServerHost(web, store);
+        }
+        catch (Exception failure) when (failure is IOException or SocketException or InvalidOperationException)
+        {
+            await web.DisposeAsync();
+            store.Dispose();
+            throw new IOException($"cannot listen on {string.Join(';', urls)}: {failure.GetBaseException().Message}", failure);
+        }
+    });
+
+    public async ValueTask DisposeAsync()
+    {
+        if (Interlocked.Exchange(ref disposed, 1) == 1) return;
+        await web.StopAsync(StopGrace);
+        await web.DisposeAsync();
+        store.Dispose();
+    }
+
+    public void Dispose() => Task.Run(() => DisposeAsync().AsTask()).GetAwaiter().GetResult();
+
+    static WebApplication Build(string[] urls, Router router)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Form.MaxBytes);
+        builder.Services.AddSingleton<IHostLifetime, IgnoreSignals>();
+        var web = builder.Build();
+        web.Run(router.AnswerAsync);
+        return web;
+    }
+
+    /// <summary>The standard lifetime would swallow the signals that are meant to end the game.</summary>
+    sealed class IgnoreSignals : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,88 @@
+using Microsoft.Data.Sqlite;
+
+namespace Skarrow.ScoreServer;
+
+/// <summary>The players and their two rankings. Bests only rise; every other figure is the last one posted.</summary>
+sealed class ScoreStore(SqliteFile file) : IDisposable
+{
+    // A standing packs what a ranking sorts by into one number, higher being better, so that a place is a count over one
+    // index. It is null for a player who has not played the mode. Of two equal players, the one who came first leads.
+    const string Schema = """
+        CREATE TABLE IF NOT EXISTS players (
+            arrival       INTEGER PRIMARY KEY,
+            id            TEXT    NOT NULL UNIQUE,
+            name          TEXT    NOT NULL DEFAULT '',
+            score         INTEGER NOT NULL DEFAULT 0,
+            best_round    INTEGER NOT NULL DEFAULT 0,
+            runs          INTEGER NOT NULL DEFAULT 0,
+            matches       INTEGER NOT NULL DEFAULT 0,
+            wins          INTEGER NOT NULL DEFAULT 0,
+            top_weapon    INTEGER NOT NULL DEFAULT 0,
+            top_character TEXT    NOT NULL DEFAULT '',
+            quick_play_standing INTEGER AS (CASE WHEN matches > 0 THEN (wins << 32) - matches END) STORED,
+            survival_standing   INTEGER AS (CASE WHEN runs + best_round + score > 0 THEN (best_round << 32) + score END) STORED
+        ) STRICT;
+        CREATE INDEX IF NOT EXISTS by_quick_play ON players (quick_play_standing DESC);
+        CREATE INDEX IF NOT EXISTS by_survival ON players (survival_standing DESC);
+        """;
+
+    const string QuickPlay = "quick_play_standing", Survival = "survival_standing";
+    const string RowColumns = "id, name, score, best_round, runs, matches, wins * 100 / max(matches, 1), top_weapon, top_character";
+
+    public static ScoreStore Open(string path) => new(new SqliteFile(path, Schema));
+
+    /// <summary>An empty name keeps the one that is stored.</summary>
+    public Task SaveScoreAsync(string id, string name, int score) => file.WriteAsync("""
+        INSERT INTO players (id, name, score) VALUES ($1, $2, $3)
+        ON CONFLICT (id) DO UPDATE SET name = iif($2 = '', name, $2), score = max(score, $3)
+        """, id, name, score);
+
+    public Task SaveQuickPlayAsync(string id, int matches, int wins, Favourites top) => file.WriteAsync("""
+        INSERT INTO players (id, matches, wins, top_weapon, top_character) VALUES ($1, $2, $3, $4, $5)
+        ON CONFLICT (id) DO UPDATE SET matches = $2, wins = $3, top_weapon = $4, top_character = $5
+        """, id, matches, wins, top.Weapon, top.Character);
+
+    public Task SaveSurvivalAsync(string id, int bestRound, int runs, Favourites top) => file.WriteAsync("""
+        INSERT INTO players (id, best_round, runs, top_weapon, top_character) VALUES ($1, $2, $3, $4, $5)
+        ON CONFLICT (id) DO UPDATE SET best_round = max(best_round, $2), runs = $3, top_weapon = $4, top_character = $5
+        """, id, bestRound, runs, top.Weapon, top.Character);
+
+    public Task<Ranking> RankAsync(int count, string askerId) =>
+        file.InTurnAsync(() => new Ranking(OwnRow(askerId), Leaders(Survival, count), Leaders(QuickPlay, count)));
+
+    public void Dispose() => file.Dispose();
+
+    RankingRow[] Leaders(string standing, int count) =>
+    [
+        .. file.Query($"SELECT {RowColumns} FROM players WHERE {standing} NOT NULL ORDER BY {standing} DESC, arrival LIMIT $1", Row, count)
+            .Select((row, index) => row with { position = index + 1 }),
+    ];
+
+    RankingRow OwnRow(string id)
+    {
+        var (quickPlay, survival) = (Place(QuickPlay, id), Place(Survival, id));
+        if (quickPlay == 0 && survival == 0) return new RankingRow();
+        var row = file.Query($"SELECT {RowColumns} FROM players WHERE id = $1", Row, id).Single();
+        return row with { positionOnline = quickPlay, positionSurvival = survival };
+    }
+
+    /// <summary>0 for a player who is not in the ranking.</summary>
+    int Place(string standing, string id) => file.Query($"""
+        SELECT (SELECT count(*) FROM players WHERE {standing} > asker.{standing})
+             + (SELECT count(*) FROM players WHERE {standing} = asker.{standing} AND arrival <= asker.arrival)
+        FROM players AS asker WHERE id = $1
+        """, place => place.GetInt32(0), id).SingleOrDefault();
+
+    static RankingRow Row(SqliteDataReader columns) => new()
+    {
+        userID = columns.GetString(0),
+        userName = columns.GetString(1),
+        score = columns.GetInt32(2),
+        maxRound = columns.GetInt32(3),
+        totalSurvival = columns.GetInt32(4),
+        onlineTotal = columns.GetInt32(5),
+        onlineWinrate = columns.GetInt32(6),
+        topWeapon = columns.GetInt32(7),
+        topCharacter = columns.GetString(8),
+    };
+}
