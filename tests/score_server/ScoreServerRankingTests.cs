@@ -27,7 +27,8 @@ public class ScoreServerRankingTests : TestServer
     [Fact]
     public async Task Lists_are_ordered_and_every_asker_is_given_the_place_that_they_show()
     {
-        foreach (var (id, matches, wins, round, score) in new[] { ("a", 9, 0, 4, 1), ("b", 9, 5, 4, 8), ("c", 6, 5, 2, 99), ("d", 9, 5, 4, 1), ("e", 40, 6, 7, 0) })
+        var players = new[] { ("a", 9, 0, 4, 1), ("b", 9, 5, 4, 8), ("c", 6, 5, 2, 99), ("d", 9, 5, 4, 1), ("e", 40, 6, 7, 0) };
+        foreach (var (id, matches, wins, round, score) in players)
         {
             await PostScore(id, id, score);
             await PostQuickPlay(id, matches, wins);

@@ -10,6 +10,7 @@ Command[] commands =
         if (given.Count > 1) HeroSheet.Save(given.Word(0), given.Number(1), given.Number(2));
         else HeroSheet.Save(given.Word(0));
     }),
+    new("server", "", "the score server under load: ranking speed, and posts kept in a crowd and through a kill", ServerLoad.Run),
     new("sprites", "FILE.png FILTER [COLUMNS]", "a sheet of the sprites with FILTER in their name or their class's", (given, _) =>
         ContactSheet.OfSprites(given.Word(0), given.Word(1), given.Number(2, otherwise: 8))),
 ];

@@ -7,7 +7,8 @@ static class FaceParts
 
     public static readonly uint[] Backdrops = [0xFF4FC3F5, 0xFFFFC94D, 0xFF8FDB7A, 0xFFC79BFF, 0xFFFF9E8A, 0xFF62D9C4, 0xFFFFA8D2];
     public static readonly uint[] Skins = [0xFFFFDFC4, 0xFFF6C79E, 0xFFE3A877, 0xFFC98A5B, 0xFFA86C45, 0xFF8A5638];
-    public static readonly uint[] HairColours = [0xFF3B2A4D, 0xFF5C3A2E, 0xFF8F5530, 0xFFD9642C, 0xFFF2C14E, 0xFFDADDEB, 0xFF3F6FD8, 0xFFD9569B];
+    public static readonly uint[] HairColours =
+        [0xFF3B2A4D, 0xFF5C3A2E, 0xFF8F5530, 0xFFD9642C, 0xFFF2C14E, 0xFFDADDEB, 0xFF3F6FD8, 0xFFD9569B];
     public static readonly uint[] Cloths = [0xFF2B7BF0, 0xFFE2363F, 0xFF3FA845, 0xFF6A55C0, 0xFFF08A24, 0xFF1C9C9C];
 
     public static readonly string Halo = Oval(60, 58, 52, 52);
@@ -16,7 +17,8 @@ static class FaceParts
     public static readonly string Ears = Oval(31, 63, 6, 7) + Oval(89, 63, 6, 7);
     public static readonly string Cheeks = Oval(41, 72, 5.5f, 3.5f) + Oval(79, 72, 5.5f, 3.5f);
     public const string Nose = "M58 69 Q60 71.5 62.5 69";
-    public static readonly string Glasses = Oval(47, 62, 9.5f, 9) + Oval(73, 62, 9.5f, 9) + "M56.5 61 Q60 58.5 63.5 61 M37.5 60 L31 58 M82.5 60 L89 58";
+    public static readonly string Glasses =
+        Oval(47, 62, 9.5f, 9) + Oval(73, 62, 9.5f, 9) + "M56.5 61 Q60 58.5 63.5 61 M37.5 60 L31 58 M82.5 60 L89 58";
 
     public static readonly string[] Heads =
     [
@@ -29,6 +31,8 @@ static class FaceParts
     const string Fringe = "M30 58 Q24 23 60 23 Q96 23 90 58 L84 46 Q60 42 36 46 Z";
     const string Swept = "M30 58 Q21 26 52 22 Q70 12 86 22 Q80 24 84 29 Q94 38 90 58 Q86 48 79 39 Q60 50 38 44 Z";
     const string Cropped = "M30 57 Q26 24 60 24 Q94 24 90 57 Q85 50 83 41 Q60 35 37 41 Q35 50 30 57 Z";
+    const string Curls =
+        "M28 70 A13 13 0 0 1 20 46 A15 15 0 0 1 33 21 A16 16 0 0 1 60 13 A16 16 0 0 1 87 21 A15 15 0 0 1 100 46 A13 13 0 0 1 92 70 Z";
 
     /// <summary>The hair behind the head, the hair in front of it, and anything of cloth that is worn on top.</summary>
     public static readonly (string Back, string Front, string Hat)[] Hairdos =
@@ -39,10 +43,10 @@ static class FaceParts
         ("M25 58 Q24 21 60 21 Q96 21 95 58 Q100 88 80 88 H40 Q20 88 25 58 Z", Fringe, ""),
         (Oval(60, 18, 13, 11), Parted, ""),
         (Oval(28, 30, 13, 13) + Oval(92, 30, 13, 13), Fringe, ""),
-        ("M28 70 A13 13 0 0 1 20 46 A15 15 0 0 1 33 21 A16 16 0 0 1 60 13 A16 16 0 0 1 87 21 A15 15 0 0 1 100 46 A13 13 0 0 1 92 70 Z", Cropped, ""),
+        (Curls, Cropped, ""),
         ("", Swept, "M29 42 Q60 32 91 42 V50 Q60 40 29 50 Z M91 46 L105 38 L102 48 L107 57 Z"),
-        ("", Fringe, "M30 38 Q32 16 60 16 Q88 16 90 38 Z M27 37 Q60 29 93 37 V47 Q60 39 27 47 Z" + Oval(60, 11, 6, 5.5f)),
-        ("", Cropped, "M29 44 Q29 18 60 18 Q91 18 91 44 Z M50 44 Q80 33 107 45 Q84 52 50 44 Z"),
+        ("", Fringe, "M30 36 Q32 16 60 16 Q88 16 90 36 Q60 30 30 36 Z M27 37 Q60 29 93 37 V47 Q60 39 27 47 Z" + Oval(60, 11, 6, 5.5f)),
+        ("", Cropped, "M29 44 Q29 18 60 18 Q88 18 90 38 Q100 39 107 45 Q84 52 50 44 Z M50 44 Q70 35 90 38"),
     ];
 
     /// <summary>The open eyes, the glints in them, and the lines of lids and brows.</summary>

@@ -16,7 +16,7 @@ static class Opponents
         ("US", "Wyatt Harper Miles Josie"), ("VN", "Minh Linh Khoa Thao"),
     ];
 
-    static readonly string[] Epithets = ["Wobbly", "Swift", "Sleepy", "Lucky", "Rusty", "Bouncy", "Sneaky", "Jolly", "Dizzy", "Bold"];
+    static readonly string[] Epithets = ["Wobbly", "Swift", "Sleepy", "Lucky", "Rusty", "Bouncy", "Nimble", "Jolly", "Dizzy", "Bold"];
 
     public static Opponent MakeUp(Random random, FaceLinks faces)
     {

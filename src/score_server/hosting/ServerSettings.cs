@@ -23,7 +23,9 @@ public sealed record ServerSettings
             return region?.ToUpperInvariant() ?? "";
         }
 
-        return IsCountryCode(Country) ? Country.ToUpperInvariant() : throw new FormatException($"\"{Country}\" is not a two-letter country code");
+        return IsCountryCode(Country)
+            ? Country.ToUpperInvariant()
+            : throw new FormatException($"\"{Country}\" is not a two-letter country code");
     }
 
     /// <summary>The web server would take an address it cannot read to mean every interface, so a typing slip must not reach it.</summary>
@@ -33,7 +35,8 @@ public sealed record ServerSettings
             : throw new FormatException($"\"{text}\" is not of the form http://IP-ADDRESS:PORT"))];
 
     static bool CanListenOn(Uri url) =>
-        url is { Scheme: "http", PathAndQuery: "/" } and ({ HostNameType: UriHostNameType.IPv4 or UriHostNameType.IPv6 } or { Host: "localhost" });
+        url is { Scheme: "http", PathAndQuery: "/" }
+            and ({ HostNameType: UriHostNameType.IPv4 or UriHostNameType.IPv6 } or { Host: "localhost" });
 
     static bool IsCountryCode(string text) => text.Length == 2 && text.All(char.IsAsciiLetter);
 }

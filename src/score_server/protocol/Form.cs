@@ -16,7 +16,7 @@ sealed class Form(Dictionary<string, StringValues> fields)
 
     public static async Task<Form> ReadAsync(HttpRequest request)
     {
-        if (!MediaTypeHeaderValue.TryParse(request.ContentType, out var type) || !MediaType.Equals(type.MediaType, StringComparison.OrdinalIgnoreCase))
+        if (!MediaTypeHeaderValue.TryParse(request.ContentType, out var type) || type.MediaType?.ToLowerInvariant() != MediaType)
             throw new BadHttpRequestException($"The body must be {MediaType}.", StatusCodes.Status415UnsupportedMediaType);
 
         using var body = new StreamReader(request.Body);

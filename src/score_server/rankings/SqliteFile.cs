@@ -14,14 +14,17 @@ sealed class SqliteFile : IDisposable
     /// <exception cref="IOException">The file cannot be made, or is not a database that fits the schema.</exception>
     public SqliteFile(string path, string schema)
     {
-        var options = new SqliteConnectionStringBuilder { DataSource = Path.GetFullPath(path), Pooling = false, DefaultTimeout = BusySeconds };
+        var fullPath = Path.GetFullPath(path);
+        var options = new SqliteConnectionStringBuilder { DataSource = fullPath, Pooling = false, DefaultTimeout = BusySeconds };
         connection = new SqliteConnection(options.ToString());
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(options.DataSource)!);
+            Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
             connection.Open();
             // A write returns only when it is on the disk.
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            // 16 MB, so that counting through a large index need not read the file again.
+            Execute("PRAGMA cache_size = -16000");
             Execute(schema);
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)

@@ -25,7 +25,8 @@ public static partial class Sounds
     public static readonly AudioClip Whoosh = Effect(Normal, Air(0.3f, (450, 1900), 0.5f));
 
     /// <summary>The swing of an axe, a hammer or a great sword.</summary>
-    public static readonly AudioClip HeavyWhoosh = Effect(Normal, Air(0.5f, (800, 180), 0.45f) + Sine(0.5f, (130, 70)).Swell() * 0.12f);
+    public static readonly AudioClip HeavyWhoosh = Effect(Normal,
+        Air(0.5f, (800, 180), 0.45f) + Sine(0.5f, (130, 70)).Swell() * 0.12f);
 
     public static readonly AudioClip Slash = Effect(Normal, Air(0.2f, (1400, 5200), 0.45f) + Metal(0.3f, 2500).After(0.08f) * 0.2f);
 
@@ -39,7 +40,8 @@ public static partial class Sounds
     public static readonly AudioClip Slam = Effect(Loud,
         (Thump(0.5f, 140) + Blast(0.35f, 1500) * 0.6f).Drive(2) + Crackle(0.6f, 70).BandPass(1100).Decay(3) * 0.5f);
 
-    public static readonly AudioClip Shockwave = Effect(Loud, (Sine(0.6f, (260, 45)).Tremolo(28).Decay(3) + Air(0.6f, (2200, 250), 0.1f)).Drive(2));
+    public static readonly AudioClip Shockwave = Effect(Loud,
+        (Sine(0.6f, (260, 45)).Tremolo(28).Decay(3) + Air(0.6f, (2200, 250), 0.1f)).Drive(2));
 
     public static readonly AudioClip Saw = Effect(Normal,
         (Sawtooth(0.5f, new Sweep(150, 205, 31, 0.06f)).Drive(3).BandPass(1300, 1) + Noise(0.5f).BandPass(3400, 4).Tremolo(62) * 0.4f)
@@ -49,10 +51,12 @@ public static partial class Sounds
     public static readonly AudioClip HookShot = Effect(Normal,
         Thump(0.1f, 320) + Metal(0.04f, 1750).Repeat(12, 0.028f).Decay(1.5f) * 0.6f + Air(0.35f, (1200, 3200), 0.2f) * 0.5f);
 
-    public static readonly AudioClip Boing = Effect(Normal, Sawtooth(0.45f, new Sweep(130, 300, 17, 0.16f)).LowPass((1500, 500), 3).Decay(3.5f));
+    public static readonly AudioClip Boing = Effect(Normal,
+        Sawtooth(0.45f, new Sweep(130, 300, 17, 0.16f)).LowPass((1500, 500), 3).Decay(3.5f));
 
     static Wave Steel(float pitch, int seed) =>
-        (Metal(0.45f, pitch) + Metal(0.3f, pitch * 1.19f) * 0.6f + Snap(0.06f, 4500, seed) * 1.5f + Thump(0.05f, 420) * 0.4f).Drive(1.3f);
+        (Metal(0.45f, pitch) + Metal(0.3f, pitch * 1.19f) * 0.6f + Snap(0.06f, 4500, seed) * 1.5f
+        + Thump(0.05f, 420) * 0.4f).Drive(1.3f);
 
     static Wave Punch(float pitch, float slap, int seed) =>
         (Thump(0.2f, pitch) + Snap(0.09f, slap, seed) * 1.8f + Noise(0.14f, seed).LowPass(600).Decay() * 2).Drive(2.2f);

@@ -19,7 +19,8 @@ public static partial class Sounds
 
     public static readonly AudioClip Coin = Effect(Soft, Metal(0.08f, 2350) * 0.7f + Metal(0.16f, 2960).After(0.045f));
 
-    public static readonly AudioClip Reward = Effect(Normal, Bell.Play(0.075f, "F5 A5 C6 G5 C6 F6+A5 - -") + Sparkle(0.8f).After(0.3f));
+    public static readonly AudioClip Reward = Effect(Normal,
+        Bell.Play(0.075f, "F5 A5 C6 G5 C6 F6+A5 - -") + Sparkle(0.8f).After(0.3f));
 
     public static readonly AudioClip Heal = Effect(Normal,
         Bell.Play(0.09f, "D5 F#5 A5 B5 D6") + Sine(0.8f, new Sweep(294, 587, 7, 0.01f)).Swell() * 0.5f);
@@ -45,14 +46,16 @@ public static partial class Sounds
 
     /// <summary>As long as a spin: three reels start a quarter of a second apart, and each runs down for five seconds.</summary>
     public static readonly AudioClip SlotRun = Effect(Normal,
-        Air(0.25f, (400, 1600), 0.8f) + Knock(260).After(0.2f) + Reel(700).After(0.25f) + Reel(880).After(0.5f) + Reel(1050).After(0.75f));
+        Air(0.25f, (400, 1600), 0.8f) + Knock(260).After(0.2f) + Reel(700).After(0.25f) + Reel(880).After(0.5f)
+        + Reel(1050).After(0.75f));
 
     public static readonly AudioClip SlotWin = Effect(Loud,
         Bell.Play(0.07f, "C5 E5 G5 C6 D5 F5 A5 D6 E5 G5 C6 E6 G6+C6 - - - - -")
         + Brass.Play(0.28f, "C4+G4 D4+A4 E4+B4 E4+G4+C5 - -") * 0.5f + Metal(0.15f, 2700).Repeat(9, 0.085f).After(0.9f) * 0.4f);
 
     /// <summary>A friendly shrug: a spin without a jackpot still pays a little.</summary>
-    public static readonly AudioClip SlotLose = Effect(Normal, Marimba.Play(0.13f, "A4 F4 D4 . F4+C4") + Metal(0.2f, 2350).After(0.6f) * 0.2f);
+    public static readonly AudioClip SlotLose = Effect(Normal,
+        Marimba.Play(0.13f, "A4 F4 D4 . F4+C4") + Metal(0.2f, 2350).After(0.6f) * 0.2f);
 
     /// <summary>The ratchet of one reel, slowing down evenly until it drops into place.</summary>
     static Wave Reel(float pitch)

@@ -25,7 +25,8 @@ static class Sequencer
             var held = 1 + steps.Skip(i + 1).TakeWhile(step => step == Hold).Count();
             foreach (var name in steps[i].Split('+'))
             {
-                if (!known.TryGetValue((name, held), out var note)) known[(name, held)] = note = instrument(held * stepSeconds, Pitch(name));
+                if (!known.TryGetValue((name, held), out var note))
+                    known[(name, held)] = note = instrument(held * stepSeconds, Pitch(name));
                 notes.Add((i * stepSeconds, note));
             }
         }

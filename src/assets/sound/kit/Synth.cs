@@ -37,7 +37,7 @@ static class Synth
 
     /// <summary>Struck steel, ringing out. The high overtones die first.</summary>
     public static Wave Metal(float seconds, float pitch) =>
-        Wave.Arrange(BarOvertones.Select((ratio, i) => (0f, Sine(seconds / (1 + 0.3f * i), pitch * ratio).Decay() * (0.5f / (1 + 0.4f * i)))));
+        Wave.Mix(BarOvertones.Select((ratio, i) => Sine(seconds / (1 + 0.3f * i), pitch * ratio).Decay() * (0.5f / (1 + 0.4f * i))));
 
     /// <summary>A plucked string: a burst of noise runs round a loop one period long and is smoothed on every pass.</summary>
     public static Wave Pluck(float seconds, float pitch) => new(Wave.SamplesIn(seconds), samples =>

@@ -13,9 +13,11 @@ sealed class Wave(int length, Action<float[]> fill)
 
     public static int SamplesIn(float seconds) => (int)Math.Round((double)seconds * AudioClip.SampleRate);
 
-    public static Wave operator +(Wave one, Wave other) => Arrange([(0, one), (0, other)]);
+    public static Wave operator +(Wave one, Wave other) => Mix([one, other]);
 
     public static Wave operator *(Wave wave, float gain) => wave.Then(samples => Scale(samples, gain));
+
+    public static Wave Mix(IEnumerable<Wave> waves) => Arrange(waves.Select(wave => (0f, wave)));
 
     /// <summary>Lays waves out in time. A wave that is placed many times is rendered once.</summary>
     public static Wave Arrange(IEnumerable<(float Start, Wave Wave)> parts)
@@ -35,7 +37,8 @@ sealed class Wave(int length, Action<float[]> fill)
     {
         var lanes = Vector<float>.Count;
         var i = 0;
-        for (; i + lanes <= samples.Length; i += lanes) (new Vector<float>(samples[i..]) + new Vector<float>(mix[i..])).CopyTo(mix[i..]);
+        for (; i + lanes <= samples.Length; i += lanes)
+            (new Vector<float>(samples[i..]) + new Vector<float>(mix[i..])).CopyTo(mix[i..]);
         for (; i < samples.Length; i++) mix[i] += samples[i];
     }
 

@@ -38,7 +38,12 @@ static class FightTune
             """,
         Lead: Reed,
         Beat: "Kh . h . h . Kh . Sh . h . h . h K | Kh . h . h . Kh . Sh . T . T T S S",
-        Backing: [new(Bass, 0.42f, "1 - - 1 - - 2 -"), new(Marimba, 0.2f, "3 4 5 4 3 4 5 4 3 4 5 4 3 5 4 5"), new(Strings, 0.13f, "4+5")]);
+        Backing:
+        [
+            new(Bass, 0.42f, "1 - - 1 - - 2 -"),
+            new(Marimba, 0.2f, "3 4 5 4 3 4 5 4 3 4 5 4 3 5 4 5"),
+            new(Strings, 0.13f, "4+5"),
+        ]);
 
     public static Section[] Sections => [Charge, Chorus, Breath];
 }

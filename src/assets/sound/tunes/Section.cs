@@ -21,7 +21,6 @@ sealed record Section(string[] Chords, string Melody, Instrument Lead, string Be
 
         // An echo a dotted step later falls between the notes, where it adds room without blurring them.
         var lead = Lead.Play(step, Melody).Echo(1.5f * step, 0.22f, 2) * LeadLevel;
-        Wave[] parts = [lead, Drums.Play(barSeconds, Chords.Length, Beat), .. Backing.Select(part => part.Play(barSeconds, Chords))];
-        return Wave.Arrange(parts.Select(part => (0f, part)));
+        return Wave.Mix([lead, Drums.Play(barSeconds, Chords.Length, Beat), .. Backing.Select(part => part.Play(barSeconds, Chords))]);
     }
 }
