@@ -36,7 +36,8 @@ public class TypesetterTests
     public void Strange_characters_are_harmless()
     {
         Assert.Equal(SizeOf("ab", Plain), SizeOf("a\0\a\u202Eb", Plain));
-        Assert.All(["Жук", "勇者", "\U0010FFFD", "\uD800"], text => Assert.Contains((byte)255, typesetter.Set(text, Plain).Sprite.Paint().Rgba));
+        Assert.All(["Жук", "勇者", "\U0010FFFD", "\uD800"],
+            text => Assert.Contains((byte)255, typesetter.Set(text, Plain).Sprite.Paint().Rgba));
     }
 
     [Fact]

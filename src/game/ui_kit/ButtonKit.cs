@@ -22,7 +22,7 @@ public static class ButtonKit
         public Button TextButton(string name, Spot spot, string text, Color color, Action? onClick, Sprite? icon = null)
         {
             var button = parent.PlateButton(name, spot, Plates.Button(spot.Width, spot.Height, color), onClick);
-            float rise = Plates.FaceRise(spot.Height), side = spot.Height * 0.6f, margin = spot.Height * 0.17f;
+            float rise = Plates.FaceRise(spot.Height), side = spot.Height * 0.66f, margin = spot.Height * 0.15f;
             float iconRoom = icon is null ? 0 : side + 4;
             if (icon is not null) AddIcon(button, new(Anchor.Left, margin + side / 2, rise, side), icon);
             AddCaption(button, new(iconRoom / 2, rise, spot.Width - iconRoom - 2 * margin, spot.Height), text, spot.Height * 0.5f);
@@ -78,7 +78,7 @@ public static class ButtonKit
     static Button WithFace(Button button, Sprite? icon, float rise, string? caption)
     {
         var size = button.Widget.OwnSize;
-        AddIcon(button, new(0, rise, Math.Min(size.X, size.Y) * 0.66f), icon);
+        AddIcon(button, new(0, rise, Math.Min(size.X, size.Y) * 0.72f), icon);
         if (caption is not null) AddCaption(button, new(Anchor.Bottom, 0, -2, size.X + 44, 32), caption, TextKit.SmallSize);
         return button;
     }

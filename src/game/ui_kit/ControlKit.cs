@@ -7,9 +7,11 @@ public static class ControlKit
 
     extension(Widget parent)
     {
-        /// <summary>A hidden popup: a dimmed screen, a sheet of paper and a title ribbon. With <paramref name="onClose"/> it has a red cross.</summary>
+        /// <summary>A hidden popup: a dimmed screen, a sheet of paper and a title ribbon.</summary>
+        /// <param name="onClose">Gives it a red cross.</param>
         /// <param name="sheet">Another colour for the sheet, such as the panels' violet.</param>
-        public Popup Popup(string name, float width, float height, string title, Action? onClose = null, Color? ribbon = null, Color? sheet = null)
+        public Popup Popup(
+            string name, float width, float height, string title, Action? onClose = null, Color? ribbon = null, Color? sheet = null)
         {
             var root = parent.Backdrop(name).Hidden();
             var content = root.Panel(name + " content", new(0, -10, width, height), sheet ?? Palette.Paper);
@@ -27,7 +29,8 @@ public static class ControlKit
         {
             var window = parent.Box(name, spot);
             window.Add(new Mask());
-            var content = window.Box(name + " content", horizontal ? new(Vector2.Zero, Vector2.UnitY) : new(Vector2.UnitY, Vector2.One), 0, 0, 0, 0);
+            Anchor startEdge = horizontal ? new(Vector2.Zero, Vector2.UnitY) : new(Vector2.UnitY, Vector2.One);
+            var content = window.Box(name + " content", startEdge, 0, 0, 0, 0);
             var track = horizontal
                 ? window.Box("Scroll bar", new Anchor(Vector2.Zero, Vector2.UnitX), 0, ScrollBarWidth / 2, -24, ScrollBarWidth)
                 : window.Box("Scroll bar", new Anchor(Vector2.UnitX, Vector2.One), -ScrollBarWidth / 2, 0, ScrollBarWidth, -24);
@@ -54,7 +57,8 @@ public static class ControlKit
             var prompt = well.PaperText(line with { X = 12 }, hint, size, TextKit.Muted.WithAlpha(0.6f), TextAlign.Left);
             var display = well.Text(line, "", size, align: TextAlign.Left);
             var caret = display.Widget.Picture(new(Anchor.Left, 0, 0, 4, size), Sprite.Blank, ImageFit.Stretch);
-            return well.Add(new TextInput { Display = display, Caret = caret.Widget, Hint = prompt, MaxLength = maxLength, OnSubmit = onSubmit });
+            return well.Add(
+                new TextInput { Display = display, Caret = caret.Widget, Hint = prompt, MaxLength = maxLength, OnSubmit = onSubmit });
         }
     }
 }

@@ -15,7 +15,7 @@ public static class PictureKit
         public Image Picture(Spot spot, Sprite? sprite, ImageFit fit = ImageFit.Contain) =>
             parent.Box("Picture", spot).Add(new Image { Sprite = sprite, Fit = fit });
 
-        /// <summary>A sprite of <see cref="Plates"/> or <see cref="HudArt"/>, at the size it was painted. Returns the widget to fill.</summary>
+        /// <summary>A sprite of <see cref="Plates"/> or <see cref="HudArt"/>, at the size it was painted.</summary>
         public Widget Plate(string name, Spot spot, Sprite sprite) =>
             parent.Box(name, spot).Add(new Image { Sprite = sprite, Fit = ImageFit.Natural }).Widget;
 
@@ -62,7 +62,8 @@ public static class PictureKit
         public Image ProgressBar(Spot spot, Color? color = null)
         {
             Spot inside = new(0, 0, spot.Width - 2 * Inset, spot.Height - 2 * Inset);
-            var bar = parent.Well("Progress bar", spot).Plate("Fill", inside, Plates.Bar(inside.Width, inside.Height, color ?? Palette.Green));
+            var bar = parent.Well("Progress bar", spot)
+                .Plate("Fill", inside, Plates.Bar(inside.Width, inside.Height, color ?? Palette.Green));
             var fill = bar.Get<Image>()!;
             fill.Fill = 0;
             return fill;
@@ -79,7 +80,8 @@ public static class PictureKit
         /// <summary>Hidden icons, ready to fly to a counter. Build them last, so that they fly over everything.</summary>
         public List<EffectCoin> FlyingIcons(Sprite icon, int count, Action onArrival) =>
         [
-            .. Enumerable.Range(0, count).Select(_ => parent.Picture(new(0, 0, 64), icon).Hidden().Node.Add(new EffectCoin { OnArrival = onArrival })),
+            .. Enumerable.Range(0, count).Select(_ =>
+                parent.Picture(new(0, 0, 64), icon).Hidden().Node.Add(new EffectCoin { OnArrival = onArrival })),
         ];
     }
 

@@ -56,7 +56,12 @@ readonly record struct Posture(float Torso, float Head, Limb NearArm, Limb FarAr
     static Posture Talk(float time)
     {
         float gesture = Wave(time, 1.3f);
-        return Proud(time) with { Torso = -2 + 2 * gesture, Head = 2 + 4 * Wave(time, 0.36f), FarArm = new(50 + 10 * gesture, 108 + 20 * gesture) };
+        return Proud(time) with
+        {
+            Torso = -2 + 2 * gesture,
+            Head = 2 + 4 * Wave(time, 0.36f),
+            FarArm = new(50 + 10 * gesture, 108 + 20 * gesture),
+        };
     }
 
     static float Wave(float time, float period) => MathF.Sin(MathF.Tau * time / period);

@@ -19,5 +19,6 @@ public readonly record struct Spot(Anchor Anchor, float X, float Y, float Width,
     public Spot InRow(int index, int count, float gap) => this with { X = X + (index - (count - 1) / 2f) * (Width + gap) };
 
     /// <summary>One of several such spots in rows from the top down, the first row being centred on this one.</summary>
-    public Spot InGrid(int index, int columns, float gap) => InRow(index % columns, columns, gap) with { Y = Y - index / columns * (Height + gap) };
+    public Spot InGrid(int index, int columns, float gap) =>
+        InRow(index % columns, columns, gap) with { Y = Y - index / columns * (Height + gap) };
 }

@@ -24,7 +24,7 @@ public static class TextKit
             return label;
         }
 
-        /// <summary>A title on a ribbon, which is made for a height of 60 and scaled to the spot's. The label's parent is the ribbon.</summary>
+        /// <summary>A title on a ribbon, usually 60 high. The label's parent is the ribbon.</summary>
         public Label Ribbon(Spot spot, string text, Color? color = null)
         {
             float scale = spot.Height / 60, width = MathF.Round(spot.Width / scale);
@@ -57,7 +57,8 @@ public static class TextKit
         {
             var price = parent.Box("Price", spot);
             price.Picture(new(Anchor.Left, spot.Height / 2, 0, spot.Height), icon);
-            return price.Text(new(spot.Height / 2 + 2, 0, spot.Width - spot.Height - 4, spot.Height), amount, MathF.Round(spot.Height * 0.95f));
+            Spot beside = new(spot.Height / 2 + 2, 0, spot.Width - spot.Height - 4, spot.Height);
+            return price.Text(beside, amount, MathF.Round(spot.Height * 0.95f));
         }
 
         /// <summary>A currency counter, about 240 by 52. With <paramref name="onPlus"/> it ends in a green plus button.</summary>
@@ -67,7 +68,8 @@ public static class TextKit
             var well = parent.Well(name, spot);
             var picture = well.Picture(new(Anchor.Left, height * 0.15f, 0, height * 1.4f), icon);
             var amount = well.Text(new((left - right) / 2, 0, spot.Width - left - right, height), "0", MathF.Round(height * 0.72f));
-            if (onPlus is not null) well.IconButton(name + " plus", new(Anchor.Right, -height / 2, 0, height), Icons.Plus, onPlus, Palette.Green);
+            if (onPlus is not null)
+                well.IconButton(name + " plus", new(Anchor.Right, -height / 2, 0, height), Icons.Plus, onPlus, Palette.Green);
             return new(well, picture.Widget, amount, amount.Node.Add(new EffectUpScore()));
         }
     }

@@ -24,6 +24,7 @@ public sealed class SafeArea : Behaviour
         var screen = App.Current.ScreenSize;
         LastSafeArea = r;
         Panel.Anchor = new(r.Min / screen, r.Max / screen);
-        Log.Info($"New safe area applied to {Node.Name}: x={r.X}, y={r.Y}, w={r.Width}, h={r.Height} on full extents w={screen.X}, h={screen.Y}");
+        Log.Info($"New safe area applied to {Node.Name}: x={r.X}, y={r.Y}, w={r.Width}, h={r.Height} "
+            + $"on full extents w={screen.X}, h={screen.Y}");
     }
 }

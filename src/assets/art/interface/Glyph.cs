@@ -12,6 +12,9 @@ readonly record struct Glyph(SKTypeface Face, ushort Id, float Size, float Advan
     /// <summary>Widths are measured once at this size and scaled.</summary>
     const float MeasuringSize = 100;
 
+    /// <summary>Outlines eat into the gaps between words.</summary>
+    const float SpaceWidening = 1.4f;
+
     static readonly ConcurrentDictionary<Rune, Glyph> Measured = new();
 
     /// <summary>Control and formatting characters leave no mark and take no room.</summary>
@@ -39,7 +42,7 @@ readonly record struct Glyph(SKTypeface Face, ushort Id, float Size, float Advan
         var face = isSpace ? null : Fonts.For(rune.Value);
         using var font = FontOf(face ?? Fonts.Game, MeasuringSize);
         ushort id = font.GetGlyph(isSpace ? ' ' : face is null ? '?' : rune.Value);
-        return new(face ?? Fonts.Game, id, MeasuringSize, font.MeasureText([id]), isSpace);
+        return new(face ?? Fonts.Game, id, MeasuringSize, font.MeasureText([id]) * (isSpace ? SpaceWidening : 1), isSpace);
     }
 
     static SKFont FontOf(SKTypeface face, float size) => new(face, size) { Hinting = SKFontHinting.None, LinearMetrics = true };

@@ -73,7 +73,8 @@ public static class HudArt
 
     /// <summary>Exactly <see cref="BarSize"/>, so that a part of the sprite is the same part of the health.</summary>
     static Sprite BarFill(string name, Brush brush) => Art.Sprite(
-        "health bar " + name, density: 1.35f, frame: Rect.Around(Vector2.Zero, BarSize), painter: pen => pen.At(0, 0, scale: Plates.Zoom, paint: bar =>
+        "health bar " + name, density: 1.35f, frame: Rect.Around(Vector2.Zero, BarSize),
+        painter: pen => pen.At(0, 0, scale: Plates.Zoom, paint: bar =>
         {
             bar.Fill(Gauge, brush);
             Glaze(bar, gloss: 0.35f);

@@ -104,7 +104,8 @@ public static partial class Icons
     static Sprite Medal(int place, Color metal, Color ribbon) => Icon($"medal {place}", pen =>
     {
         pen.Solid("M-9 4L-16 19L-9 17L-5 22L0 10L5 22L9 17L16 19L9 4Z", ribbon, depth: 1.5f, ink: 1.8f);
-        pen.Solid(Star(0, -4, 17, 14.5f, points: 12), metal, face => face.Line(Circle(0, -4, 11), metal.Darker(0.25f), 1.4f), depth: 2, ink: 1.8f);
+        pen.Solid(Star(0, -4, 17, 14.5f, points: 12), metal, depth: 2, ink: 1.8f);
+        pen.Line(Circle(0, -4, 11), metal.Darker(0.25f), 1.4f);
         pen.Text($"{place}", 0, 2.3f, 21, Ink, outlined: false);
     });
 

@@ -30,7 +30,8 @@ public static class Logo
         pen.At(-126, 114, Wing, turn: -28);
         pen.At(126, 114, Wing, turn: 28, mirror: true);
         pen.Fill(Box(-140, 20, 280, 60), Ink);
-        pen.Solid("M-130 70H130V116L0 152L-130 116Z", Red, banner => banner.Line("M-120 70V109L0 142L120 109V70", Yellow, 3), depth: 5, ink: 5);
+        pen.Solid("M-130 70H130V116L0 152L-130 116Z", Red, depth: 5, ink: 5,
+            pattern: banner => banner.Line("M-120 70V109L0 142L120 109V70", Yellow, 3));
         pen.At(0, 78, _ => Word(pen, "FENDORS", Brush.Down(White, "#A8F2FF", "#4FB8F5"), side: "#1F4FB8"), scale: 0.64f);
         pen.At(0, -6, _ => Word(pen, "SKARROW", Brush.Down("#FFF3A0", Yellow, "#FF8F24"), side: "#B8401F"), scale: 0.98f);
         pen.At(0, 137, Icons.PaintGem, scale: 0.85f);
@@ -44,7 +45,8 @@ public static class Logo
         Layer(drop: 11, shape => pen.Outlined(shape, Ink, 9));
         Layer(drop: 9, shape => pen.Fill(shape, side));
         Layer(drop: 5, shape => pen.Fill(shape, side));
-        Layer(drop: 0, shape => pen.Solid(shape, face, gloss => gloss.Fill("M0 0H90V26L0 42Z", White.WithAlpha(0.22f)), ink: 1.2f, light: 0.9f));
+        Layer(drop: 0, shape => pen.Solid(shape, face, ink: 1.2f, light: 0.9f,
+            pattern: gloss => gloss.Fill("M0 0H90V26L0 42Z", White.WithAlpha(0.22f))));
 
         void Layer(float drop, Action<string> paint)
         {
@@ -53,7 +55,8 @@ public static class Logo
             {
                 // The word arches, and its letters lean alternately.
                 float middle = left + width / 2, along = middle / half, turn = along * 6 + (i % 2 == 0 ? -1.5f : 1.5f);
-                pen.At(middle, along * along * 14 + drop, _ => pen.At(-width / 2, -LetterHeight / 2, _ => paint(shape)), turn, i == 0 ? 1.12f : 1);
+                pen.At(middle, along * along * 14 + drop, turn: turn, scale: i == 0 ? 1.12f : 1,
+                    paint: _ => pen.At(-width / 2, -LetterHeight / 2, _ => paint(shape)));
                 left += width + LetterGap;
             }
         }

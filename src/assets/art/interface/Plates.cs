@@ -53,7 +53,8 @@ public static partial class Plates
     /// <summary>Wood with brass corners, 20 units thick, round a violet panel or a sheet of paper.</summary>
     public static Sprite Frame(float width, float height, Color color) => Plate($"frame {color}", width, height, (pen, w, h) =>
     {
-        string grain = $"M50 5h{w * 0.23f}m{w * 0.08f} 1h{w * 0.14f}M{w * 0.16f} {h - 6}h{w * 0.3f}M5 60v{h * 0.18f}M{w - 6} {h * 0.2f}v{h * 0.22f}";
+        string grain = $"M50 5h{w * 0.23f}m{w * 0.08f} 1h{w * 0.14f}M{w * 0.16f} {h - 6}h{w * 0.3f}"
+            + $"M5 60v{h * 0.18f}M{w - 6} {h * 0.2f}v{h * 0.22f}";
         pen.Fill(CutBox(0, 10, w + 4, h, 24), Ink.WithAlpha(0.35f));
         pen.Solid(CutBox(0, 0, w, h, 24), Wood, wood => wood.Line(grain, Wood.Darker(), 1.5f), depth: 4, ink: 3.5f);
         pen.Outlined(CutBox(13, 13, w - 26, h - 26, 17), Brush.Down(color, color.Darker(0.16f)));
@@ -97,7 +98,8 @@ public static partial class Plates
         Plate($"bubble {tailOnRight}", width, height, (pen, w, h) =>
         {
             float r = Math.Min(20, h * 0.35f);
-            string bubble = $"M{r} 0H{w - r}q{r} 0 {r} {r}V{h - r}q0 {r} {-r} {r}H{r + 26}l-28 20l6 -20H{r}q{-r} 0 {-r} {-r}V{r}q0 {-r} {r} {-r}Z";
+            string bubble = $"M{r} 0H{w - r}q{r} 0 {r} {r}V{h - r}q0 {r} {-r} {r}"
+                + $"H{r + 26}l-28 20l6 -20H{r}q{-r} 0 {-r} {-r}V{r}q0 {-r} {r} {-r}Z";
             pen.At(tailOnRight ? w : 0, 0, _ => pen.Solid(bubble, Brush.Down(White, Cream), depth: 3, ink: 3), mirror: tailOnRight);
         });
 
