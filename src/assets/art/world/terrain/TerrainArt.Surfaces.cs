@@ -8,6 +8,8 @@ public static partial class TerrainArt
 {
     public const float BouncyHeight = 1.7f, SpikesHeight = 2, MoverThickness = 0.9f;
 
+    internal static Brush Molten => Brush.Down("#FFE45E", "#FF9A1E", Lethal, "#B81E3A").At(0, 0.2f, 0.55f, 1);
+
     /// <summary>A pink pad on springs, <see cref="BouncyHeight"/> from its foot to its top.</summary>
     public static Sprite Bouncy(float width) => Sized("bouncy", width, BouncyHeight, (pen, box) =>
     {
@@ -42,7 +44,7 @@ public static partial class TerrainArt
         float half = box.Width / waves / 2;
         string surface = $"M{box.X} {box.Y}" + Repeat($"q{half / 2} -12 {half} 0t{half} 0", waves), pool = surface + $"V{box.Max.Y}H{box.X}Z";
         pen.Fill(Box(box.X, box.Y - 50, box.Width, 56), Brush.Down(Orange.WithAlpha(0), Lethal.WithAlpha(0.5f)));
-        pen.Outlined(pool, Brush.Down("#FFE45E", "#FF9A1E", Lethal, "#B81E3A").At(0, 0.2f, 0.55f, 1), 2.6f);
+        pen.Outlined(pool, Molten, 2.6f);
         pen.Within(pool, _ => pen.At(0, 5, crest => crest.Line(surface, "#FFF6B0", 4)));
         var jitter = new Jitter(waves);
         foreach (float x in Spread(box, 56))

@@ -53,12 +53,12 @@ public static partial class TerrainArt
         PaintIsland(pen, theme, slab with { Height = slab.Height + Math.Min(slab.Width * 0.28f, 66) }, slab.Height + 4));
 
     /// <summary>A sprite whose painter is given the collider's rectangle in art pixels. The larger it is, the coarser its texture.</summary>
-    internal static Sprite Sized(string name, float width, float height, Action<Pen, Rect> painter)
+    internal static Sprite Sized(string name, float width, float height, Action<Pen, Rect> painter, bool tiles = false)
     {
         const float LongestSide = 2900, MostPixels = 1_200_000;
         var box = Rect.Around(Vector2.Zero, new Vector2(width, height) * Unit);
         float density = Math.Min(LongestSide / Math.Max(box.Width, box.Height), MathF.Sqrt(MostPixels / (box.Width * box.Height)));
-        return Art.Sprite($"{name} {width}x{height}", pen => painter(pen, box), Math.Min(density, 2));
+        return Art.Sprite($"{name} {width}x{height}", pen => painter(pen, box), Math.Min(density, 2), tiles ? box : null, tiles);
     }
 
     static void PaintIsland(Pen pen, Theme theme, Rect box, float shoulder)
