@@ -16,7 +16,7 @@ public static partial class PetArt
 
     static Action<Pen>[] Painters => [Tacks, Beacon, Drizzle, Bloop, Pip, Fizz];
 
-    /// <summary>A pincushion with a thimble for a helmet, who throws its three pins.</summary>
+    /// <summary>A patchwork pincushion with a thimble for a helmet, who throws its three pins.</summary>
     static void Tacks(Pen pen)
     {
         foreach (var (turn, head) in new[] { (-82, Cyan), (-54, Yellow), (-26, Green) })
@@ -28,19 +28,20 @@ public static partial class PetArt
             });
         }
 
-        pen.Solid(Oval(-8, 22, 5.5f, 4) + Oval(10, 22, 5.5f, 4), Gold, depth: 1.5f, ink: 1.8f);
-        pen.Solid(Oval(0, 5, 22, 17), "#F2566A", depth: 3, pattern: cloth =>
+        pen.Solid("M-13 19H13L9 25H-9Z", Wood, depth: 1.5f, ink: 1.8f);
+        pen.Solid("M-21 -11Q0 -6 22 -11Q26 -10 23 -5Q20 5 23 15Q26 21 20 20Q0 17 -20 20Q-26 21 -23 15Q-20 5 -23 -5Q-26 -11 -21 -11Z", "#7FE0D0", cloth =>
         {
-            cloth.Fill(Oval(10, 8, 15, 12), "#FFE2C4");
-            cloth.Dashes("M-5 -12Q-17 4 -7 22", Cream, 1.4f, 2.5f, 3.5f);
-        });
+            cloth.Fill("M-26 -14H-9L-7 24H-26Z", Violet);
+            cloth.Fill(Circle(-16, -1, 1.8f) + Circle(-13, 7, 1.8f) + Circle(-18, 13, 1.8f), Cream);
+            cloth.Line("M-11 -3h5M-10.5 3h5M-10 9h5M-10 15h5", Ink, 1.2f);
+        }, depth: 3);
         pen.At(8, -9, turn: 16, paint: thimble =>
         {
             thimble.Solid("M-8 0L-6 -13Q0 -18 6 -13L8 0Z", Steel, steel => steel.Dashes("M-4 -11H5M-5 -6H6", Iron, 1.6f, 0.1f, 3.9f), 2, 1.8f);
             thimble.Outlined(Box(-10, -2, 20, 4, 2), Gold, 1.5f);
         });
-        Face(pen, 9, 7);
-        pen.Line("M-1 0l7 2.5M19 0l-6 2.5", Ink, 1.8f);
+        Face(pen, 8, 5);
+        pen.Line("M-2 -2l7 2.5M18 -2l-6 2.5", Ink, 1.8f);
     }
 
     /// <summary>A little lighthouse whose lamp burns.</summary>
