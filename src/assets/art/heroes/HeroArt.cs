@@ -22,8 +22,9 @@ public static partial class HeroArt
 
     public static IEnumerable<string> Ids => Costumes.Keys;
 
-    /// <summary>A whole fighter in one still picture, pivoted at the waist. All share one frame; the soles are 83 below the pivot.</summary>
-    public static Sprite Standing(string id) => Art.Sprite(id + " standing", Costumes[id].Standing, Density, new Rect(-76, -152, 152, 240));
+    /// <summary>A whole fighter in one still picture. All share one frame, pivoted at the waist, 83 above the soles.</summary>
+    public static Sprite Standing(
+        string id) => Art.Sprite(id + " standing", Costumes[id].Standing, Density, new Rect(-76, -152, 152, 240));
 
     static IEnumerable<Sprite> Parts(Costume costume)
     {

@@ -7,6 +7,12 @@ static class Wardrobe
     [
         new PipCostume(), new BrineCostume(), new AureliaCostume(), new CinderhornCostume(), new MorelCostume(),
         new KettleCostume(), new WickCostume(), new CorvaCostume(), new PiaCostume(), new VoltaCostume(),
-        .. GruntCostume.All,
+        new HartwoodCostume(), new FloeCostume(), new OrreryCostume(), new CuckooCostume(), new VesperCostume(),
+        new SkepCostume(), new ScoopCostume(), new WhelkCostume(), new ThatchCostume(), new MotleyCostume(),
+        new LottieCostume(), new PuddleCostume(), new ConfettaCostume(), new BlotCostume(), new TuskCostume(),
+        new CroonerCostume(), new DandyCostume(), new CreaseCostume(), new BeaconCostume(), new PimentaCostume(),
+        new MalletCostume(), new HoardCostume(), new SnapvineCostume(), new GloamCostume(), new RampartCostume(),
+        new CarapaxCostume(), new SiroccoCostume(), new CalderaCostume(), new MarrowCostume(), new UmbraCostume(),
+        .. GruntCostume.All, new WarlordCostume(), new DevourerCostume(),
     ];
 }

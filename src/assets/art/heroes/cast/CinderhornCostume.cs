@@ -37,7 +37,8 @@ sealed class CinderhornCostume() : Costume("char_venom")
 
     protected override void Chest(Pen pen)
     {
-        pen.Solid("M-27 -33Q0 -45 27 -33Q33 -10 17 5H-17Q-33 -10 -27 -33Z", Red, p => p.Line("M-30 -30Q0 -20 30 -30", Yellow, 3), depth: 5);
+        pen.Solid(
+            "M-27 -33Q0 -45 27 -33Q33 -10 17 5H-17Q-33 -10 -27 -33Z", Red, p => p.Line("M-30 -30Q0 -20 30 -30", Yellow, 3), depth: 5);
         pen.Outlined("M-7 -2V-13Q4 -27 15 -13V-2Z", Brush.Down("#FF7A1E", "#FFF08A"), 2.4f);
         pen.Line("M-1.5 -2V-18M4 -2V-20M9.5 -2V-18", Ink, 1.9f);
     }

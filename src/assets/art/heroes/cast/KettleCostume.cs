@@ -33,7 +33,8 @@ sealed class KettleCostume() : Costume("char_kettle")
     protected override void Chest(Pen pen)
     {
         pen.Solid(
-            "M-18 -38H18Q37 -18 21 5H-21Q-37 -18 -18 -38Z", Copper, p => p.Line("M-30 -32Q0 -26 30 -32M-30 -2Q0 4 30 -2", Patina, 5), depth: 6);
+            "M-18 -38H18Q37 -18 21 5H-21Q-37 -18 -18 -38Z", Copper,
+            p => p.Line("M-30 -32Q0 -26 30 -32M-30 -2Q0 4 30 -2", Patina, 5), depth: 6);
         pen.Outlined(Circle(6, -14, 9), Cream);
         pen.Line("M6 -21a7 7 0 0 1 7 7", Red, 2.5f);
         pen.Line("M6 -14l4 -4", Ink);

@@ -16,7 +16,8 @@ sealed class PiaCostume() : Costume("char_pia")
 
     public override void Head(Pen pen)
     {
-        pen.Solid("M-22 6Q-48 6 -48 -18V-30Q-41 -41 -34 -30V-18Q-34 -9 -22 -9Z", Cactus, p => p.Line("M-41 -30V-16Q-40 -3 -26 -2", Rib, 1.3f));
+        pen.Solid(
+            "M-22 6Q-48 6 -48 -18V-30Q-41 -41 -34 -30V-18Q-34 -9 -22 -9Z", Cactus, p => p.Line("M-41 -30V-16Q-40 -3 -26 -2", Rib, 1.3f));
         pen.Solid("M20 -6Q44 -6 44 -28V-42Q38 -52 31 -42V-29Q31 -20 18 -20Z", Cactus, p => p.Line("M37.5 -42V-26", Rib, 1.3f));
         pen.Line(Spines, Ink, 1.6f);
         pen.Solid(

@@ -3,7 +3,7 @@ using static Skarrow.Assets.Palette;
 namespace Skarrow.Assets;
 
 /// <summary>Everybody's first hero: a stick figure with a scarf and one stubborn curl.</summary>
-sealed class PipCostume() : StickCostume("char_default", "#565A9C")
+sealed class PipCostume() : StickCostume("char_default", "#6C78CC")
 {
     public override void Head(Pen pen)
     {

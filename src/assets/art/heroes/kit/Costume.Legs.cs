@@ -30,7 +30,8 @@ abstract partial class Costume
                 Trinket(pen, "M-10 8H10L9 16H-9Z", cuff);
                 break;
             case Shoe.Sabaton:
-                pen.Solid("M-9 4H9L7 25Q18 27 26 39H-10L-7 26Z", foot, p => Seam(p, "M-8 25H8M8 26Q3 32 4 39M14 29Q10 34 11 39"), depth: 3);
+                pen.Solid(
+                    "M-9 4H9L7 25Q18 27 26 39H-10L-7 26Z", foot, p => Seam(p, "M-8 25H8M8 26Q3 32 4 39M14 29Q10 34 11 39"), depth: 3);
                 pen.Glint("M-3 13V21", 1.8f);
                 Trinket(pen, "M0 -9L12 -3L8 7L0 10L-8 5V-4Z", cuff);
                 break;
@@ -49,7 +50,9 @@ abstract partial class Costume
                 Trinket(pen, "M-7 13H7Q13 20 13 28L6 25L2 29L-4 25L-12 28Q-12 19 -7 13Z", cuff);
                 break;
             case Shoe.Flipper:
-                pen.Solid("M-6 22H6Q14 28 27 27Q24 32 29 35L26 39H-8Q-10 32 -6 22Z", foot, p => Seam(p, "M4 29L26 34M2 33L16 39"), depth: 3);
+                pen.Solid(
+                    "M-6 22H6Q10 28 21 28Q27 30 24 33Q30 36 26 39H-8Q-10 32 -6 22Z", foot,
+                    p => Seam(p, "M12 32L24 33M8 35L17 39"), depth: 3);
                 Trinket(pen, Box(-8, 17, 16, 7, 3), cuff);
                 break;
             case Shoe.Stomper:

@@ -29,7 +29,8 @@ abstract class StickCostume(string id, Color color) : Costume(id)
         pen.Pin(0, 0);
     }
 
-    protected override void Chest(Pen pen) => Stick(pen, "M-7 -37a7 7 0 0 1 14 0Q22 -35 20 -27Q9 -22 7 0a7 7 0 0 1 -14 0Q-9 -22 -20 -27Q-22 -35 -7 -37Z");
+    protected override void Chest(Pen pen) =>
+        Stick(pen, "M-7 -37a7 7 0 0 1 14 0Q22 -35 20 -27Q9 -22 7 0a7 7 0 0 1 -14 0Q-9 -22 -20 -27Q-22 -35 -7 -37Z");
 
     void Bone(Pen pen, float radius, float length) => Stick(pen, Box(-radius, -radius, 2 * radius, length + 2 * radius, radius));
 
