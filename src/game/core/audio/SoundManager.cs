@@ -1,0 +1,60 @@
+namespace Skarrow.Game;
+
+public enum TypeSoundClick { Button, Back, ButtonWeapon, ButtonCharacter }
+
+public enum TypeSoundBG { Menu, Gameplay, SlotMachine }
+
+/// <summary>Plays the music and the sounds of the interface. Fighters and weapons play their own.</summary>
+public sealed class SoundManager : Singleton<SoundManager>
+{
+    public required AudioSource sourceBG { get; init; }
+
+    /// <summary>Plays clicks and the slot machine, each cutting off the one before.</summary>
+    public required AudioSource sourceButton { get; init; }
+
+    public required AudioSource sourceCoin { get; init; }
+
+    public void PlaySoundClickButton(TypeSoundClick type) => Play(sourceButton, type switch
+    {
+        TypeSoundClick.Back => Sounds.ClickBack,
+        TypeSoundClick.ButtonWeapon => Sounds.ClickWeapon,
+        TypeSoundClick.ButtonCharacter => Sounds.ClickCharacter,
+        _ => Sounds.ClickButton,
+    });
+
+    /// <summary>Plays the tune from its start.</summary>
+    public void PlaySoundBG(TypeSoundBG type) => Play(sourceBG, type switch
+    {
+        TypeSoundBG.Gameplay => Tunes.Fight,
+        TypeSoundBG.SlotMachine => Tunes.SlotMachine,
+        _ => Tunes.Menu,
+    });
+
+    /// <summary>Applies the player's sound switch to music and clicks. Coins are heard either way.</summary>
+    public void SetupMusic() => SetVolume(Prefs.GetInt(GameParameter.MusicMute) == 0 ? 1 : 0);
+
+    public void MutePause() => SetVolume(0);
+
+    public void PlaySoundCoin()
+    {
+        if (!sourceCoin.IsPlaying) sourceCoin.Play();
+    }
+
+    public void PlayRunSlotMachine() => Play(sourceButton, Sounds.SlotRun);
+
+    public void PlayRewardSlotMachine() => Play(sourceButton, Sounds.SlotWin);
+
+    public void PlayRewardFalseSlotMachine() => Play(sourceButton, Sounds.SlotLose);
+
+    protected override void OnCreate() => Node.KeepAcrossScenes();
+
+    protected override void OnStart() => SetupMusic();
+
+    void SetVolume(float volume) => sourceBG.Volume = sourceButton.Volume = volume;
+
+    static void Play(AudioSource source, AudioClip clip)
+    {
+        source.Clip = clip;
+        source.Play();
+    }
+}

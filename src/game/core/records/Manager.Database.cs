@@ -1,0 +1,55 @@
+namespace Skarrow.Game;
+
+// The player's record: making, reading and saving it.
+public sealed partial class Manager
+{
+    /// <summary>Preference keys that mark an install that has a record, and one whose record knows of pets.</summary>
+    public const string FirstTimeKey = "FirstTime", AddPetKey = "AddPet";
+
+    static readonly RunLocal<Database> record = new();
+
+    /// <summary>It is there from the manager's start, which comes before every screen's.</summary>
+    public static Database database { get => record.Value; private set => record.Value = value; }
+
+    public void SaveData()
+    {
+        if (database is null) return;
+        database.control = GameParameter.controllVersion;
+        database.tempDictionary = [.. database.characters.Select(hero => new DictionaryCustom(hero.Key, hero.Value))];
+        Records.Write(Constant.DATABASE, database);
+    }
+
+    /// <summary>Loads the stored record. A first run, or one whose record is damaged, gets a new one.</summary>
+    public void ReadData()
+    {
+        var stored = Prefs.Has(FirstTimeKey) ? Records.Read<Database>(Constant.DATABASE) : null;
+        stored?.FitTo(setting);
+        database = stored ?? Database.Starting(setting);
+        GameParameter.controllVersion = database.control;
+        if (stored is not null && Prefs.Has(AddPetKey)) return;
+
+        Prefs.SetInt(FirstTimeKey, 1);
+        Prefs.SetInt(AddPetKey, 1);
+        SaveData();
+    }
+
+    public void UnlockAllCharacter() => UnlockAndSave(database.characters.Values);
+
+    public void UnlockAllWeapon() => UnlockAndSave(database.weapons);
+
+    public void UnlockAllPet()
+    {
+        database.isUnlockAllPet = true;
+        UnlockAndSave(database.pets);
+    }
+
+    public List<CharacterDB> GetListWeaponNotUnlock() => [.. database.weapons.Take(setting.totalWeapon).Where(weapon => !weapon.isUnlock)];
+
+    public CharacterDB GetCharacterByIndex(int index) => database.characters[setting.listIdCharacter[index]];
+
+    void UnlockAndSave(IEnumerable<CharacterDB> items)
+    {
+        Database.Unlock(items);
+        SaveData();
+    }
+}

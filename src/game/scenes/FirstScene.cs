@@ -1,0 +1,23 @@
+namespace Skarrow.Game;
+
+/// <summary>Assembles what the game opens with: the objects that last for the whole run.</summary>
+public static class FirstScene
+{
+    const float CoinVolume = 0.7f;
+
+    public static void Build(Node root)
+    {
+        // Behaviours start in the order they were built, and everything after the manager may read its records.
+        root.Child("Manager").Add(new Manager());
+        root.Child(GameManager.ObjectName).Add(new GameManager());
+        root.Child("BackkeyManager").Add(new BackkeyManager());
+        BuildSound(root.Child("SoundManager"));
+    }
+
+    static void BuildSound(Node node) => node.Add(new SoundManager
+    {
+        sourceBG = node.Add(new AudioSource { Loop = true }),
+        sourceButton = node.Add(new AudioSource()),
+        sourceCoin = node.Add(new AudioSource { Clip = Sounds.Coin, Volume = CoinVolume }),
+    });
+}

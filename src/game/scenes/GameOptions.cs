@@ -1,0 +1,30 @@
+namespace Skarrow.Game;
+
+/// <summary>The parts of the game that only its developers open.</summary>
+public enum DeveloperMode
+{
+    None,
+
+    /// <summary>The older duel set-up menu.</summary>
+    Legacy,
+
+    /// <summary>The test panels of the online services.</summary>
+    Panels,
+}
+
+/// <summary>What a host decides about a run of the game.</summary>
+public sealed record GameOptions
+{
+    public required string DataFolder { get; init; }
+
+    /// <summary>The same seed and the same input give the same game.</summary>
+    public required int Seed { get; init; }
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    /// <summary>Without any, the game plays silently.</summary>
+    public ISpeakers? Speakers { get; init; }
+
+    public string? ScoreServerUrl { get; init; }
+    public DeveloperMode DeveloperMode { get; init; }
+}
