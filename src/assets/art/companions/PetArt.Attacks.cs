@@ -22,7 +22,8 @@ public static partial class PetArt
     {
         const float Reach = BeamLength * Sprite.PixelsPerUnit;
         foreach (var (spread, color) in new[] { (28, Orange.WithAlpha(0.45f)), (18, Yellow.WithAlpha(0.8f)), (7, White) })
-            pen.Fill($"M0 {-spread / 4f}L{Reach} {-spread}V{spread}L0 {spread / 4f}Z", Brush.Across(color, color, color.WithAlpha(0)).At(0, 0.88f, 1));
+            pen.Fill($"M0 {-spread / 4f}L{Reach} {-spread}V{spread}L0 {spread / 4f}Z",
+                Brush.Across(color, color, color.WithAlpha(0)).At(0, 0.88f, 1));
         pen.Glow(0, 0, 26, Yellow, 0.9f);
         pen.Fill(Twinkle(0, 0, 20) + Twinkle(150, -14, 7) + Twinkle(280, 16, 9) + Twinkle(420, -20, 8), White);
     });
@@ -39,7 +40,8 @@ public static partial class PetArt
     public static readonly Sprite Orb = Shot("orb", pen =>
     {
         pen.Glow(0, 0, 42, Gem);
-        pen.Solid(Circle(0, 0, 25), Brush.Outwards("#FFE2FF", Gem, "#7A3FE0"), swirl => swirl.Line("M0 0q6 -2 5 5q-4 9 -13 2q-7 -12 6 -18q17 -4 19 14", Cream, 2.2f));
+        pen.Solid(Circle(0, 0, 25), Brush.Outwards("#FFE2FF", Gem, "#7A3FE0"),
+            swirl => swirl.Line("M0 0q6 -2 5 5q-4 9 -13 2q-7 -12 6 -18q17 -4 19 14", Cream, 2.2f));
         pen.Glint("M-18 -7Q-15 -16 -7 -18", 3.4f);
     });
 
@@ -62,7 +64,7 @@ public static partial class PetArt
             spray.Outlined("M0 -20L-9 -60Q0 -78 9 -60Z", Brush.Down(lime, "#2FBF6A"), 2);
             spray.Pin(25, -72, 6, "#D8FBFF");
         });
-        pen.At(0, 0, foam => Machinery.Around(foam, 7, puff => puff.Solid(Circle(0, -24, 16), "#F0FFD8", depth: 3, ink: 2)));
+        Machinery.Around(pen, 7, puff => puff.Solid(Circle(0, -24, 16), "#F0FFD8", depth: 3, ink: 2));
         pen.Fill(Circle(0, 0, 26), "#F0FFD8");
         pen.Fill(Star(0, 0, 26, 11, points: 8), Yellow);
     });

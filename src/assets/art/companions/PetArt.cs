@@ -9,7 +9,8 @@ public static partial class PetArt
     const float IconSize = 64;
 
     /// <summary>By pet type: facing right, centred, about 50 art pixels across.</summary>
-    public static readonly IReadOnlyList<Sprite> All = [.. Painters.Select((painter, index) => Art.Sprite($"flying pet {index}", painter, density: 4))];
+    public static readonly IReadOnlyList<Sprite> All =
+        [.. Painters.Select((painter, index) => Art.Sprite($"flying pet {index}", painter, density: 4))];
 
     /// <summary>"pet0" to "pet5": centred, 64 art pixels across.</summary>
     public static readonly SpriteAtlas Icons = new(Painters.Select((painter, index) => Art.Centred($"pet{index}", painter, IconSize)));
@@ -37,7 +38,8 @@ public static partial class PetArt
         }, depth: 3);
         pen.At(8, -9, turn: 16, paint: thimble =>
         {
-            thimble.Solid("M-8 0L-6 -13Q0 -18 6 -13L8 0Z", Steel, steel => steel.Dashes("M-4 -11H5M-5 -6H6", Iron, 1.6f, 0.1f, 3.9f), 2, 1.8f);
+            thimble.Solid("M-8 0L-6 -13Q0 -18 6 -13L8 0Z", Steel, steel => steel.Dashes("M-4 -11H5M-5 -6H6", Iron, 1.6f, 0.1f, 3.9f),
+                2, 1.8f);
             thimble.Outlined(Box(-10, -2, 20, 4, 2), Gold, 1.5f);
         });
         Face(pen, 8, 5);
@@ -63,8 +65,10 @@ public static partial class PetArt
     static void Drizzle(Pen pen)
     {
         foreach (var (x, y) in new[] { (-13, 24), (1, 28), (15, 23) }) pen.At(x, y, PaintDrop, scale: 0.36f);
-        pen.Solid("M-18 17Q-30 15 -27 4Q-26 -3 -18 -3Q-16 -15 0 -15Q16 -16 18 -4Q29 -3 28 7Q28 17 17 17Q8 21 0 18Q-9 21 -18 17Z", Brush.Down(White, "#B4E0FF"));
-        pen.Solid("M-15 -11Q-17 -29 -2 -28Q11 -28 14 -13Z", Blue, knit => knit.Line("M-16 -19" + Repeat("l3 -3l3 3", 5), White, 1.5f), 2, 2);
+        pen.Solid("M-18 17Q-30 15 -27 4Q-26 -3 -18 -3Q-16 -15 0 -15Q16 -16 18 -4Q29 -3 28 7Q28 17 17 17Q8 21 0 18Q-9 21 -18 17Z",
+            Brush.Down(White, "#B4E0FF"));
+        pen.Solid("M-15 -11Q-17 -29 -2 -28Q11 -28 14 -13Z", Blue, knit => knit.Line("M-16 -19" + Repeat("l3 -3l3 3", 5), White, 1.5f),
+            2, 2);
         pen.Solid("M-17 -13Q0 -19 16 -15L17 -9Q0 -12 -17 -6Z", Cyan, depth: 1.5f, ink: 1.8f);
         pen.Solid(Star(-6, -31, 6, 4.6f, points: 7), White, depth: 1.5f, ink: 1.6f);
         Face(pen, 5, 3);
@@ -73,7 +77,8 @@ public static partial class PetArt
     /// <summary>A pufferfish that blows slow, heavy bubbles.</summary>
     static void Bloop(Pen pen)
     {
-        pen.Solid("M-16 0Q-24 -13 -33 -12Q-28 0 -33 12Q-24 13 -16 0Z", Orange, fin => fin.Line("M-18 0L-29 -6M-18 0L-29 6", Red, 1.1f), 2, 2);
+        pen.Solid("M-16 0Q-24 -13 -33 -12Q-28 0 -33 12Q-24 13 -16 0Z",
+            Orange, fin => fin.Line("M-18 0L-29 -6M-18 0L-29 6", Red, 1.1f), 2, 2);
         pen.Solid(Star(0, 0, 25.5f, 17, points: 11), Cream, depth: 1, ink: 1.7f);
         pen.Solid(Circle(0, 0, 19), "#A868F5", depth: 3, pattern: skin =>
         {

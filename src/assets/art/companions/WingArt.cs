@@ -11,7 +11,8 @@ public static class WingArt
     static readonly Action<Pen>[] Painters = [DawnFeather, Wildleaf, MoonMoth, BrassGlider, EmberSail, RimeShard];
 
     /// <summary>One wing of each pair, rooted at its pivot and spreading about 110 art pixels up and to the left.</summary>
-    public static readonly IReadOnlyList<Sprite> All = [.. Painters.Select((painter, index) => Art.Sprite($"worn wing {index}", painter, density: 3))];
+    public static readonly IReadOnlyList<Sprite> All =
+        [.. Painters.Select((painter, index) => Art.Sprite($"worn wing {index}", painter, density: 3))];
 
     /// <summary>"wing0" to "wing5": centred, 64 art pixels across.</summary>
     public static readonly SpriteAtlas Icons = new(Painters.Select((painter, index) => Art.Centred($"wing{index}", painter, IconSize)));
@@ -43,12 +44,14 @@ public static class WingArt
         pen.Glint("M-88 -36Q-76 -70 -44 -84M-28 -90l6 -1", 6);
     });
 
-    internal static void PaintPlus(Pen pen) => pen.Solid("M-4 -11H4V-4H11V4H4V11H-4V4H-11V-4H-4Z", "#7BEA68", depth: 2, ink: 1.8f);
+    static void PaintPlus(Pen pen) => pen.Solid("M-4 -11H4V-4H11V4H4V11H-4V4H-11V-4H-4Z", "#7BEA68", depth: 2, ink: 1.8f);
 
     public static void DawnFeather(Pen pen)
     {
         Color amber = "#FFC24A";
-        foreach (var (x, y, turn, length) in new[] { (-14, -8, -40, 36), (-22, -16, -27, 43), (-29, -26, -13, 50), (-34, -36, 2, 56), (-37, -46, 17, 62), (-38, -55, 32, 64) })
+        (int X, int Y, int Turn, int Length)[] feathers =
+            [(-14, -8, -40, 36), (-22, -16, -27, 43), (-29, -26, -13, 50), (-34, -36, 2, 56), (-37, -46, 17, 62), (-38, -55, 32, 64)];
+        foreach (var (x, y, turn, length) in feathers)
         {
             pen.At(x, y, turn: turn, paint: feather => feather.Solid(
                 $"M4 -7Q{-length * 0.6f} -13 {-length} -3Q{-length * 0.7f} 13 4 7Z", Brush.Across(amber, White, White), depth: 2.5f, ink: 2,
@@ -85,15 +88,16 @@ public static class WingArt
         pen.Solid(Hind, Brush.Across("#FF9AD8", "#8A4FE0"), ink: 2, pattern: wing =>
         {
             wing.Line(Hind, Panel, 8);
-            wing.Pin(-50, -3, 6.5f, Cyan);
+            wing.Fill(Twinkle(-52, 0, 8) + Twinkle(-32, 4, 5), Cream);
         });
         pen.Solid(Fore, Brush.Across("#F0B4FF", Gem, "#6A4FE0"), ink: 2, pattern: wing =>
         {
             wing.Line("M0 0Q-36 -70 -88 -86M0 0Q-50 -40 -88 -56M0 0Q-40 -22 -74 -34", Panel.WithAlpha(0.45f), 1.4f);
             wing.Line(Fore, Panel, 12);
             wing.Dashes("M-91 -90Q-92 -56 -72 -32", Cream, 3.6f, 0.1f, 10);
-            wing.Outlined(Circle(-55, -55, 14), Deep, 1.3f);
-            wing.Fill("M-52 -66A11 11 0 1 0 -44 -52A9 9 0 0 1 -52 -66Z", Yellow);
+            wing.Line("M-26 -58Q-30 -46 -40 -44Q-38 -32 -48 -24", Cream, 3.5f);
+            wing.Outlined("M-62 -76A12 12 0 1 0 -53 -60A10 10 0 0 1 -62 -76Z", Yellow, 1.2f);
+            wing.Fill(Twinkle(-64, -40, 6) + Twinkle(-24, -28, 5), Cream);
         });
         pen.Solid(Star(-4, -4, 13, 9, points: 8), Cream, depth: 2, ink: 1.8f);
     }
@@ -118,14 +122,15 @@ public static class WingArt
 
     static void EmberSail(Pen pen)
     {
-        const string Sail = "M2 2L-26 -62L-98 -94Q-84 -72 -102 -48Q-76 -42 -80 -10Q-56 -20 -44 10Q-24 -8 2 2Z";
+        const string Sail = "M2 2L-24 -22L-26 -62L-102 -95Q-70 -70 -102 -48Q-62 -46 -80 -10Q-48 -32 -44 10Q-28 -10 2 2Z";
         Color bone = "#8A2440";
         pen.Solid(Sail, Brush.Down(Red, "#FF7A2E", Yellow), ink: 2, pattern: skin =>
             skin.Fill("M-100 -44Q-80 -62 -66 -56L-76 -46Q-62 -50 -58 -40L-66 -22Q-54 -36 -46 -34L-48 -16Q-36 -30 -28 -24L-24 12H-100Z", Yellow.WithAlpha(0.6f)));
         pen.Cord("M-26 -62Q-66 -66 -102 -48M-26 -62Q-62 -46 -80 -10M-26 -62Q-42 -30 -44 10", bone, 2.4f, 1.2f);
         pen.Solid("M-32 -66Q-30 -82 -14 -88Q-20 -76 -19 -62Z", Cream, depth: 1.5f, ink: 1.8f);
-        pen.Solid("M6 2Q-4 -34 -20 -66Q-56 -92 -104 -96Q-58 -80 -31 -57Q-18 -28 -4 6Z", bone, depth: 2, ink: 2);
+        pen.Solid("M6 -1L-19 -26Q-21 -46 -18 -67Q-56 -92 -108 -97Q-58 -80 -31 -58Q-28 -40 -30 -20L-2 7Z", bone, depth: 2, ink: 2);
         pen.Pin(-25, -62, 3.4f);
+        pen.Pin(-24, -23, 2.8f);
     }
 
     static void RimeShard(Pen pen)

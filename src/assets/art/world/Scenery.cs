@@ -15,7 +15,8 @@ public static class Scenery
 
     /// <summary>Centred, 170 to 300 art pixels wide.</summary>
     public static readonly IReadOnlyList<Sprite> Clouds = [.. CloudShapes.Select((shape, index) => Art.Sprite(
-        $"cloud {index}", pen => pen.At(0, 0, cloud => Landscape.ShadedCloud(cloud, shape, White, "#D5CBF5"), opacity: 0.55f), density: 1.25f))];
+        $"cloud {index}", pen => pen.At(0, 0, cloud => Landscape.ShadedCloud(cloud, shape, White, "#D5CBF5"),
+            opacity: 0.55f), density: 1.25f))];
 
     /// <summary>A pale disc of radius 60 in its halo.</summary>
     public static readonly Sprite Sun = Art.Sprite("sun", density: 1.25f, painter: pen =>
@@ -34,6 +35,16 @@ public static class Scenery
 
     /// <summary>Any number gives one of the <see cref="Clouds"/>.</summary>
     public static Sprite Cloud(int number) => Clouds[Math.Abs(number % Clouds.Count)];
+
+    /// <summary>The tint that makes a <see cref="Cloud"/> belong in a theme's sky.</summary>
+    public static Color CloudTint(Theme theme) => theme switch
+    {
+        Theme.DuskCrags => "#FFD9E0",
+        Theme.FrostPass => "#D5F4FF",
+        Theme.DuneGate => "#FFF0C8",
+        Theme.GlowMarsh => "#B4F0B0",
+        _ => "#E88A9A",
+    };
 
     static void PaintSkyline(Pen pen, Theme theme)
     {

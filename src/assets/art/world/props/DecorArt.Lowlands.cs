@@ -105,7 +105,8 @@ public static partial class DecorArt
         const string Pipe = "M-26 -8V-92Q-26 -112 -6 -112H8Q28 -112 28 -92V-8";
         pen.Cord(Pipe, "#5E9AA0", 14, SoftInk);
         pen.At(-3, -2, shine => shine.Line(Pipe, Cream.WithAlpha(0.3f), 3));
-        foreach (var (x, y) in new[] { (-38, -10), (16, -10), (-38, -90), (16, -50) }) pen.Soft(Box(x, y, 24, 10, 2), "#9AA4CC", depth: 2);
+        foreach (var (x, y) in new[] { (-38, -10), (16, -10), (-38, -90), (16, -50) }) pen.Soft(Box(x, y, 24, 10, 2), "#9AA4CC",
+            depth: 2);
         pen.Cord(Circle(-26, -52, 15) + "M-41 -52h30M-26 -67v30", "#D9566A", 3.5f, 1.4f);
         pen.Pin(-26, -52, 3.5f);
     }

@@ -55,7 +55,8 @@ public static partial class DecorArt
     {
         pen.Cord("M-58 -32L58 -35M-58 -14L56 -12", Wood, 6, SoftInk);
         foreach (var (x, lean) in new[] { (-45, -3), (-15, 2), (15, -2), (45, 8) })
-            pen.At(x, 0, pale => pale.Soft("M-7 0V-42L0 -51L7 -42V0Z", "#C9905E", nail => nail.Fill(Circle(0, -33, 1.5f), Ink), 2.5f), lean);
+            pen.At(x, 0, pale => pale.Soft("M-7 0V-42L0 -51L7 -42V0Z", "#C9905E", nail => nail.Fill(Circle(0, -33, 1.5f), Ink), 2.5f),
+                lean);
     }
 
     static void BerryBush(Pen pen)

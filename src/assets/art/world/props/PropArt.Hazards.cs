@@ -67,7 +67,8 @@ public static partial class PropArt
     /// <summary>A rock of radius 1.5 falling straight down, with its flames above it.</summary>
     public static readonly Sprite Meteor = Prop("meteor", pen =>
     {
-        const string Flames = "M-48 6Q-58 -40 -40 -84Q-34 -64 -24 -58Q-26 -110 2 -156Q4 -108 22 -76Q32 -86 36 -108Q60 -48 48 6Q40 50 0 50Q-40 50 -48 6Z";
+        const string Flames =
+            "M-48 6Q-58 -40 -40 -84Q-34 -64 -24 -58Q-26 -110 2 -156Q4 -108 22 -76Q32 -86 36 -108Q60 -48 48 6Q40 50 0 50Q-40 50 -48 6Z";
         pen.Glow(0, -10, 84, Lethal, 0.6f);
         pen.Outlined(Flames, Brush.Down(Lethal, Orange, Yellow), 2.3f);
         pen.At(0, 0, core => core.Fill(Flames, Brush.Down(Yellow, Cream)), scale: 0.68f);
@@ -104,6 +105,7 @@ public static partial class PropArt
             pen.Fill(surface + $"V{box.Max.Y - 2}H{start}Z", body);
             pen.At(0, 3, crest => crest.Line(surface, foam, 5));
             pen.Line(surface, Ink, 2.6f);
-            foreach (float x in waves) pen.Line($"M{x - 36} {-box.Height * 0.12f}h30M{x + 8} {box.Height * 0.08f}h18", foam.WithAlpha(0.5f), 4);
+            foreach (float x in waves) pen.Line($"M{x - 36} {-box.Height * 0.12f}h30M{x + 8} {box.Height * 0.08f}h18",
+                foam.WithAlpha(0.5f), 4);
         });
 }

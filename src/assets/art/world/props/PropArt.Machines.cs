@@ -101,7 +101,8 @@ public static partial class PropArt
         pen.Outlined(Outline(web), "#8A4A3A", 1.2f);
         pen.Within(Outline(web), lattice =>
         {
-            foreach (float x in TerrainArt.Spread(web, 34)) lattice.Cord($"M{x - 17} {web.Max.Y}L{x} {web.Y}L{x + 17} {web.Max.Y}", Gold, 4, 1.1f);
+            foreach (float x in TerrainArt.Spread(web, 34)) lattice.Cord($"M{x - 17} {web.Max.Y}L{x} {web.Y}L{x + 17} {web.Max.Y}",
+                Gold, 4, 1.1f);
         });
     });
 

@@ -59,10 +59,12 @@ public static partial class PropArt
         pen.Solid("M0 -19L16 -2H7V6H-7V-2H-16ZM-7 11H7V16H-7Z", White, depth: 2, ink: 1.8f));
 
     public static readonly Sprite HealPickup = Pickup("heal", "#2FA860", pen =>
-        pen.Solid("M0 16Q-22 2 -15 -10Q-8 -18 0 -8Q8 -18 15 -10Q22 2 0 16Z", "#FF6A7E", shine => shine.Glint("M-11 -5q1 -5 5 -4", 2), 2, 1.8f));
+        pen.Solid("M0 16Q-22 2 -15 -10Q-8 -18 0 -8Q8 -18 15 -10Q22 2 0 16Z", "#FF6A7E", shine => shine.Glint("M-11 -5q1 -5 5 -4", 2),
+            2, 1.8f));
 
     public static readonly Sprite ShieldPickup = Pickup("shield", Blue, pen =>
-        pen.Solid("M0 -17Q7 -12 14 -12Q16 10 0 18Q-16 10 -14 -12Q-7 -12 0 -17Z", Steel, boss => boss.Fill(Twinkle(0, 0, 10), Blue), 2, 1.8f));
+        pen.Solid("M0 -17Q7 -12 14 -12Q16 10 0 18Q-16 10 -14 -12Q-7 -12 0 -17Z", Steel, boss => boss.Fill(Twinkle(0, 0, 10), Blue),
+            2, 1.8f));
 
     /// <summary>A braced wooden box that weapons can break.</summary>
     public static Sprite Crate(float width, float height) => TerrainArt.Sized("crate", width, height, (pen, box) =>
@@ -83,7 +85,8 @@ public static partial class PropArt
     {
         var rock = GroundLook.Of(theme).Rock.Lighter(0.4f);
         float step = box.Height / 4;
-        foreach (float x in TerrainArt.Spread(box, 44)) pen.Outlined(Star(x + 6, box.Max.Y + 9, 4.5f, 3.5f, points: 3, turn: x), rock, 1.4f);
+        foreach (float x in TerrainArt.Spread(box, 44)) pen.Outlined(Star(x + 6, box.Max.Y + 9, 4.5f, 3.5f, points: 3, turn: x),
+            rock, 1.4f);
         pen.Solid(CutBox(box.X, box.Y, box.Width, box.Height, 10), rock, depth: 5, ink: 3, pattern: face =>
         {
             var jitter = new Jitter(2);
@@ -144,6 +147,7 @@ public static partial class PropArt
 
     static void CornerPins(Pen pen, Rect box, Color color)
     {
-        foreach (var corner in new[] { box.Min, box.Max, new(box.X, box.Max.Y), new(box.Max.X, box.Y) }) pen.Pin(corner.X, corner.Y, 2.4f, color);
+        foreach (var corner in new[] { box.Min, box.Max, new(box.X, box.Max.Y),
+            new(box.Max.X, box.Y) }) pen.Pin(corner.X, corner.Y, 2.4f, color);
     }
 }

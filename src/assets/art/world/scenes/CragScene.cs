@@ -8,17 +8,21 @@ namespace Skarrow.Assets;
 sealed record CragScene(Brush Sky, Color Light, Color Far, Color Mid, Color Near, Color Fog, Color CloudTop, Color CloudBase)
 {
     static readonly CragScene Dusk = new(
-        Brush.Down("#4A4FB0", "#A585D6", "#FFB9A6", "#FFD9A8"), "#FFF0C4", "#B98CC8", "#8A68B4", "#5F4B96", "#F5B4B4", "#F8D4E0", "#D99AD0");
+        Brush.Down("#4A4FB0", "#A585D6", "#FFB9A6",
+            "#FFD9A8"), "#FFF0C4", "#B98CC8", "#8A68B4", "#5F4B96", "#F5B4B4", "#F8D4E0", "#D99AD0");
 
     static readonly CragScene Day = new(
-        Brush.Down("#2F6FD6", "#6FB8F0", "#CFF0F0", "#FFEBC0"), "#FFF8D8", "#8FB0E0", "#6A8CCB", "#3F6AA0", "#DCEEF5", "#F4F9FF", "#B4D8F8");
+        Brush.Down("#2F6FD6", "#6FB8F0", "#CFF0F0",
+            "#FFEBC0"), "#FFF8D8", "#8FB0E0", "#6A8CCB", "#3F6AA0", "#DCEEF5", "#F4F9FF", "#B4D8F8");
 
     static readonly CragScene Night = new(
-        Brush.Down("#241A58", "#4A3A98", "#8A5CB4", "#C97FB0"), "#B9A6F0", "#5A48A0", "#453788", "#30256A", "#8A62B4", "#7A66C0", "#54439E");
+        Brush.Down("#241A58", "#4A3A98", "#8A5CB4",
+            "#C97FB0"), "#B9A6F0", "#5A48A0", "#453788", "#30256A", "#8A62B4", "#7A66C0", "#54439E");
 
     public static void PaintDusk(Pen pen)
     {
-        Dusk.PaintSky(pen, 15, 470, 92, (-425, 215, 1), (470, 215, 1.05f), (-200, 168, 0.5f), (260, 160, 0.55f), (370, 400, 0.9f), (-340, 400, 0.8f));
+        Dusk.PaintSky(pen, 15, 470, 92, (-425, 215, 1), (470, 215, 1.05f), (-200, 168, 0.5f), (260, 160, 0.55f), (370, 400, 0.9f),
+            (-340, 400, 0.8f));
         Birds(pen, 160, 205, "#7A62B4");
         Dusk.PaintLand(pen);
     }
@@ -53,10 +57,12 @@ sealed record CragScene(Brush Sky, Color Light, Color Far, Color Mid, Color Near
         Castle(pen, 341, 325, 0.6f, Far.Darker(0.1f));
         FogBank(pen, 570, Fog.Mix(CloudTop, 0.6f), Fog);
 
-        foreach (var (x, width, height) in new[] { (-810, 240, 310), (-530, 260, 370), (-270, 210, 190), (260, 220, 180), (530, 270, 340), (820, 260, 440) })
+        foreach (var (x, width, height) in new[]
+            { (-810, 240, 310), (-530, 260, 370), (-270, 210, 190), (260, 220, 180), (530, 270, 340), (820, 260, 440) })
             Crag(pen, x, Bottom, width, height, Mid, Mid.Mix(Fog, 0.5f));
         Castle(pen, -528, 352, 1, Mid);
-        foreach (var (x, y, scale) in new[] { (510, 378, 0.6f), (542, 374, 0.85f), (574, 394, 0.55f), (-812, 408, 0.7f), (806, 276, 0.7f) })
+        foreach (var (x, y, scale) in new[]
+            { (510, 378, 0.6f), (542, 374, 0.85f), (574, 394, 0.55f), (-812, 408, 0.7f), (806, 276, 0.7f) })
             Pine(pen, x, y, scale, Mid);
 
         Valley(pen, Near);

@@ -13,11 +13,13 @@ static class DuneScene
     {
         pen.Fill(Band(0), Brush.Down("#E2735E", "#F8AE72", "#FFDFA4", "#FFF0C0"));
         Sun(pen, -170, 300, 88, "#FFFBE8", rays: 0.08f);
-        foreach (var (x, y, scale) in new[] { (130, 190, 0.8f), (-470, 170, 0.65f), (600, 140, 0.6f), (-60, 378, 0.55f), (-760, 240, 0.8f) })
+        foreach (var (x, y, scale) in new[]
+            { (130, 190, 0.8f), (-470, 170, 0.65f), (600, 140, 0.6f), (-60, 378, 0.55f), (-760, 240, 0.8f) })
             Cloud(pen, x, y, scale, "#FFEBCB", "#FBBF8C", mirror: x < 0);
         Birds(pen, 20, 250, Mid);
 
-        foreach (var (x, width, height) in new[] { (-690, 330, 270), (-400, 260, 210), (-230, 110, 130), (60, 240, 130), (190, 110, 200), (700, 340, 280) })
+        foreach (var (x, width, height) in new[]
+            { (-690, 330, 270), (-400, 260, 210), (-230, 110, 130), (60, 240, 130), (190, 110, 200), (700, 340, 280) })
             Mesa(pen, x, 580, width, height, Far, Fog);
         Dune(pen, -420, 488, 520, "#F6C48C");
         Dune(pen, 480, 470, 560, "#F6C48C");
@@ -44,7 +46,8 @@ static class DuneScene
         pen.Fill(shape, Brush.Down(rock, rock, fog));
         pen.Within(shape, face =>
         {
-            face.Fill($"M{x - width} {top}H{x - w * 0.25f}l-14 {height * 0.4f}l10 12L{x - w * 0.6f} {foot}H{x - width}Z", Fading(rock.Lighter()));
+            face.Fill($"M{x - width} {top}H{x - w * 0.25f}l-14 {height * 0.4f}l10 12L{x - w * 0.6f} {foot}H{x - width}Z",
+                Fading(rock.Lighter()));
             face.Line($"M{x - w} {top + height * 0.2f}h{width}M{x - w} {top + height * 0.33f}h{width}", Mid.WithAlpha(0.14f), 7);
         });
     }
@@ -81,7 +84,8 @@ static class DuneScene
         foreach (float turn in new[] { -50, -10, 30 })
         {
             foreach (bool mirror in new[] { false, true })
-                pen.At(23, -138, frond => frond.Fill("M0 0Q34 -30 68 8L52 0L48 4L38 -4L32 1L24 -4Z", Near), mirror ? -turn : turn, mirror: mirror);
+                pen.At(23, -138, frond => frond.Fill("M0 0Q34 -30 68 8L52 0L48 4L38 -4L32 1L24 -4Z", Near),
+                    mirror ? -turn : turn, mirror: mirror);
         }
     }
 }

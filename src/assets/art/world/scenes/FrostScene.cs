@@ -4,7 +4,7 @@ using static Skarrow.Assets.Shapes;
 
 namespace Skarrow.Assets;
 
-/// <summary>Snowy peaks and a rope bridge under the northern lights.</summary>
+/// <summary>Snowy peaks and firs under the northern lights.</summary>
 static class FrostScene
 {
     static readonly Color Far = "#7DB9DE", Mid = "#4F8BC2", Near = "#35639F", Fog = "#BDEBF0", Snow = "#E8FAFF";
@@ -20,12 +20,13 @@ static class FrostScene
         Cloud(pen, 340, 308, 0.7f, "#CDEEF8", "#98CDE8");
         Cloud(pen, -230, 372, 0.8f, "#CDEEF8", "#98CDE8", mirror: true);
 
-        foreach (var (x, width, height) in new[] { (-700, 300, 380), (690, 300, 350), (-350, 290, 330), (370, 260, 270), (130, 210, 170), (-90, 250, 230) })
+        foreach (var (x, width, height) in new[]
+            { (-700, 300, 380), (690, 300, 350), (-350, 290, 330), (370, 260, 270), (130, 210, 170), (-90, 250, 230) })
             Peak(pen, x, 620, width, height, Far, Fog);
         FogBank(pen, 565, Snow, Fog);
 
-        Bridge(pen);
-        foreach (var (x, width, height) in new[] { (-830, 280, 380), (840, 300, 460), (-560, 310, 450), (570, 300, 410), (-290, 200, 210), (300, 210, 200) })
+        foreach (var (x, width, height) in new[]
+            { (-830, 280, 380), (840, 300, 460), (-560, 310, 450), (570, 300, 410), (-290, 200, 210), (300, 210, 200) })
             Peak(pen, x, Bottom, width, height, Mid, Mid.Mix(Fog, 0.55f));
         Valley(pen, Near);
         AlongSlopes(40, (x, y, jitter) => Pine(pen, x, y, jitter.Between(0.75f, 1.5f), Near, Far.Mix(Snow, 0.4f)));
@@ -60,13 +61,5 @@ static class FrostScene
         pen.Fill(
             Outline((0, 1), (0.2f, 0.8f), (0.29f, 0.78f), (0.5f, 0.48f), (1, 0), (0.2f, 0), (0.02f, 0.36f), (0.12f, 0.55f), (-0.02f, 0.8f)),
             Fading(Near.WithAlpha(0.38f)));
-    }
-
-    static void Bridge(Pen pen)
-    {
-        const string Walk = "M-560 400Q-440 480 -300 440", Rail = "M-560 384Q-440 462 -300 422";
-        pen.Dashes(Walk, Mid, 5, 3, 7);
-        pen.Line(Walk + Rail, Mid, 2);
-        pen.Fill("M-306 414h7v26l22 6l16 60l30 114h-120l22 -120l12 -56l11 -4Z", Mid.Mix(Far, 0.3f));
     }
 }

@@ -23,7 +23,8 @@ static class MarshScene
 
         pen.Fill(Band(548), Brush.Down("#A0DDA8", "#3E9488"));
         for (int i = 0; i < 7; i++) pen.Line($"M{-40 + i * 7 + i % 2 * 16} {556 + i * 11}h{130 - i * 15}", Light.WithAlpha(0.7f), 4);
-        foreach (var (x, scale, lean) in new[] { (-560, 1.15f, 5), (570, 1.08f, -6), (-830, 0.75f, -6), (830, 1.35f, 2), (-400, 0.4f, 10), (420, 0.36f, -10) })
+        foreach (var (x, scale, lean) in new[]
+            { (-560, 1.15f, 5), (570, 1.08f, -6), (-830, 0.75f, -6), (830, 1.35f, 2), (-400, 0.4f, 10), (420, 0.36f, -10) })
             pen.At(x, 610, cap => Toadstool(cap, Mid, Light), lean, scale, mirror: x > 0);
 
         Valley(pen, Near);

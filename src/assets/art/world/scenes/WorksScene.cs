@@ -17,15 +17,18 @@ static class WorksScene
         Cloud(pen, 420, 170, 0.9f, "#A85C84", "#874678");
         pen.At(-60, 190, Airship);
 
-        foreach (var (x, top) in new[] { (-690, 250), (-330, 290), (-270, 350), (330, 330), (700, 270) }) Chimney(pen, x, top, 0.75f, Far);
-        for (int i = 0; i < 7; i++)
-            pen.At(-750 + i * 250, 600 + (i is 3 or 4 ? 56 : 0), mill => Mill(mill, Far, Lamp.WithAlpha(0.7f)), mirror: i % 2 == 0);
+        foreach (var (x, top) in new[] { (-690, 250), (-330, 290), (-270, 350), (330, 330),
+            (700, 270) }) Chimney(pen, x, top, 0.75f, Far);
+        foreach (var (x, scale) in new[]
+            { (-740, 1.1f), (-500, 1), (-260, 0.95f), (-60, 0.66f), (100, 0.55f), (290, 0.9f), (520, 1.1f), (760, 1) })
+            pen.At(x, 604, mill => Mill(mill, Far, Lamp.WithAlpha(0.7f)), scale: scale, mirror: x < 0);
         Haze(pen, 430, 620, Fog, 0.85f);
         FogBank(pen, 590, Fog.Lighter(0.3f), Fog);
 
         Chimney(pen, -470, 230, 1.2f, Mid);
         pen.At(520, 600, Crane);
-        foreach (var (x, y, radius) in new[] { (-640, 450, 150), (-425, 560, 90), (-830, 290, 90), (660, 500, 130), (835, 380, 84), (350, 590, 70) })
+        foreach (var (x, y, radius) in new[]
+            { (-640, 450, 150), (-425, 560, 90), (-830, 290, 90), (660, 500, 130), (835, 380, 84), (350, 590, 70) })
             Wheel(pen, x, y, radius, Mid);
 
         pen.Fill("M-840 540H-560V556H-330V600H-200V628H220V604H380V560H600V536H840V720H-840Z", Brush.Down(Near, Near.Darker(0.3f)));

@@ -53,7 +53,8 @@ sealed class Masonry(Pen pen, Theme theme, Rect box)
     {
         if (look.Riveted)
         {
-            for (int link = 0; link < 5; link++) hanging.Cord(link % 2 == 0 ? Oval(0, link * 10, 3.5f, 6) : $"M0 {link * 10 - 5}v10", Steel, 1.8f, 1.3f);
+            for (int link = 0; link < 5; link++) hanging.Cord(link % 2 == 0 ? Oval(0, link * 10, 3.5f, 6) : $"M0 {link * 10 - 5}v10",
+                Steel, 1.8f, 1.3f);
             return;
         }
 
@@ -103,6 +104,7 @@ sealed class Masonry(Pen pen, Theme theme, Rect box)
         }
         else if (jitter.Chance(0.3f)) pen.Line($"M{x + width * 0.6f} {y + 1}l-6 10l6 6l-4 7", look.Rock.Darker(0.7f), 1.8f);
         else if (jitter.Chance(0.5f))
-            pen.Fill(Oval(x + width * 0.3f, y + height * 0.58f, 4, 2.5f) + Oval(x + width * 0.3f + 10, y + height * 0.42f, 2, 1.5f), color.Darker(0.3f));
+            pen.Fill(Oval(x + width * 0.3f, y + height * 0.58f, 4, 2.5f) + Oval(x + width * 0.3f + 10, y + height * 0.42f, 2, 1.5f),
+                color.Darker(0.3f));
     }
 }

@@ -42,7 +42,8 @@ public static partial class TerrainArt
     {
         int waves = Math.Max(1, (int)(box.Width / 76));
         float half = box.Width / waves / 2;
-        string surface = $"M{box.X} {box.Y}" + Repeat($"q{half / 2} -12 {half} 0t{half} 0", waves), pool = surface + $"V{box.Max.Y}H{box.X}Z";
+        string surface = $"M{box.X} {box.Y}" + Repeat($"q{half / 2} -12 {half} 0t{half} 0",
+            waves), pool = surface + $"V{box.Max.Y}H{box.X}Z";
         pen.Fill(Box(box.X, box.Y - 50, box.Width, 56), Brush.Down(Orange.WithAlpha(0), Lethal.WithAlpha(0.5f)));
         pen.Outlined(pool, Molten, 2.6f);
         pen.Within(pool, _ => pen.At(0, 5, crest => crest.Line(surface, "#FFF6B0", 4)));

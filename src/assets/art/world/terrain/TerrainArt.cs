@@ -48,11 +48,16 @@ public static partial class TerrainArt
             if (capped) masonry.Cap(shape);
         });
 
-    /// <summary>A floating slab, <see cref="IslandThickness"/> thick. The rock and vines that hang up to 2.5 below it are only for show.</summary>
+    /// <summary>
+    /// A floating slab, <see cref="IslandThickness"/> thick. The rock and vines that hang up to 2.5 below it are only for
+    /// show.
+    /// </summary>
     public static Sprite Island(Theme theme, float width) => Sized($"island {theme}", width, IslandThickness, (pen, slab) =>
         PaintIsland(pen, theme, slab with { Height = slab.Height + Math.Min(slab.Width * 0.28f, 66) }, slab.Height + 4));
 
-    /// <summary>A sprite whose painter is given the collider's rectangle in art pixels. The larger it is, the coarser its texture.</summary>
+    /// <summary>
+    /// A sprite whose painter is given the collider's rectangle in art pixels. The larger it is, the coarser its texture.
+    /// </summary>
     internal static Sprite Sized(string name, float width, float height, Action<Pen, Rect> painter, bool tiles = false)
     {
         const float LongestSide = 2900, MostPixels = 1_200_000;
