@@ -20,9 +20,9 @@ public static partial class PetArt
     /// <summary>A patchwork pincushion with a thimble for a helmet, who throws its three pins.</summary>
     static void Tacks(Pen pen)
     {
-        foreach (var (turn, head) in new[] { (-82, Cyan), (-54, Yellow), (-26, Green) })
+        foreach (var (turn, head) in new[] { (-58, Cyan), (-34, Yellow), (-10, Green) })
         {
-            pen.At(0, 4, turn: turn, paint: pin =>
+            pen.At(-4, -1, turn: turn, paint: pin =>
             {
                 pin.Cord("M0 -12V-29", Steel, 2, 1.4f);
                 pin.Solid(Circle(0, -31, 4.4f), head, depth: 1.4f, ink: 1.6f);

@@ -108,7 +108,8 @@ public static class WingArt
         {
             pen.At(-26, -38, turn: turn, paint: vane =>
             {
-                vane.Solid($"M0 -5L{12 - length} -11L{-length} -3L{8 - length} 9L0 5Z", Brush.Across(White, Steel, "#8FA0C8"), depth: 2.5f, ink: 2,
+                vane.Solid($"M0 -5L{12 - length} -11L{-length} -3L{8 - length} 9L0 5Z", Brush.Across(White, Steel, "#8FA0C8"),
+                    depth: 2.5f, ink: 2,
                     pattern: tip => tip.Fill($"M{-length} -12h24l-6 24h-24Z", Teal));
                 vane.Pin(32 - length, 0, 1.8f);
             });
@@ -125,7 +126,8 @@ public static class WingArt
         const string Sail = "M2 2L-24 -22L-26 -62L-102 -95Q-70 -70 -102 -48Q-62 -46 -80 -10Q-48 -32 -44 10Q-28 -10 2 2Z";
         Color bone = "#8A2440";
         pen.Solid(Sail, Brush.Down(Red, "#FF7A2E", Yellow), ink: 2, pattern: skin =>
-            skin.Fill("M-100 -44Q-80 -62 -66 -56L-76 -46Q-62 -50 -58 -40L-66 -22Q-54 -36 -46 -34L-48 -16Q-36 -30 -28 -24L-24 12H-100Z", Yellow.WithAlpha(0.6f)));
+            skin.Fill("M-100 -44Q-80 -62 -66 -56L-76 -46Q-62 -50 -58 -40L-66 -22Q-54 -36 -46 -34L-48 -16Q-36 -30 -28 -24L-24 12H-100Z",
+                Yellow.WithAlpha(0.6f)));
         pen.Cord("M-26 -62Q-66 -66 -102 -48M-26 -62Q-62 -46 -80 -10M-26 -62Q-42 -30 -44 10", bone, 2.4f, 1.2f);
         pen.Solid("M-32 -66Q-30 -82 -14 -88Q-20 -76 -19 -62Z", Cream, depth: 1.5f, ink: 1.8f);
         pen.Solid("M6 -1L-19 -26Q-21 -46 -18 -67Q-56 -92 -108 -97Q-58 -80 -31 -58Q-28 -40 -30 -20L-2 7Z", bone, depth: 2, ink: 2);

@@ -10,7 +10,8 @@ static class Machinery
     {
         float pitch = 360f / teeth, root = radius * (1 - 2.1f / teeth);
         (float Reach, float Along)[] tooth = [(root, -0.33f), (radius, -0.19f), (radius, 0.19f), (root, 0.33f)];
-        var corners = Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(corner => Geometry.Direction((i + corner.Along) * pitch) * corner.Reach));
+        var corners = Enumerable.Range(0, teeth).SelectMany(i =>
+            tooth.Select(corner => Geometry.Direction((i + corner.Along) * pitch) * corner.Reach));
         pen.Solid(Polygon(corners), metal, pattern, depth: 2 + radius / 40);
         pen.Pin(0, 0, radius * 0.2f, Iron);
     }

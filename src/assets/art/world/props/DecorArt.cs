@@ -12,9 +12,11 @@ public static partial class DecorArt
     static readonly Sprite[][] ByTheme =
     [
         [Piece("oak", Oak), Piece("banner", Banner), Piece("fence", Fence), Piece("berry bush", BerryBush)],
-        [Piece("snowy fir", SnowyFir), Piece("lamp post", pen => LampPost(pen, Yellow)), Piece("ice crystals", IceCrystals), Piece("cairn", Cairn)],
+        [Piece("snowy fir", SnowyFir), Piece("lamp post", pen => LampPost(pen, Yellow)),
+            Piece("ice crystals", IceCrystals), Piece("cairn", Cairn)],
         [Piece("cactus", Cactus), Piece("broken column", BrokenColumn), Piece("urns", Urns), Piece("old ribs", OldRibs)],
-        [Piece("glow caps", GlowCaps), Piece("wisp lamp", pen => LampPost(pen, "#B4FF8A")), Piece("stump", Stump), Piece("cattails", Cattails)],
+        [Piece("glow caps", GlowCaps), Piece("wisp lamp", pen => LampPost(pen, "#B4FF8A")),
+            Piece("stump", Stump), Piece("cattails", Cattails)],
         [Piece("boiler", Boiler), Piece("valve pipe", ValvePipe), Piece("barrels", Barrels), Piece("scrap cogs", ScrapCogs)],
     ];
 
@@ -33,7 +35,8 @@ public static partial class DecorArt
         pen.Soft("M-24 0Q-10 -12 -11 -62L-36 -100L-24 -104L0 -78L20 -108L31 -100L12 -60Q10 -14 26 0Z", "#96604E", bark =>
             bark.Line("M-3 -12V-34M4 -44V-62", Shade.WithAlpha(0.35f)));
         pen.Soft(
-            "M-52 -92Q-82 -96 -74 -124Q-76 -150 -48 -152Q-42 -184 -8 -178Q20 -194 40 -164Q72 -164 68 -134Q88 -112 62 -96Q46 -80 24 -92Q2 -82 -14 -94Q-34 -80 -52 -92Z",
+            "M-52 -92Q-82 -96 -74 -124Q-76 -150 -48 -152Q-42 -184 -8 -178Q20 -194 40 -164" +
+            "Q72 -164 68 -134Q88 -112 62 -96Q46 -80 24 -92Q2 -82 -14 -94Q-34 -80 -52 -92Z",
             Brush.Down("#86CC62", "#3F9468"), depth: 9,
             pattern: leaves => leaves.Line("M-50 -126q8 9 17 2M-12 -150q8 9 17 0q8 7 15 -2M14 -118q8 9 17 0q8 7 15 -2", "#347E5E", 2.4f));
     }

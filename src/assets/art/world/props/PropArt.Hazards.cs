@@ -33,8 +33,8 @@ public static partial class PropArt
     public static readonly IReadOnlyList<Sprite> Arcs = [.. Enumerable.Range(0, 3).Select(shape => Prop($"arc {shape}", pen =>
     {
         var jitter = new Jitter(shape);
-        string Bolt(float sway) =>
-            "M-112 0" + string.Concat(Enumerable.Range(-5, 11).Select(i => $"L{i * 19} {jitter.Between(-0.3f, 1) * (i % 2 == 0 ? sway : -sway)}")) + "L112 0";
+        string Kink(int step, float sway) => $"L{step * 19} {jitter.Between(-0.3f, 1) * (step % 2 == 0 ? sway : -sway)}";
+        string Bolt(float sway) => $"M-112 0{string.Concat(Enumerable.Range(-5, 11).Select(step => Kink(step, sway)))}L112 0";
 
         string main = Bolt(17);
         pen.Glow(0, 0, 124, Cyan, 0.5f, radiusY: 34);

@@ -41,7 +41,8 @@ static class DuneScene
     public static void Mesa(Pen pen, float x, float foot, float width, float height, Color rock, Color fog)
     {
         float top = foot - height, w = width / 2;
-        string shape = $"M{x - w * 1.2f} {foot}L{x - w * 0.72f} {foot - height * 0.45f}L{x - w * 0.62f} {top + 12}l12 -12H{x + w * 0.2f}l8 14" +
+        string shape =
+            $"M{x - w * 1.2f} {foot}L{x - w * 0.72f} {foot - height * 0.45f}L{x - w * 0.62f} {top + 12}l12 -12H{x + w * 0.2f}l8 14" +
             $"H{x + w * 0.58f}L{x + w * 0.7f} {foot - height * 0.5f}L{x + w * 1.2f} {foot}Z";
         pen.Fill(shape, Brush.Down(rock, rock, fog));
         pen.Within(shape, face =>
@@ -63,7 +64,9 @@ static class DuneScene
     static void Gate(Pen pen)
     {
         var lit = Mid.Lighter(0.28f);
-        pen.Fill("M-150 0L-128 -250H-144V-276H-110V-300H-70V-322H20l12 16l22 -4l10 22l30 4l14 30l20 8L150 0H72V-130Q72 -196 0 -232Q-72 -196 -72 -130V0Z", Mid);
+        pen.Fill(
+            "M-150 0L-128 -250H-144V-276H-110V-300H-70V-322H20l12 16l22 -4l10 22l30 4l14 30l20 8L150 0" +
+            "H72V-130Q72 -196 0 -232Q-72 -196 -72 -130V0Z", Mid);
         pen.Fill("M-150 0L-128 -250H-108L-122 0ZM-144 -276H-110V-266H-144ZM-110 -300H-70V-291H-110ZM-70 -322H20l7 9H-70Z", lit);
         pen.Line("M-86 0V-132Q-86 -206 0 -247Q86 -206 86 -132V0", lit.WithAlpha(0.6f), 4);
         pen.Dashes("M-106 -40L-103 -200M112 -40L106 -200", Near.WithAlpha(0.4f), 7, 8, 16);

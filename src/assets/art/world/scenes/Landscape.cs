@@ -47,8 +47,10 @@ static class Landscape
         Vector2 At(float across, float up, float wobble = 0) =>
             new(x + width * (across + jitter.Between(-wobble, wobble)), foot - height * up);
 
-        Vector2[] left = [At(-0.62f, 0), At(-0.44f, 0.38f, 0.04f), At(-0.33f, 0.42f), At(-0.3f, 0.74f, 0.04f), At(-0.2f, 0.78f), At(-0.16f, 1)];
-        Vector2[] right = [At(0.1f, 1.03f), At(0.22f, 0.94f), At(0.27f, 0.6f, 0.04f), At(0.39f, 0.55f), At(0.45f, 0.25f, 0.04f), At(0.62f, 0)];
+        Vector2[] left =
+            [At(-0.62f, 0), At(-0.44f, 0.38f, 0.04f), At(-0.33f, 0.42f), At(-0.3f, 0.74f, 0.04f), At(-0.2f, 0.78f), At(-0.16f, 1)];
+        Vector2[] right =
+            [At(0.1f, 1.03f), At(0.22f, 0.94f), At(0.27f, 0.6f, 0.04f), At(0.39f, 0.55f), At(0.45f, 0.25f, 0.04f), At(0.62f, 0)];
         Vector2[] ridge = [At(0, 1.018f), At(-0.07f, 0.7f), At(-0.17f, 0.62f), At(-0.14f, 0.36f), At(-0.28f, 0.26f), At(-0.3f, 0)];
         pen.Fill(Polygon([.. left, .. right]), Brush.Down(rock, rock, fog).At(0, 0.45f, 1));
         pen.Fill(Polygon([.. left, .. ridge]), Fading(rock.Lighter(0.24f)));
@@ -59,7 +61,8 @@ static class Landscape
     public static void Pine(Pen pen, float x, float y, float scale, Color color, Color? snow = null) => pen.At(x, y, scale: scale, paint: pine =>
     {
         pine.Fill("M-3 8V-8H-22L-10 -26H-17L-7 -44H-12L0 -70L12 -44H7L17 -26H10L22 -8H3V8Z", color);
-        if (snow is { } white) pine.Fill("M0 -70L7 -55L2 -57L-2 -51L-5 -53L-11 -46ZM-7 -43H3L-4 -36L-16 -28ZM-10 -25H4L-6 -18L-21 -10Z", white);
+        if (snow is { } white)
+            pine.Fill("M0 -70L7 -55L2 -57L-2 -51L-5 -53L-11 -46ZM-7 -43H3L-4 -36L-16 -28ZM-10 -25H4L-6 -18L-21 -10Z", white);
     });
 
     /// <summary>The nearest ground: it dips in the middle, where the fighters are.</summary>

@@ -28,7 +28,8 @@ static class MarshScene
             pen.At(x, 610, cap => Toadstool(cap, Mid, Light), lean, scale, mirror: x > 0);
 
         Valley(pen, Near);
-        AlongSlopes(22, (x, y, jitter) => pen.At(x, y, Reed, jitter.Between(-12, 12), jitter.Between(0.5f, 1.15f), mirror: jitter.Chance(0.5f)));
+        AlongSlopes(22, (x, y, jitter) =>
+            pen.At(x, y, Reed, jitter.Between(-12, 12), jitter.Between(0.5f, 1.15f), mirror: jitter.Chance(0.5f)));
         HangingMoss(pen);
         Specks(46, 150, 660, (x, y, size) =>
         {
@@ -48,7 +49,8 @@ static class MarshScene
         pen.Line("M-15 -196Q-19 -110 -19 -50", Fading(spots.WithAlpha(0.3f)), 6);
         pen.Fill(Cap, flesh);
         pen.Crescent(Cap, 10, 12, spots.WithAlpha(0.22f));
-        pen.Fill(Oval(-76, -350, 18, 11) + Oval(-10, -372, 14, 8) + Oval(58, -352, 22, 12) + Oval(-16, -336, 9, 5) + Oval(112, -326, 9, 6), spots.WithAlpha(0.4f));
+        pen.Fill(Oval(-76, -350, 18, 11) + Oval(-10, -372, 14, 8) + Oval(58, -352, 22, 12) + Oval(-16, -336, 9, 5) + Oval(112, -326, 9, 6),
+            spots.WithAlpha(0.4f));
         foreach (var (x, length) in new[] { (-124, 60), (-88, 110), (72, 48), (114, 92) })
         {
             pen.Line($"M{x} -292v{length}", flesh, 3);
