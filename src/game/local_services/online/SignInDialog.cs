@@ -19,7 +19,6 @@ public static class SignInDialog
 
         TextInput field = null!;
         field = sheet.TextField(Field, new(100, 36, 560, 88), "Type a name", LongestName, Submit);
-        field.Focus();
         var confirm = sheet.TextButton(Confirm, new(0, -176, 360, 100), "Sign in", Palette.Green, Submit, Icons.User);
         takeover.EachFrame = () => confirm.Interactable = Typed() != "";
 
