@@ -64,7 +64,7 @@ public sealed partial class Manager : Singleton<Manager>
     /// <summary>Analytics are ready to take events.</summary>
     public bool firebaseIsReady;
 
-    public bool isIos;
+    public bool isIos => Device.Settings.IsIos;
 
     public Setting setting { get; } = new();
 

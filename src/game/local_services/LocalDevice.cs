@@ -40,7 +40,7 @@ public sealed class LocalDevice : IDevice, IDisposable
 
     public CultureInfo Language => options.Language;
     public RegionInfo Region => RegionInfo.CurrentRegion;
-    public bool IsDevelopmentBuild => options.IsDevelopmentBuild;
+    public bool IsDevelopmentBuild => options.DeveloperMode != DeveloperMode.None;
 
     /// <summary>With the score server on the same machine there is always a network, unless this is switched off.</summary>
     public bool IsReachable { get; set; } = true;

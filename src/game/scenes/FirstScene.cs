@@ -12,6 +12,16 @@ public static class FirstScene
         root.Child(GameManager.ObjectName).Add(new GameManager());
         root.Child("BackkeyManager").Add(new BackkeyManager());
         BuildSound(root.Child("SoundManager"));
+        BuildServices(root);
+    }
+
+    static void BuildServices(Node root)
+    {
+        root.Child("RemoteConfigControl").Add(new RemoteConfigControl());
+        root.Child("Tracker").Add(new Analytics.TrackerController());
+        root.Child("AdsManager").Add(new AdsManager());
+        root.Child("FacebookManager").Add(new FacebookManager());
+        root.Child("NotificationControl").Add(new NotificationControl());
     }
 
     static void BuildSound(Node node) => node.Add(new SoundManager

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skarrow.Game;
 
 /// <summary>The parts of the game that only its developers open.</summary>
@@ -25,6 +27,16 @@ public sealed record GameOptions
     /// <summary>Without any, the game plays silently.</summary>
     public ISpeakers? Speakers { get; init; }
 
+    public CultureInfo Language { get; init; } = CultureInfo.CurrentUICulture;
+
+    /// <summary>Is given http and https addresses only. Without it, links lead nowhere.</summary>
+    public Action<Uri>? OpenBrowser { get; init; }
+
+    /// <summary>A score server to join, instead of the one in the settings or the embedded one.</summary>
     public string? ScoreServerUrl { get; init; }
+
+    /// <summary>Starts a score server on the data folder and gives its address. Called at most once, off the main thread.</summary>
+    public Func<string, Task<Uri>>? EmbeddedScoreServer { get; init; }
+
     public DeveloperMode DeveloperMode { get; init; }
 }

@@ -32,6 +32,7 @@ public sealed class SkarrowGame
             Speakers = options.Speakers,
             Prefs = PrefsFile.Store,
         };
+        App.Device = Device = new(App, Folder, options);
         current.Value = this;
         App.FrameEnded += PrefsFile.SaveChanges;
 
@@ -49,6 +50,7 @@ public sealed class SkarrowGame
     public DataFolder Folder { get; }
     public PrefsFile PrefsFile { get; }
     public App App { get; }
+    public LocalDevice Device { get; }
 
     /// <summary>Saves, waits until the save is on disk, and lets go of the data folder.</summary>
     /// <exception cref="DataFolderException">The save could not be written.</exception>
@@ -57,6 +59,7 @@ public sealed class SkarrowGame
         if (hasQuit) return;
         hasQuit = true;
         using (Folder)
+        using (Device)
         {
             App.ReportQuit();
             PrefsFile.Flush();

@@ -73,7 +73,7 @@ public sealed class RemoteConfigControl : Behaviour
             return;
         }
 
-        Analytics.Tracker.IsReady = true;
+        Manager.Instance.firebaseIsReady = true;
         InitializeFirebase();
     });
 
@@ -115,6 +115,7 @@ public sealed class RemoteConfigControl : Behaviour
     void RefrectProperties()
     {
         foreach (string key in values.Keys.ToList()) values[key] = (int)Device.RemoteConfig.Number(key);
+        GameManager.instance.loadRemoveConfigSuccess = true;
         SaveData();
         Log.Info($"OnRemoteDone {fullads_enable} --");
         isDataFetched = true;

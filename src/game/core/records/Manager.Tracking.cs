@@ -22,7 +22,8 @@ public sealed partial class Manager
     {
         dataTracking.total++;
         if (isWin) dataTracking.totalWin++;
-        BookUse(idCharacter, idWeapon);
+        var (topCharacter, topWeapon) = BookUse(idCharacter, idWeapon);
+        FacebookManager.instance.PostScoreOnlineMode(topCharacter, topWeapon);
     }
 
     /// <summary>Books a finished survival run. The weapon is given by its index.</summary>
@@ -30,7 +31,8 @@ public sealed partial class Manager
     {
         dataTracking.totalSurvival++;
         dataTracking.maxRound = Math.Max(dataTracking.maxRound, maxRound);
-        BookUse(idCharacter, idWeapon);
+        var (topCharacter, topWeapon) = BookUse(idCharacter, idWeapon);
+        FacebookManager.instance.PostSurvivalMode(topCharacter, topWeapon);
     }
 
     /// <summary>The index of the largest value; of several, the last.</summary>

@@ -22,7 +22,7 @@ public sealed partial class AdsManager
             return;
         }
 
-        ShowMessage("No internet connection!");
+        ShowMessage(Constant.NOTI_NO_INTERNET);
         ReportNotReady("RewardedVideoAdNotReady", AdAction._ads_reward, position);
     }
 

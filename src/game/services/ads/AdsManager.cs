@@ -104,5 +104,5 @@ public sealed partial class AdsManager : Behaviour
             "paid_ad_impression", ("ad_unit", ad.AdUnitId), ("ad_network", ad.NetworkName), ("currency", "usd"), ("value", ad.Revenue));
     }
 
-    static void Report(string eventName) => Ombrel.Constant.LogFirebaseEvent(eventName);
+    static void Report(string eventName) => Manager.Instance.LogFirebaseEvent(eventName);
 }

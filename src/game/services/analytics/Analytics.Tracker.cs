@@ -8,10 +8,6 @@ public static partial class Analytics
     /// <summary>Where the game hands in its records. Without a <see cref="TrackerController"/> they are dropped.</summary>
     public static class Tracker
     {
-        static readonly RunLocal<bool> ready = new();
-
-        public static ref bool IsReady => ref ready.Value;
-
         public static void LogEvent(Feature record) => TrackerController.Instance?.LogEvent(record);
 
         public static void SetUserProperties(USER_PROPERTIES record) => TrackerController.Instance?.SetUserProperties(record);
@@ -51,7 +47,7 @@ public static partial class Analytics
 
         public void SetUserProperties(USER_PROPERTIES record)
         {
-            if (Analytics.Tracker.IsReady) Device.Analytics.SetUserProperty(record.user_properties.ToString(), record.value);
+            if (Manager.Instance.firebaseIsReady) Device.Analytics.SetUserProperty(record.user_properties.ToString(), record.value);
         }
 
         public void LogEventML(string name) => Device.Analytics.LogEvent(name);

@@ -10,7 +10,8 @@ public static partial class Ombrel
         /// <summary>Dropped while analytics is not ready.</summary>
         public static void LogFirebaseEvent(string eventName, params (string Name, string Value)[] parameters)
         {
-            if (Analytics.Tracker.IsReady) Device.Analytics.LogEvent(eventName, [.. parameters.Select(pair => (pair.Name, (object)pair.Value))]);
+            if (Manager.Instance.firebaseIsReady)
+                Device.Analytics.LogEvent(eventName, [.. parameters.Select(pair => (pair.Name, (object)pair.Value))]);
         }
 
         /// <summary>Sent even before analytics is ready.</summary>

@@ -9,6 +9,7 @@ public sealed partial class FacebookManager
     const int LoggedLength = 500;
 
     static (string, object) UserId => ("userID", Prefs.GetString(UserIdKey));
+    static Manager.DataTracking Statistics => Manager.Instance.dataTracking;
 
     /// <summary>A routine, which stores the answer under <see cref="CountryKey"/>.</summary>
     public IEnumerable<Wait> LoadCountryCode() => ScoreProtocol.Send("get_countrycode", code =>
@@ -27,6 +28,14 @@ public sealed partial class FacebookManager
         })));
 
     public void PostPlayerScore(int score) => RunIfLoggedIn(PostScore(score));
+
+    /// <summary>Posts the quick-play statistics, with the hero and the weapon's index that are used most.</summary>
+    public void PostScoreOnlineMode(string topCharacter, int topWeapon) => RunIfLoggedIn(Post("post_online_mode",
+        ("total", Statistics.total), ("totalwin", Statistics.totalWin), ("top_weapon", topWeapon), ("top_character", topCharacter)));
+
+    public void PostSurvivalMode(string topCharacter, int topWeapon) => RunIfLoggedIn(Post("post_survival_mode",
+        ("maxRound", Statistics.maxRound), ("totalSurvival", Statistics.totalSurvival),
+        ("top_weapon", topWeapon), ("top_character", topCharacter)));
 
     /// <summary>A routine, which downloads a picture.</summary>
     public IEnumerable<Wait> LoadImgEnumerator(string imgURL, Action<Sprite> callback) => ScoreProtocol.Download(imgURL, callback);

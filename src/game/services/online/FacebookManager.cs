@@ -129,7 +129,7 @@ public sealed partial class FacebookManager : Behaviour
 
         Prefs.SetString(UserIdKey, player.userID);
         Prefs.SetString(NameKey, player.userName);
-        Run(PostScore((int)Prefs.GetFloat("HighScore")));
+        Run(PostScore((int)Prefs.GetFloat(GameParameter.HighScore_Survival)));
         loggedIn.Value?.Invoke();
         gotPlayerData.Value?.Invoke();
     }
