@@ -70,4 +70,11 @@ public sealed partial class Database
     /// <summary>For the reader: whatever the stored text lacks stays empty.</summary>
     [JsonConstructor]
     Database() { }
+
+    /// <summary>Stores the record as it stands. The game saves through <see cref="Manager.SaveData"/>.</summary>
+    public void Save()
+    {
+        tempDictionary = [.. characters.Select(hero => new DictionaryCustom(hero.Key, hero.Value))];
+        Records.Write(Constant.DATABASE, this);
+    }
 }

@@ -15,8 +15,7 @@ public sealed partial class Manager
     {
         if (database is null) return;
         database.control = GameParameter.controllVersion;
-        database.tempDictionary = [.. database.characters.Select(hero => new DictionaryCustom(hero.Key, hero.Value))];
-        Records.Write(Constant.DATABASE, database);
+        database.Save();
     }
 
     /// <summary>Loads the stored record. A first run, or one whose record is damaged, gets a new one.</summary>

@@ -1,0 +1,106 @@
+using System.Text.Json;
+
+namespace Skarrow.Driver;
+
+// Starting a run, and a fight.
+public sealed partial class GameDriver
+{
+    const int VipOffers = 2;
+
+    readonly Setup setup;
+    readonly bool returning;
+
+    GameDriver(Setup setup, bool returning)
+    {
+        (this.setup, this.returning) = (setup, returning);
+        try
+        {
+            WriteFiles();
+            CreateGame();
+            if (returning) ArrangeReturningPlayer();
+            setup.Arrange?.Invoke();
+            Open();
+        }
+        catch
+        {
+            Game?.Quit();
+            Directory.Delete(Folder, recursive: true);
+            throw;
+        }
+    }
+
+    /// <summary>The game as it first opens after its installation, one frame into the first scene.</summary>
+    public static GameDriver NewInstall(Setup? setup = null) => new(setup ?? new(), returning: false);
+
+    /// <summary>A player who has done the tutorial and seen the VIP offers, taken straight to the menu.</summary>
+    public static GameDriver Returning(Setup? setup = null) => new(setup ?? new(), returning: true);
+
+    /// <summary>Quits, and opens the game again on the same folder in the way it was opened before.</summary>
+    public void Restart()
+    {
+        Quit();
+        CreateGame();
+        Open();
+    }
+
+    /// <summary>Sets a match up as the menus would and loads its first round, which begins with the countdown.</summary>
+    /// <param name="leftWeapon">A row of the weapon catalogue, or none for a random one.</param>
+    /// <param name="rightWeapon">The same for the other side. Story and quick play draw their opponent's weapon themselves.</param>
+    public void StartFight(
+        GameMode mode = GameMode.TwoPlayer, int? leftWeapon = 0, int? rightWeapon = 0, int aiLevel = 1, int map = GameManager.RandomMap)
+    {
+        App.MakeCurrent();
+        var (manager, match, record) = (Manager.Instance, GameManager.instance, Manager.database);
+        manager.gameMode = mode;
+        manager.curBo = manager.playerBo = manager.enemyBo = 0;
+        if (manager.idCurEnemyStory == "") manager.idCurEnemyStory = manager.setting.listIdCharacter[1];
+        if (record.idCharacter2 == "") record.idCharacter2 = manager.setting.listIdCharacter[1];
+
+        (record.idWeapon, record.idWeapon2) = (leftWeapon ?? 0, rightWeapon ?? 0);
+        match.weaponB = record.idWeaponGameplay = leftWeapon + 1 ?? 0;
+        match.weaponR = record.idWeaponGameplay2 = rightWeapon + 1 ?? 0;
+        (match.OnePlayer, match.Survival) = (mode != GameMode.TwoPlayer, mode == GameMode.Survival);
+        (match.AiLevel, match.map) = (aiLevel, map);
+        Load(SceneNames.Fight);
+    }
+
+    void WriteFiles()
+    {
+        Dictionary<string, int> remote = new(setup.RemoteConfig);
+        if (returning && !setup.Interstitials) remote.TryAdd(nameof(RemoteConfigControl.fullads_enable), 0);
+        if (remote.Count > 0)
+        {
+            // The file takes the place of the shipped one, which has the opening interstitial off.
+            remote.TryAdd(nameof(RemoteConfigControl.startapp_enable), 0);
+            File.WriteAllText(Path.Combine(Folder, "remote-config.json"), JsonSerializer.Serialize(remote));
+        }
+
+        foreach (var (name, text) in setup.Files) File.WriteAllText(Path.Combine(Folder, name), text);
+    }
+
+    void CreateGame()
+    {
+        Speakers = new();
+        Game = new(setup.Options(new() { DataFolder = Folder, Seed = setup.Seed, WallClock = WallClock, Speakers = Speakers }));
+        App.ScreenSize = setup.ScreenSize;
+        App.Logged += Note;
+    }
+
+    void ArrangeReturningPlayer()
+    {
+        var record = Database.Starting(new());
+        record.isFirstTut = true;
+        setup.Record?.Invoke(record);
+        record.Save();
+        Prefs.SetInt(Manager.FirstTimeKey, 1);
+        Prefs.SetInt(Manager.AddPetKey, 1);
+        Prefs.SetInt(GameParameter.CountShowPopupFreeVipWeapon, VipOffers);
+    }
+
+    void Open()
+    {
+        UntilScene(SceneNames.First);
+        Frames();
+        if (returning) Load(SceneNames.Menu);
+    }
+}
