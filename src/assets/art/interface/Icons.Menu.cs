@@ -36,10 +36,13 @@ public static partial class Icons
         pen.Text("7", 0, 14, 28, Ink, outlined: false);
     });
 
-    public static readonly Sprite Swords = Picture("swords", pen =>
+    public static readonly Sprite Swords = Picture("swords", PaintSwords);
+
+    /// <summary>The program's own icon, for title bars and docks.</summary>
+    public static readonly Sprite Program = Art.Sprite("icon program", density: 2, frame: new(-32, -32, 64, 64), painter: pen =>
     {
-        pen.At(0, 0, blade => Sword(blade, Cyan), turn: 42);
-        pen.At(0, 0, blade => Sword(blade, "#FF9A8A"), turn: -42, mirror: true);
+        pen.Solid(CutBox(-29, -29, 58, 58), Brush.Down(Gold, Red), plate => plate.Rays(0, 0, 44, 10, Yellow.WithAlpha(0.4f)));
+        pen.At(0, 0, PaintSwords, scale: 52 / Art.Measure(PaintSwords).Width);
     });
 
     public static readonly Sprite Flame = Icon("flame", pen =>
@@ -108,5 +111,11 @@ public static partial class Icons
         pen.Pin(0, 14, 4.5f, Blue);
         pen.Cord("M38 -8V-52", Wood, 2.5f, 2);
         pen.Solid("M40 -54L68 -44L40 -32Z", Red, depth: 2);
+    }
+
+    static void PaintSwords(Pen pen)
+    {
+        pen.At(0, 0, blade => Sword(blade, Cyan), turn: 42);
+        pen.At(0, 0, blade => Sword(blade, "#FF9A8A"), turn: -42, mirror: true);
     }
 }

@@ -1,0 +1,49 @@
+namespace Skarrow.Desktop;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        try
+        {
+            var options = Options.Parse(args);
+            if (options.WantsHelp) Console.WriteLine(Options.Help);
+            else Play(options);
+            return 0;
+        }
+        catch (Exception refusal) when (refusal is CannotStartException or DataFolderException)
+        {
+            Console.Error.WriteLine($"skarrow: {refusal.Message}");
+            return 1;
+        }
+    }
+
+    static void Play(Options options)
+    {
+        using var signals = new QuitSignals();
+        var mixer = new Mixer();
+        var game = new SkarrowGame(new()
+        {
+            DataFolder = options.DataDir,
+            Seed = options.Seed,
+            Speakers = mixer,
+            ScoreServerUrl = options.ScoreServer?.ToString(),
+            DeveloperMode = options.Dev,
+        });
+        var log = new GameLog(game.Folder);
+        game.App.Logged += log.Write;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
+        Log.Info($"Starting with seed {options.Seed}.");
+
+        using var window = new GameWindow();
+        using var soundCard = new SoundCard(mixer, log);
+        try
+        {
+            window.Run(game.App, mixer, signals.Token);
+        }
+        finally
+        {
+            game.Quit();
+        }
+    }
+}

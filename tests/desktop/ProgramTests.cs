@@ -1,0 +1,77 @@
+using Skarrow.Desktop;
+
+namespace Skarrow.Tests;
+
+public sealed class ProgramTests : IDisposable
+{
+    readonly string dataDir = Directory.CreateTempSubdirectory("skarrow-").FullName;
+
+    public void Dispose() => Directory.Delete(dataDir, recursive: true);
+
+    [WindowFact]
+    public void The_real_window_takes_every_quick_click_and_saves_when_it_is_terminated()
+    {
+        using var window = new RealWindow(dataDir);
+        window.AwaitLog("The first frame");
+        window.Xdotool("search --name ^Skarrow.Fendors$ key Escape");
+        for (int click = 0; click < 8; click++) window.Click(630 + click, 300);
+
+        Assert.Equal(0, window.Quit());
+        Assert.Equal(8, window.Log.Split("Click at").Length - 1);
+        Assert.DoesNotContain("Error:", window.Log);
+        Assert.Contains("\"ints\"", window.Read("prefs.json"));
+    }
+
+    [Fact]
+    public void What_keeps_the_game_from_starting_is_said_in_one_line()
+    {
+        AssertRefused("no option '--fast'", "--fast");
+        if (OperatingSystem.IsLinux()) AssertRefused("no display", "--data-dir", dataDir);
+
+        using var otherCopy = new DataFolder(dataDir);
+        AssertRefused("Another copy", "--data-dir", dataDir);
+        otherCopy.Write("file", "");
+        AssertRefused("Cannot write", "--data-dir", otherCopy.PathOf("file/folder"));
+    }
+
+    [Fact]
+    public void Every_option_is_read()
+    {
+        Assert.Equal(
+            new() { DataDir = "my saves", Seed = -7, ScoreServer = new("http://host:81"), Dev = DeveloperMode.Panels },
+            Options.Parse("--seed", "-7", "--dev", "panels", "--data-dir", "my saves", "--score-server", "http://host:81"));
+        Assert.True(Options.Parse("--seed", "--help").WantsHelp);
+    }
+
+    [Theory]
+    [InlineData("--seed", "--seed needs a whole number.")]
+    [InlineData("--seed 1.5", "--seed needs a whole number, not '1.5'.")]
+    [InlineData("--data-dir --seed 1", "--data-dir needs a folder.")]
+    [InlineData("--score-server /etc/hosts", "--score-server needs an http or https address, not '/etc/hosts'.")]
+    [InlineData("--dev 1", "--dev needs 'legacy' or 'panels', not '1'.")]
+    public void A_bad_value_is_refused(string line, string message) =>
+        Assert.Equal(message, Assert.Throws<CannotStartException>(() => Options.Parse(line.Split(' '))).Message);
+
+    [Fact]
+    public void The_log_stays_small_and_keeps_the_latest_lines()
+    {
+        using var folder = new DataFolder(dataDir);
+        var log = new GameLog(folder, mostBytes: 1000);
+        for (int line = 1; line <= 200; line++) log.Write(LogLevel.Info, $"line {line}");
+
+        string kept = File.ReadAllText(folder.PathOf(GameLog.OldName)) + File.ReadAllText(folder.PathOf(GameLog.Name));
+        Assert.InRange(kept.Length, 1000, 2100);
+        Assert.EndsWith("line 200", kept.TrimEnd());
+    }
+
+    [Theory, InlineData(0.0172f, 0.02f), InlineData(0.0231f, 0.02f), InlineData(0.05f, 0.05f), InlineData(30, 0.1f)]
+    public void Jitter_is_evened_out_and_a_stall_is_cut_short(float measured, float told) => Assert.Equal(told, FrameTime.Steadied(measured));
+
+    static void AssertRefused(string reason, params string[] args)
+    {
+        using var game = ChildProcess.Skarrow(display: "", args);
+        var (code, errors) = game.AwaitExit();
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+}

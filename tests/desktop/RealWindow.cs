@@ -1,0 +1,73 @@
+using Skarrow.Desktop;
+
+namespace Skarrow.Tests;
+
+/// <summary>A test that needs Xvfb and xdotool, which test.sh installs. Where they cannot be had it is skipped.</summary>
+sealed class WindowFactAttribute : FactAttribute
+{
+    public override string? Skip => IsInstalled("Xvfb") && IsInstalled("xdotool") ? null : "It needs Xvfb and xdotool.";
+
+    static bool IsInstalled(string program) =>
+        Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
+}
+
+/// <summary>The real program on a virtual screen of its own, worked with a real mouse and keys and watched through its files.</summary>
+sealed class RealWindow : IDisposable
+{
+    readonly ChildProcess screen = new("", "Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset");
+    readonly ChildProcess game;
+    readonly string display, dataDir;
+    int logRead;
+
+    public RealWindow(string dataDir)
+    {
+        (display, this.dataDir) = (":" + screen.Output.ReadLine(), dataDir);
+        game = ChildProcess.Skarrow(display, "--data-dir", dataDir, "--seed", "1");
+    }
+
+    public string Log => Read(GameLog.Name);
+
+    /// <summary>Clicks a pixel faster than one frame lasts, and gives the name of the control that took the click.</summary>
+    public string Click(int x, int y)
+    {
+        Xdotool($"mousemove {x} {y} click --delay 0 1");
+        return AwaitLog($"Click at {x},{y} on ").TrimEnd('.');
+    }
+
+    /// <summary>Runs xdotool's commands, such as "keydown Right sleep 0.5 keyup Right".</summary>
+    public void Xdotool(string commands)
+    {
+        using var xdotool = new ChildProcess(display, "xdotool", commands.Split(' '));
+        Assert.Equal((0, ""), xdotool.AwaitExit());
+    }
+
+    /// <summary>Waits for a text later in the log than the last one awaited, and gives the rest of its line.</summary>
+    public string AwaitLog(string text)
+    {
+        Await(() => Log is var log && log.EndsWith('\n') && log.IndexOf(text, logRead, StringComparison.Ordinal) >= 0, $"'{text}'");
+        logRead = Log.IndexOf(text, logRead, StringComparison.Ordinal) + text.Length;
+        return Log[logRead..].Split('\n')[0];
+    }
+
+    public void Await(Func<bool> condition, string what)
+    {
+        SpinWait.SpinUntil(() => condition() || game.HasExited, ChildProcess.Patience);
+        if (!condition()) Assert.Fail($"Waited in vain for {what}.\n{Log}{(game.HasExited ? game.AwaitExit() : "")}");
+    }
+
+    /// <summary>A file of the data folder; empty while it is not there.</summary>
+    public string Read(string name) => Path.Combine(dataDir, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    /// <summary>Sends SIGTERM, and gives the exit code.</summary>
+    public int Quit()
+    {
+        game.Terminate();
+        return game.AwaitExit().Code;
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        screen.Dispose();
+    }
+}

@@ -1,0 +1,35 @@
+# What play.sh and test.sh share.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+WINDOW_PACKAGES=(libx11-6 libglx0 libglx-mesa0 libgl1-mesa-dri)
+
+if ! command -v dotnet >/dev/null; then
+  echo "The .NET 10 SDK is needed, and there is no 'dotnet' on the PATH." >&2
+  exit 1
+fi
+
+# Installs those of the given Debian packages that are missing. Other systems are trusted to have them.
+need_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local package missing=() as_root=()
+  for package in "$@"; do
+    [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+  done
+  ((${#missing[@]} > 0)) || return 0
+
+  echo "Installing the missing packages: ${missing[*]}"
+  # With nobody at a terminal, sudo must not wait for a password.
+  if ((EUID != 0)); then [[ -t 0 ]] && as_root=(sudo) || as_root=(sudo -n); fi
+  if ((EUID == 0)) || "${as_root[@]}" true 2>/dev/null; then
+    "${as_root[@]}" apt-get update -qq || true
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" && return 0
+  fi
+  echo "They could not be installed. As root, run: apt-get install ${missing[*]}" >&2
+  return 1
+}
+
+# Builds a project or the solution, and leaves no build server running.
+build() {
+  dotnet build "$1" --configuration Release --verbosity quiet --disable-build-servers -warnaserror
+}
