@@ -12,7 +12,7 @@ public sealed class QuadRenderer : IDisposable
     public void Draw(App app)
     {
         app.Draw(list);
-        textures.Prepare(list.Quads);
+        textures.Prepare(list);
 
         var background = list.Background;
         Rlgl.ClearColor(Color.ToByte(background.R), Color.ToByte(background.G), Color.ToByte(background.B), byte.MaxValue);

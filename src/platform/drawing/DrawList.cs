@@ -15,11 +15,16 @@ public sealed class DrawList
     readonly List<(int Order, int Index, Renderer Renderer, Surface Surface)> world = [];
 
     public List<Quad> Quads { get; } = [];
+
+    /// <summary>Sprites just out of view, which scrolling may soon bring in: a window does well to paint them ahead.</summary>
+    public List<Sprite> Nearby { get; } = [];
+
     public Color Background { get; private set; }
 
     internal void Fill(Node root, Vector2 screen)
     {
         Quads.Clear();
+        Nearby.Clear();
         var whole = new Surface(this, new(0, 0, screen.X, screen.Y));
         Background = Camera.Main?.Background ?? Color.Black;
         if (Camera.Main is { } camera)

@@ -59,7 +59,12 @@ public struct Surface
         var quad = new Quad(Grey ? sprite.Greyed : sprite, Put(a, additive), Put(b, additive), Put(c, additive), Put(d, additive), Clip);
         var min = Vector2.Min(Vector2.Min(quad.A.Position, quad.B.Position), Vector2.Min(quad.C.Position, quad.D.Position));
         var max = Vector2.Max(Vector2.Max(quad.A.Position, quad.B.Position), Vector2.Max(quad.C.Position, quad.D.Position));
-        if (min == max || !Clip.Overlaps(Rect.Between(min, max))) return;
+        if (min == max) return;
+        if (!Clip.Overlaps(Rect.Between(min, max)))
+        {
+            if (Clip.Grown(Clip.Width / 2).Overlaps(Rect.Between(min, max))) list.Nearby.Add(quad.Sprite);
+            return;
+        }
 
         list.Quads.Add(quad);
         if (Glow > 0) list.Quads.Add(quad with { A = Lit(quad.A), B = Lit(quad.B), C = Lit(quad.C), D = Lit(quad.D) });
