@@ -1,3 +1,5 @@
+using Skarrow.ScoreServer;
+
 namespace Skarrow.Desktop;
 
 static class Program
@@ -21,6 +23,7 @@ static class Program
     static void Play(Options options)
     {
         using var signals = new QuitSignals();
+        using var scoreServer = new EmbeddedServer(new() { Report = trouble => Console.Error.WriteLine($"score server: {trouble}") });
         var mixer = new Mixer();
         var game = new SkarrowGame(new()
         {
@@ -28,6 +31,8 @@ static class Program
             Seed = options.Seed,
             Speakers = mixer,
             ScoreServerUrl = options.ScoreServer?.ToString(),
+            EmbeddedScoreServer = scoreServer.StartAsync,
+            OpenBrowser = Browser.Open,
             DeveloperMode = options.Dev,
         });
         var log = new GameLog(game.Folder);

@@ -1,4 +1,5 @@
 using Skarrow.Desktop;
+using Skarrow.ScoreServer;
 
 namespace Skarrow.Tests;
 
@@ -14,6 +15,7 @@ public sealed class ProgramTests : IDisposable
         using var window = new RealWindow(dataDir);
         window.AwaitLog("The first frame");
         window.Xdotool("search --name ^Skarrow.Fendors$ key Escape");
+        window.Await(() => File.Exists(Path.Combine(dataDir, ScoreServerHost.DatabaseFile)), "the score server");
         for (int click = 0; click < 8; click++) window.Click(630 + click, 300);
 
         Assert.Equal(0, window.Quit());

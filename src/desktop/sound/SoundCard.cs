@@ -49,9 +49,11 @@ sealed class SoundCard : IDisposable
         if (!NativeLibrary.TryLoad("libasound.so.2", out nint alsa)) return;
         if (!NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)) return;
         ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
 
-        [UnmanagedCallersOnly]
-        static void Ignore() { }
+    [UnmanagedCallersOnly]
+    static void Ignore()
+    {
     }
 
     /// <summary>So that no sound comes late the first time it is played.</summary>

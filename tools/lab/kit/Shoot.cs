@@ -15,6 +15,9 @@ sealed class Shoot(Studio studio, string pathStem, Arguments given)
     public int Seed => given.Seed;
     public Vector2 ScreenSize => given.ScreenSize;
 
+    /// <summary>What to start a <see cref="GameDriver"/> with, so that it plays with the gallery's seed and size.</summary>
+    public Setup Setup => new() { Seed = Seed, ScreenSize = ScreenSize };
+
     /// <summary>Saves the present picture. A shot that takes several tells them apart by a suffix.</summary>
     public void Snap(App app, string suffix = "") => Studio.SavePng(Capture(app), Announce(suffix));
 
