@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Skarrow.Driver;
@@ -68,22 +69,25 @@ public sealed partial class GameDriver
     {
         Dictionary<string, int> remote = new(setup.RemoteConfig);
         if (returning && !setup.Interstitials) remote.TryAdd(nameof(RemoteConfigControl.fullads_enable), 0);
-        if (remote.Count > 0)
-        {
-            // The file takes the place of the shipped one, which has the opening interstitial off.
-            remote.TryAdd(nameof(RemoteConfigControl.startapp_enable), 0);
-            File.WriteAllText(Path.Combine(Folder, "remote-config.json"), JsonSerializer.Serialize(remote));
-        }
-
+        if (remote.Count > 0) File.WriteAllText(Path.Combine(Folder, "remote-config.json"), JsonSerializer.Serialize(remote));
         foreach (var (name, text) in setup.Files) File.WriteAllText(Path.Combine(Folder, name), text);
     }
 
     void CreateGame()
     {
         Speakers = new();
-        Game = new(setup.Options(new() { DataFolder = Folder, Seed = setup.Seed, WallClock = WallClock, Speakers = Speakers }));
+        Game = new(setup.Options(new()
+        {
+            DataFolder = Folder,
+            Seed = setup.Seed,
+            WallClock = WallClock,
+            Speakers = Speakers,
+            Language = CultureInfo.InvariantCulture,
+        }));
         App.ScreenSize = setup.ScreenSize;
         App.Logged += Note;
+        Game.Device.Toasted += Toasts.Add;
+        Game.Device.Analytics.Recorded += Reports.Add;
     }
 
     void ArrangeReturningPlayer()

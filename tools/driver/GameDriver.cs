@@ -24,6 +24,12 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The data folder, which is deleted with the driver.</summary>
     public string Folder { get; } = Directory.CreateTempSubdirectory("skarrow-").FullName;
 
+    /// <summary>The toasts shown so far, oldest first.</summary>
+    public List<string> Toasts { get; } = [];
+
+    /// <summary>The analytics events and user properties sent so far, oldest first.</summary>
+    public List<AnalyticsEntry> Reports { get; } = [];
+
     public IReadOnlyList<string> Warnings
     {
         get

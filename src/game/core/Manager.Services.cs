@@ -25,6 +25,20 @@ public sealed partial class Manager
         if (firebaseIsReady) Device.Analytics.LogEvent(name);
     }
 
+    /// <summary>Shows the picture that was stored at the social login. Without one, the image stays as it is.</summary>
+    public void SetAvatarLocal(SpriteRenderer image)
+    {
+        string path = Device.DataFolder.PathOf(AvatarFile);
+        try
+        {
+            if (File.Exists(path)) image.Sprite = Pictures.Decode(AvatarFile, File.ReadAllBytes(path)) ?? image.Sprite;
+        }
+        catch (Exception trouble) when (DataFolder.IsFileTrouble(trouble))
+        {
+            Log.Warning($"The avatar could not be read: {trouble.Message}");
+        }
+    }
+
     public Sprite? GetAvatarSprite(string? id) => HeroArt.Portraits[id];
 
     public Sprite? GetAvatarWeapon(int index) => WeaponCatalogue.Icons[$"_{index + 1}"];

@@ -11,6 +11,8 @@ public static class FirstScene
         root.Child("Manager").Add(new Manager());
         root.Child(GameManager.ObjectName).Add(new GameManager());
         root.Child("BackkeyManager").Add(new BackkeyManager());
+        root.Child("ResourceManager").Add(new ResourceManager());
+        root.Child("SaveNotices").Add(new SaveNotices { File = SkarrowGame.Current.PrefsFile });
         BuildSound(root.Child("SoundManager"));
         BuildServices(root);
     }

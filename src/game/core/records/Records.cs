@@ -22,10 +22,9 @@ public static class Records
         {
             return JsonSerializer.Deserialize<T>(text, Form) ?? throw new JsonException("It is not an object.");
         }
-        catch (JsonException trouble)
+        catch (JsonException)
         {
-            Log.Warning($"The record '{key}' is damaged and starts afresh: {trouble.Message}");
-            SaveNotices.Damaged(KeepCopy(key, text));
+            SaveNotices.Damaged(key, KeepCopy(key, text));
             return null;
         }
     }
@@ -45,7 +44,7 @@ public static class Records
     {
         try
         {
-            return SkarrowGame.Current.Folder.KeepDamaged(key, Encoding.UTF8.GetBytes(text));
+            return Device.DataFolder.KeepDamaged(key, Encoding.UTF8.GetBytes(text));
         }
         catch (Exception trouble) when (DataFolder.IsFileTrouble(trouble))
         {
