@@ -136,7 +136,10 @@ public class RecordTests
         Record.Coin = 250;
         Record.Coin = 200;
         Assert.Equal(
-            ["sort_currency_current 250", "current_coin 250", "total_coin 250", "sort_currency_current 200", "current_coin 200", "spend_coin 50"],
+            [
+                "sort_currency_current 250", "current_coin 250", "total_coin 250",
+                "sort_currency_current 200", "current_coin 200", "spend_coin 50",
+            ],
             game.Reports.Select(report => $"{report.Name} {report.Parameters["value"]}"));
     }
 

@@ -27,5 +27,6 @@ public sealed partial class Manager
         public ImmutableList<string> listIdWeapon { get; } = [.. WeaponCatalogue.All.Select(weapon => weapon.Name)];
         public ImmutableList<string> listIdWing { get; } = [.. WingCatalogue.All.Select(wing => wing.Name)];
         public ImmutableList<string> listIdPet { get; } = [.. PetCatalogue.All.Select(pet => pet.Name)];
+        public ImmutableList<string> listIdAnimationPet { get; } = [.. PetCatalogue.All.Select(pet => pet.Id)];
     }
 }

@@ -61,6 +61,10 @@ public sealed partial class Manager : Singleton<Manager>
     /// <summary>The game time up to which the time played, and the time in fights, has been booked.</summary>
     public float lastTimePlay, lastTimePlayLevel;
 
+    // Notes that the screens leave, on which no rule depends.
+    public bool isRandomWeapon, isShowStoryPopup;
+    public float lastTimePlayBo3, scaleScreen;
+
     /// <summary>Analytics are ready to take events.</summary>
     public bool firebaseIsReady;
 
