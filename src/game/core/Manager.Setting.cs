@@ -10,8 +10,8 @@ public sealed partial class Manager
         public string idCharacterDefault { get; } = HeroCatalogue.All[0].Id;
         public int idWeaponDefault => 0;
         public int idWeaponGameplayDefault => idWeaponDefault + 1;
-        public int coinDefault => 100;
-        public int gemDefault => 5;
+        public int coinDefault => 200;
+        public int gemDefault => 10;
 
         public int totalWeapon => listIdWeapon.Count;
 
