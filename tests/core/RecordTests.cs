@@ -43,7 +43,8 @@ public class RecordTests
         Assert.Equal(
             $$"""{"worldMap":[{{worlds}}],"curWorldMap":0,"curProgress":0,"progressReward":0,"curIndexReward":0}""",
             Prefs.GetString("data_storymode"));
-        Assert.StartsWith("""{"maxRound":0,"totalSurvival":0,"total":0,"totalWin":0,"characters":[0,""", Prefs.GetString("data_tracking"));
+        Assert.StartsWith(
+            """{"maxRound":0,"totalSurvival":0,"total":0,"totalWin":0,"characters":[0,""", Prefs.GetString("data_tracking"));
     }
 
     [Fact]
@@ -92,13 +93,15 @@ public class RecordTests
                  "tempDictionary": [null, {"key": null}, {"key": "char_venom", "value": {}}, {"key": "char_goku", "value": null},
                                     {"key": "char_venom", "value": {"isUnlock": true}}]}
                 """),
-            (Manager.jsonDataStory, """{"worldMap": [null, {"level": [9, -1]}, {"level": null}], "curWorldMap": 80, "curProgress": -2}"""),
+            (Manager.jsonDataStory, """
+                {"worldMap": [null, {"level": [9, -1]}, {"level": null}], "curWorldMap": 80, "curProgress": -2}
+                """),
             (Manager.jsonTracking, """{"total": -1, "totalWin": 3, "characters": null}"""));
 
         Assert.Equal((0, Records.LargestCount, ""), (Record.Coin, Record.Gem, Record.SocialID));
         Assert.Equal(("char_default", ""), (Record.idCharacter, Record.idCharacter2));
-        Assert.Equal((0, 1, 0, 0, 0), (Record.idWeapon, Record.idWeaponGameplay, Record.idWeaponGameplay2, Record.idWing1, Record.idPet2));
-        Assert.Equal(ControllVersion.TwoHand, Record.control);
+        Assert.Equal((0, 1, 0), (Record.idWeapon, Record.idWeaponGameplay, Record.idWeaponGameplay2));
+        Assert.Equal((0, 0, ControllVersion.TwoHand), (Record.idWing1, Record.idPet2, Record.control));
         Assert.Equal(["char_venom", "char_default"], Record.characters.Values.Where(hero => hero.isUnlock).Select(hero => hero.id));
         Assert.Equal([0, 1, 2], Unlocked(Record.weapons));
         Assert.Equal([3, 0], Manager.dataStory.worldMap[1].level[..2]);

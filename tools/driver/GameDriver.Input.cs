@@ -14,7 +14,8 @@ public sealed partial class GameDriver
         Named(name).FirstOrDefault() ?? throw new DriverException($"No widget '{name}' is shown in '{Scene.Name}'.");
 
     /// <summary>The texts that a widget and those inside it show, in their order and with spaces between.</summary>
-    public string TextOf(string name) => string.Join(' ', Find(name).All<Label>().Where(label => label.IsLive).Select(label => label.Text));
+    public string TextOf(string name) =>
+        string.Join(' ', Find(name).All<Label>().Where(label => label.IsLive).Select(label => label.Text));
 
     /// <summary>Presses and releases at the widget's centre. It throws if something else would take the press.</summary>
     public void Click(string name) => Click(Reachable(name));

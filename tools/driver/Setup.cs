@@ -21,6 +21,6 @@ public sealed record Setup
     /// <summary>Runs last before the first frame: the place for <see cref="Prefs"/> and <see cref="Records.Write"/>.</summary>
     public Action? Arrange { get; init; }
 
-    /// <summary>Changes the options of every run, as in <c>options => options with { DeveloperMode = DeveloperMode.Legacy }</c>.</summary>
+    /// <summary>Changes the options of every run, such as its language or its developer mode.</summary>
     public Func<GameOptions, GameOptions> Options { get; init; } = options => options;
 }

@@ -7,7 +7,8 @@ public sealed partial class Database
     public static Database Starting(Manager.Setting setting)
     {
         Database record = new(
-            setting.idCharacterDefault, setting.idWeaponDefault, setting.idWeaponGameplayDefault, setting.coinDefault, setting.gemDefault);
+            setting.idCharacterDefault, setting.idWeaponDefault, setting.idWeaponGameplayDefault,
+            setting.coinDefault, setting.gemDefault);
         record.FitTo(setting);
         return record;
     }
@@ -22,7 +23,7 @@ public sealed partial class Database
         FitSelections(setting);
         FitCounters();
 
-        // No fight can start without a hero and a weapon to pick from.
+        // A record that owns no hero or weapon, as a new one does not, gets the first ones: no fight can start without.
         characters[setting.idCharacterDefault].isUnlock = true;
         if (!weapons.Take(setting.totalWeapon).Any(weapon => weapon.isUnlock)) Unlock(weapons.Take(setting.totalFirstUnlockWeapon));
     }

@@ -42,7 +42,8 @@ public sealed partial class Manager
         UnlockAndSave(database.pets);
     }
 
-    public List<CharacterDB> GetListWeaponNotUnlock() => [.. database.weapons.Take(setting.totalWeapon).Where(weapon => !weapon.isUnlock)];
+    public List<CharacterDB> GetListWeaponNotUnlock() =>
+        [.. database.weapons.Take(setting.totalWeapon).Where(weapon => !weapon.isUnlock)];
 
     public CharacterDB GetCharacterByIndex(int index) => database.characters[setting.listIdCharacter[index]];
 

@@ -19,7 +19,8 @@ public sealed class ResourceManager : Behaviour
     protected override void OnCreate()
     {
         loaded.Value = new(TextResources.Load);
-        string code = Device.IsDevelopmentBuild && debugIsoCode != "" ? debugIsoCode : StringResourceManager.GetISOCodeFromSystemLanguage();
+        bool overridden = Device.IsDevelopmentBuild && debugIsoCode != "";
+        string code = overridden ? debugIsoCode : StringResourceManager.GetISOCodeFromSystemLanguage();
 
         // The base table stays underneath, for whatever the language's table lacks.
         stringResources.LoadStrings(null, loadComposites: true);

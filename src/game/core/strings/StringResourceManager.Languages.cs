@@ -10,7 +10,8 @@ public sealed partial class StringResourceManager
     static readonly string[] Codes =
     [
         "af", "ar", "eu", "by", "bg", "ca", "zh", "cs", "da", "nl", English, "et", "fo", "fi", "fr", "de", "el", "iw", "hu", "is", "in",
-        "it", "ja", "ko", "lv", "lt", "no", "pl", "pt", "ro", "ru", "sh", "sk", "sl", "es", "sv", "th", "tr", "uk", "vi", TraditionalChinese,
+        "it", "ja", "ko", "lv", "lt", "no", "pl", "pt", "ro", "ru", "sh", "sk", "sl", "es", "sv", "th", "tr", "uk", "vi",
+        TraditionalChinese,
     ];
 
     List<string>? providedIsoCodes;

@@ -20,7 +20,7 @@ public sealed partial class StringResourceManager(Func<string, string?> resource
     [GeneratedRegex(@"\{\{([^}]+)\}\}")]
     private static partial Regex Reference { get; }
 
-    /// <summary>Loads a language's table, or without a code the base table. "zh-rTW" falls back on "zh". False if there is none.</summary>
+    /// <summary>Loads the base table or a language's, if there is one. "zh-rTW" falls back on "zh".</summary>
     public bool LoadStrings(string? langIsoCode, bool loadComposites)
     {
         string code = langIsoCode ?? "";
@@ -45,7 +45,8 @@ public sealed partial class StringResourceManager(Func<string, string?> resource
     /// <summary>The text with its placeholders as format slots. A key that the table lacks gives "[key]".</summary>
     public string GetString(string key) => strings.TryGetValue(key, out string? text) ? ConvertPlaceHolders(text) : $"[{key}]";
 
-    public string GetString(string key, params object?[] arguments) => string.Format(CultureInfo.CurrentCulture, GetString(key), arguments);
+    public string GetString(string key, params object?[] arguments) =>
+        string.Format(CultureInfo.CurrentCulture, GetString(key), arguments);
 
     public bool ContainsString(string key) => strings.ContainsKey(key);
 
@@ -60,7 +61,9 @@ public sealed partial class StringResourceManager(Func<string, string?> resource
 
     /// <summary>Turns %1$s into {0}, and so on. A number out of range is left as it is written.</summary>
     public static string ConvertPlaceHolders(string str) => placeHoldersRegEx.Replace(str, match =>
-        int.TryParse(match.Groups[1].Value, out int number) && number is >= 1 and <= MostPlaceHolders ? $"{{{number - 1}}}" : match.Value);
+        int.TryParse(match.Groups[1].Value, out int number) && number is >= 1 and <= MostPlaceHolders
+            ? $"{{{number - 1}}}"
+            : match.Value);
 
     static string TableOf(string code) => code == "" ? BaseTable : $"{BaseTable}-{code}";
 
