@@ -37,4 +37,24 @@ public class TransitionTests
         game.Seconds(0.5f);
         Assert.Equal(0, Scene.First<TransisionScene>()!.Transparent);
     }
+
+    [Theory]
+    [InlineData(true, 1, 1)]
+    [InlineData(false, 0.875, 0)]
+    public void An_in_scene_fade_stays_or_flashes(bool oneTime, float peak, float end)
+    {
+        SpriteRenderer picture = new() { Color = Color.Red };
+        BareApp app = new(root => root.Child("Flash").Add(picture).Node.Add(
+            new transitionInScene { Picture = picture, SpeedTrans = 0.125f, OneTime = oneTime }));
+        picture.Node.Restart();
+
+        float highest = 0;
+        for (int step = 0; step < 20; step++)
+        {
+            app.Frames();
+            highest = Math.Max(highest, picture.Color.A);
+        }
+
+        Assert.Equal((peak, Color.Red.WithAlpha(end)), (highest, picture.Color));
+    }
 }
