@@ -27,6 +27,13 @@ public sealed class EffectUpScore : Behaviour
         (runTime, mesEffect) = (0, true);
     }
 
+    /// <summary>Shows a number without counting. A count under way ends, so that it cannot overwrite it.</summary>
+    public void ShowAtOnce(double score)
+    {
+        StartEffect(score, score);
+        Finish();
+    }
+
     protected override void OnStep()
     {
         if (!mesEffect) return;
