@@ -24,7 +24,7 @@ public sealed partial class GameDriver
         }
         catch
         {
-            Game?.Quit();
+            using (server) Game?.Quit();
             Directory.Delete(Folder, recursive: true);
             throw;
         }
@@ -76,6 +76,7 @@ public sealed partial class GameDriver
     void CreateGame()
     {
         Speakers = new();
+        server = setup.ScoreServer ? new(new() { Country = ServerCountry }) : null;
         Game = new(setup.Options(new()
         {
             DataFolder = Folder,
@@ -83,6 +84,8 @@ public sealed partial class GameDriver
             WallClock = WallClock,
             Speakers = Speakers,
             Language = CultureInfo.InvariantCulture,
+            OpenBrowser = link => OpenedLinks.Add(link.AbsoluteUri),
+            EmbeddedScoreServer = server is null ? null : server.StartAsync,
         }));
         App.ScreenSize = setup.ScreenSize;
         App.Logged += Note;

@@ -43,6 +43,7 @@ public sealed partial class GameDriver : IDisposable
         for (int i = 0; i < count; i++)
         {
             WallClock.Advance(TimeSpan.FromMilliseconds(FrameSeconds * 1000));
+            if (setup.ScoreServer) AwaitTransfers();
             App.Frame(FrameSeconds);
             ThrowErrors();
         }
@@ -88,7 +89,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Closes the window: the game saves and lets go of its folder.</summary>
     public void Quit()
     {
-        Game.Quit();
+        using (server) Game.Quit();
         ThrowErrors();
     }
 

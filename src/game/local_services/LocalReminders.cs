@@ -67,7 +67,7 @@ public sealed class LocalReminders : Behaviour, IReminders
         toast = ((Widget)Node).PlateButton(ToastName, spot, Plates.Button(spot.Width, spot.Height, Palette.Violet), () => Tap(reminder)).Widget;
         toast.Picture(new(Anchor.Left, 80, 5, 100), reminder.IsSpecial ? Icons.Gift : Icons.Clock);
         toast.Text(new(60, 44, 780, 44), reminder.Title, 34, Palette.Yellow, TextAlign.Left);
-        toast.PaperText(new(60, -14, 780, 76), reminder.Text, 30, Palette.White, TextAlign.Left);
+        toast.PaperText(new(60, -14, 780, 76), reminder.Text, 34, Palette.White, TextAlign.Left);
         toast.Add(new Notice(ShownSeconds));
     }
 

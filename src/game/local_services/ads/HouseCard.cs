@@ -3,7 +3,7 @@ namespace Skarrow.Game;
 /// <summary>A full-screen ad: one of the heroes presents a play tip.</summary>
 abstract class HouseCard(Overlay overlay, PlayTips tips) : HouseAd, IFullScreenAd
 {
-    public bool IsReady => IsLoaded && Device.IsReachable && !overlay.IsTakenOver;
+    public virtual bool IsReady => Device.IsReachable && !overlay.IsTakenOver;
 
     protected abstract string Name { get; }
 
@@ -58,6 +58,8 @@ abstract class HouseCard(Overlay overlay, PlayTips tips) : HouseAd, IFullScreenA
 /// <summary>It can be closed at once.</summary>
 sealed class HouseInterstitial(Overlay overlay, PlayTips tips) : HouseCard(overlay, tips)
 {
+    public override bool IsReady => IsLoaded && base.IsReady;
+
     protected override string Name => HouseAds.InterstitialCard;
 
     protected override void Finish(Takeover card, Figure hero)

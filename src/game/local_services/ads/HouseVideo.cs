@@ -1,7 +1,7 @@
 namespace Skarrow.Game;
 
 /// <summary>
-/// The rewarded clip. It pays when its countdown ends, and not if it is left before. It is never used up: the game reloads
+/// The rewarded clip. It pays when its countdown ends, and not if it is left before. It needs no loading: the game reloads
 /// in game time, which stands still behind a pause, and the player may well ask for another there.
 /// </summary>
 sealed class HouseVideo(Overlay overlay, PlayTips tips) : HouseCard(overlay, tips)

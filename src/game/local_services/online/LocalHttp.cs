@@ -20,7 +20,8 @@ sealed class LocalHttp(App app, Lazy<Task<Uri>>? embeddedServer) : IHttp, IDispo
     readonly CancellationTokenSource closing = new();
     int underWay;
 
-    public bool IsIdle => underWay == 0;
+    /// <summary>Every outcome has been handed over, to arrive by the next frame.</summary>
+    public bool IsIdle => Volatile.Read(ref underWay) == 0;
 
     /// <summary>The address, if it is an http or https one.</summary>
     public static Uri? WebAddress(string text) =>
@@ -53,7 +54,7 @@ sealed class LocalHttp(App app, Lazy<Task<Uri>>? embeddedServer) : IHttp, IDispo
 
         void Start(Uri url)
         {
-            underWay++;
+            Interlocked.Increment(ref underWay);
             Task.Run(async () =>
             {
                 try
@@ -70,11 +71,11 @@ sealed class LocalHttp(App app, Lazy<Task<Uri>>? embeddedServer) : IHttp, IDispo
         }
     }
 
-    void Finish(Action tell) => app.Post(() =>
+    void Finish(Action tell)
     {
-        underWay--;
-        tell();
-    });
+        app.Post(tell);
+        Interlocked.Decrement(ref underWay);
+    }
 
     async Task<byte[]> Transfer(Uri url, HttpContent? form, int mostBytes)
     {

@@ -15,7 +15,7 @@ public static class SignInDialog
         sheet.CloseButton(Cancel, takeover.OnEscape = () => takeover.Close(onCancel));
         sheet.Avatar(new(-300, 70, 170), Palette.Wood);
         sheet.PaperText(new(100, 128, 560, 60), "What shall we call you?", 46, align: TextAlign.Left);
-        sheet.PaperText(new(0, -72, 780, 76), "Your name shows in the rankings. No account is needed.", 30, Palette.Wood.Darker());
+        sheet.PaperText(new(0, -72, 780, 76), "It shows in the rankings. No account is needed.", 30, Palette.Wood.Darker());
 
         TextInput field = null!;
         field = sheet.TextField(Field, new(100, 36, 560, 88), "Type a name", LongestName, Submit);

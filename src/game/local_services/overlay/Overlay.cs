@@ -50,6 +50,7 @@ sealed class Takeover(Action resume) : Behaviour
     protected override void OnFrame()
     {
         if (Input.WentDown(Key.Escape)) OnEscape?.Invoke();
-        else EachFrame?.Invoke();
     }
+
+    protected override void OnLateFrame() => EachFrame?.Invoke();
 }
