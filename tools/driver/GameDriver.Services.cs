@@ -80,6 +80,8 @@ public sealed partial class GameDriver
 
     void CloseAd(string button)
     {
+        // A card asked for between two frames comes to life in the next.
+        Frames();
         Click(button);
         Seconds(AfterAdSeconds);
     }

@@ -1,0 +1,127 @@
+using System.Text.Json;
+
+namespace Skarrow.Tests;
+
+/// <summary>What the game puts on the wire, and how it takes a server that misbehaves.</summary>
+public sealed class HostileServerTests : IAsyncLifetime
+{
+    readonly FakeServer server = new();
+
+    static FacebookManager Facebook => FacebookManager.instance;
+
+    public Task InitializeAsync() => Task.CompletedTask;
+
+    public Task DisposeAsync() => server.DisposeAsync().AsTask();
+
+    [Fact]
+    public void RequestsCarryTheirFieldsInOrder()
+    {
+        using var game = Joined();
+        Exchange(() => Facebook.GetListHighScore(50, _ => { }));
+        Prefs.SetString("fb_userID", "42");
+        Prefs.SetString("fb_name", "A&B");
+        Exchange(() => Facebook.GetListHighScore(50, _ => { }));
+        Exchange(() => Facebook.PostPlayerScore(12));
+        Exchange(() => Manager.Instance.SaveDataTrackingOnline("char_default", 3, isWin: true));
+        Exchange(() => Manager.Instance.SaveDataTrackingSurvival("char_default", 3, maxRound: 6));
+
+        Assert.Equal(
+        [
+            "action=get_online_new&count=50",
+            "action=get_online_new&count=50&userID=42",
+            "action=post_score&userID=42&name=A%26B&authen_type=fb&score=12",
+            "action=post_online_mode&userID=42&total=1&totalwin=1&top_weapon=3&top_character=char_default",
+            "action=post_survival_mode&userID=42&maxRound=6&totalSurvival=1&top_weapon=3&top_character=char_default",
+        ], server.Forms);
+
+        void Exchange(Action send)
+        {
+            send();
+            game.AwaitNetwork();
+        }
+    }
+
+    [Fact]
+    public void ABadReplyIsLoggedAndDropped()
+    {
+        using var game = Joined();
+        Action[] misdeeds =
+        [
+            () => server.Say("""{ "name": "Eve" }""", status: 500),
+            () => server.Say(""),
+            () => server.Say("null"),
+            () => server.Say("<html>"),
+            () => server.Say("""{ "name": ["Eve"] }"""),
+            () => server.Say("""{ "name": "\ud800" }"""),
+            () => server.Say([0xFF, 0xFE, 0x00, 0x80]),
+            () => server.Say($$"""{ "name": "Eve", "padding": "{{new string('x', 1 << 20)}}" }"""),
+            () => server.Answer = response => Task.Run(response.HttpContext.Abort),
+        ];
+        var before = ServicesManager.Instance.opponent;
+        foreach (var (index, misbehave) in misdeeds.Index())
+        {
+            misbehave();
+            ServicesManager.Instance.GetRandomOpponent();
+            game.AwaitNetwork();
+            Assert.Equal((before, index + 1), (ServicesManager.Instance.opponent, game.Warnings.Count));
+        }
+    }
+
+    [Fact]
+    public void OddRowsAreMadeSafeToShow()
+    {
+        using var game = Joined();
+        string longName = JsonSerializer.Serialize("Line\nbreak" + new string('W', 5000));
+        server.Say($$"""
+            { "user": null, "survival": null, "extra": 1,
+              "online": [null, { "userName": {{longName}}, "score": "7", "avatar": 3 }, { "userName": null, "countryCode": null }, {}, {}] }
+            """);
+        DataRanking ranking = null!;
+        Facebook.GetListHighScore(2, reply => ranking = reply);
+        game.AwaitNetwork();
+
+        Assert.Equal(("", 0), (ranking.user.userName, ranking.survival.Count));
+        Assert.Equal([("LinebreakWWWWWWWWWWWWWW…", 7, ""), ("", 0, "")], ranking.online.Select(row => (row.userName, row.score, row.countryCode)));
+    }
+
+    [Fact]
+    public void OnlySmallPicturesFromTheWebAreTaken()
+    {
+        using var game = Joined();
+        string onDisk = Path.Combine(game.Folder, "picture.png");
+        File.WriteAllBytes(onDisk, Png(8));
+
+        Assert.True(Takes(Png(8)));
+        Assert.False(Takes(Png(Pictures.LongestSide + 1)));
+        Assert.False(Takes([.. Png(8), .. new byte[2 << 20]]));
+        Assert.False(Takes(Png(8)[..45]));
+        Assert.False(Takes([]));
+        Assert.False(Takes(Png(8), new Uri(onDisk).AbsoluteUri));
+
+        static byte[] Png(int width) => Pictures.ToPng(new("test", () => default, () => new(width, 1, new byte[width * 4])));
+
+        bool Takes(byte[] file, string? url = null)
+        {
+            server.Say(file);
+            FacebookUser user = new() { avatarURL = url ?? server.Url + "/face.png" };
+            user.GetAvatarPicture();
+            game.AwaitNetwork();
+            return user.avatar is not null;
+        }
+    }
+
+    [Fact]
+    public void ASilentServerHoldsUpNeitherTheFramesNorTheQuit()
+    {
+        using var game = Joined();
+        server.Answer = response => Task.Delay(Timeout.Infinite, response.HttpContext.RequestAborted);
+        ServicesManager.Instance.GetRandomOpponent();
+        Assert.True(SpinWait.SpinUntil(() => !server.Forms.IsEmpty, TimeSpan.FromSeconds(30)));
+
+        game.Seconds(2);
+        Assert.False(game.Game.Device.IsNetworkIdle);
+        game.Quit();
+    }
+
+    GameDriver Joined() => GameDriver.Returning(new() { Options = options => options with { ScoreServerUrl = server.Url } });
+}

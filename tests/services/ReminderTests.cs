@@ -1,0 +1,45 @@
+namespace Skarrow.Tests;
+
+public class ReminderTests
+{
+    [Theory]
+    [InlineData(8.5, 9, "d1", 3.5)]
+    [InlineData(9, 8, "d1-1", 11)]
+    [InlineData(15, 7, "d1", 17)]
+    public void EachStartReplacesTheWeeksReminders(double hour, int count, string first, double hoursAhead)
+    {
+        using var game = GameDriver.Returning();
+        game.WallClock.Now = new DateTimeOffset(game.WallClock.Now.Date, TimeSpan.Zero).AddHours(hour);
+        game.Restart();
+
+        var scheduled = game.Game.Device.Reminders.Scheduled;
+        Assert.Equal((count, first), (scheduled.Count, scheduled[0].CallBack));
+        Assert.Equal(hoursAhead, (scheduled[0].Due - Time.LocalNow).TotalHours, tolerance: 0.01);
+        Assert.Equal(scheduled.Select(reminder => reminder.Id), NotificationData.GetInstance().notificationID);
+    }
+
+    [Fact]
+    public void ADueReminderShowsAndItsTapIsReportedOnce()
+    {
+        using var game = GameDriver.Returning();
+        game.WallClock.Advance(TimeSpan.FromDays(3));
+        game.Until(() => game.IsShown(LocalReminders.ToastName));
+        Assert.Contains("Enemies are waiting", game.TextOf(LocalReminders.ToastName));
+
+        game.Click(LocalReminders.ToastName);
+        game.Minimise();
+        game.Seconds(1);
+        Assert.False(game.IsShown(LocalReminders.ToastName));
+        Assert.Equal("push_notification(action_name=notification_enter, value=d3)", Assert.Single(game.Events, line => line.StartsWith("push")));
+    }
+
+    [Fact]
+    public void DamagedListsStartAfresh()
+    {
+        using var game = GameDriver.Returning(new()
+        {
+            Arrange = () => Array.ForEach(["notification_data", "local_reminders"], key => Prefs.SetString(key, "[{")),
+        });
+        Assert.Equal(8, game.Game.Device.Reminders.Scheduled.Count);
+    }
+}
