@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -8,14 +9,27 @@ public static partial class Display
 {
     const string X11 = "libX11.so.6", Glx = "libGLX.so.0";
 
+    /// <summary>How Raylib's window library says that OpenGL, its version or a pixel format is unavailable.</summary>
+    static readonly string[] NoOpenGlWarnings = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     /// <exception cref="CannotStartException">No window can be had here.</exception>
-    public static void Open(int width, int height, string title, ConfigFlags flags)
+    public static unsafe void Open(int width, int height, string title, ConfigFlags flags)
     {
         if (OperatingSystem.IsLinux()) CheckX11();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&ExitIfWindowFailed);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, title);
-        if (!Raylib.IsWindowReady()) throw new CannotStartException("The window could not be opened. The game needs OpenGL 3.3.");
+    }
+
+    /// <summary>With too old a driver Raylib warns and then crashes. No exception can pass through it, so the program ends here.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static unsafe void ExitIfWindowFailed(int level, sbyte* format, sbyte* arguments)
+    {
+        string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!NoOpenGlWarnings.Any(warning.StartsWith)) return;
+        Console.Error.WriteLine("skarrow: The window could not be opened. The game needs OpenGL 3.3.");
+        Environment.Exit(1);
     }
 
     static void CheckX11()
