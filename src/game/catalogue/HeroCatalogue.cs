@@ -49,4 +49,7 @@ public static class HeroCatalogue
         new("char_marrow", "King Marrow", new(Coins: 14000, Videos: 6)),
         new("char_umbra", "Umbra", new(Coins: 16000, Gems: 140)),
     ];
+
+    /// <summary>Empty for an id that is not in the catalogue.</summary>
+    public static string NameOf(string id) => All.FirstOrDefault(hero => hero.Id == id)?.Name ?? "";
 }

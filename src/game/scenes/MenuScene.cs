@@ -12,5 +12,6 @@ public static class MenuScene
         // The screens that the home menu leads to.
 
         FadeRig.Build(root);
+        CurtainRig.Build(root);
     }
 }

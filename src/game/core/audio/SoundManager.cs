@@ -35,6 +35,9 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public void MutePause() => SetVolume(0);
 
+    /// <summary>A jingle or another sound of a screen, which a click does not cut off.</summary>
+    public void PlaySoundEffect(AudioClip clip) => sourceButton.PlayOnce(clip);
+
     public void PlaySoundCoin()
     {
         if (!sourceCoin.IsPlaying) sourceCoin.Play();
