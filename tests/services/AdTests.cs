@@ -90,7 +90,8 @@ public class AdTests
         Ads.ShowRewardVideo(() => runs += 100, "ra_try_weapon");
         Assert.Equal((1, "No internet connection!"), (runs, game.LastToast));
         Assert.Contains("InterstitialNotReady_InternetNotReady", game.Events);
-        Assert.Contains("ad_status(action_name=_ads_reward, status_result=_fail, status_internet=_no, status_Ad_position=ra_try_weapon)", game.Events);
+        Assert.Contains(
+            "ad_status(action_name=_ads_reward, status_result=_fail, status_internet=_no, status_Ad_position=ra_try_weapon)", game.Events);
 
         UntilFailure();
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], Enumerable.Range(0, 7).Select(_ => (int)MathF.Round(UntilFailure())));

@@ -14,7 +14,8 @@ public class AnalyticsTests
         Tracker.LogEvent(new Feature_LEVEL_USER());
         Tracker.LogEvent(new Feature_CLICK_ITEM_SURVIVAL("NONE", "3"));
         Assert.Equal(
-            ["play_mode(action_type=_end, type_mode=_story, status=_win)", "level_user", "click_item_survival(level_click=3)"], game.Events);
+            ["play_mode(action_type=_end, type_mode=_story, status=_win)", "level_user", "click_item_survival(level_click=3)"],
+            game.Events);
     }
 
     [Fact]
@@ -65,7 +66,9 @@ public class AnalyticsTests
 
         var lines = File.ReadAllLines(Path.Combine(game.Folder, LocalAnalytics.FileName)).Select(line => JsonNode.Parse(line)!).ToList();
         Assert.Equal(("coin_flow", "30"), ((string?)lines[^1]["name"], (string?)lines[^1]["parameters"]!["value"]));
-        Assert.Equal([installId, installId], from line in lines where (string?)line["name"] == "user_id" select (string?)line["parameters"]!["value"]);
+        Assert.Equal(
+            [installId, installId],
+            from line in lines where (string?)line["name"] == "user_id" select (string?)line["parameters"]!["value"]);
         Assert.True(File.Exists(Path.Combine(game.Folder, LocalAnalytics.OlderFileName)));
     }
 }

@@ -15,7 +15,8 @@ public class ConfigurationTests
     [Fact]
     public void RemoteValuesOverrideTheShippedOnesAndAreTruncatedAndCached()
     {
-        using var game = GameDriver.Returning(new() { Files = { ["remote-config.json"] = """{ "time_load_startapp": 2.9, "joystick": -0.5 }""" } });
+        const string Overrides = """{ "time_load_startapp": 2.9, "joystick": -0.5 }""";
+        using var game = GameDriver.Returning(new() { Files = { ["remote-config.json"] = Overrides } });
         Assert.Equal((2, 0, 120, 0), (Remote.time_load_startapp, Remote.joystick, Remote.ads_interval, Remote.startapp_enable));
         Assert.Equal(0, Prefs.GetInt("remove_joystick", -1));
         Assert.True(GameManager.instance.loadRemoveConfigSuccess);

@@ -81,7 +81,9 @@ public sealed class HostileServerTests : IAsyncLifetime
         game.AwaitNetwork();
 
         Assert.Equal(("", 0), (ranking.user.userName, ranking.survival.Count));
-        Assert.Equal([("LinebreakWWWWWWWWWWWWWW…", 7, ""), ("", 0, "")], ranking.online.Select(row => (row.userName, row.score, row.countryCode)));
+        Assert.Equal(
+            [("LinebreakWWWWWWWWWWWWWW…", 7, ""), ("", 0, "")],
+            ranking.online.Select(row => (row.userName, row.score, row.countryCode)));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public class OnlineTests
 
     static GameDriver SignedIn(string name)
     {
-        var game = GameDriver.Returning(new() { ScoreServer = true, Arrange = () => Prefs.SetFloat(GameParameter.HighScore_Survival, 12.9f) });
+        var game = GameDriver.Returning(new() { ScoreServer = true, Arrange = () => Prefs.SetFloat("HighScore", 12.9f) });
         Facebook.OnLoginClick();
         game.SignIn(name);
         return game;
@@ -35,7 +35,9 @@ public class OnlineTests
 
         var ranking = Ranking(game);
         var row = Assert.Single(ranking.online);
-        Assert.Equal(("Zoë & Co=1", 12, 2, 50, 9, 1), (row.userName, row.score, row.onlineTotal, row.onlineWinrate, row.maxRound, row.totalSurvival));
+        Assert.Equal(
+            ("Zoë & Co=1", 12, 2, 50, 9, 1),
+            (row.userName, row.score, row.onlineTotal, row.onlineWinrate, row.maxRound, row.totalSurvival));
         Assert.Equal((hero, 7, 1, "VN"), (row.topCharacter, row.topWeapon, ranking.user.positionSurvival, Prefs.GetString("country_code")));
 
         row.GetAvatarPicture();
@@ -111,7 +113,9 @@ public class OnlineTests
         var found = services.opponent;
         Assert.NotEmpty(found.name);
         Assert.NotNull(found.avatar);
-        Assert.Equal((found.name, found.country.ToLowerInvariant(), found.avatar), (services.name.Text, services.flag.Sprite?.Name, services.ava.Sprite));
+        Assert.Equal(
+            (found.name, found.country.ToLowerInvariant(), found.avatar),
+            (services.name.Text, services.flag.Sprite?.Name, services.ava.Sprite));
 
         game.IsReachable = false;
         services.GetRandomOpponent();

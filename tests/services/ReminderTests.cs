@@ -30,7 +30,7 @@ public class ReminderTests
         game.Minimise();
         game.Seconds(1);
         Assert.False(game.IsShown(LocalReminders.ToastName));
-        Assert.Equal("push_notification(action_name=notification_enter, value=d3)", Assert.Single(game.Events, line => line.StartsWith("push")));
+        Assert.Single(game.Events, "push_notification(action_name=notification_enter, value=d3)");
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed partial class GameDriver
 
     EmbeddedServer? server;
 
-    /// <summary>The events among the <see cref="Reports"/>, each as <c>name(parameter=value, parameter=value)</c> or as its bare name.</summary>
+    /// <summary>The events among the <see cref="Reports"/>, each as <c>name(key=value, key=value)</c> or as its bare name.</summary>
     public IReadOnlyList<string> Events => [.. from report in Reports where report.Kind == AnalyticsEntry.Event select report.ToString()];
 
     /// <summary>The latest value of each user property among the <see cref="Reports"/>.</summary>

@@ -9,7 +9,7 @@ public sealed record Setup
     /// <summary>Interstitials appear for a returning player too. A new install always has them as shipped.</summary>
     public bool Interstitials { get; init; }
 
-    /// <summary>The real score server runs in the data folder, and each reply arrives in the next frame. Otherwise every request fails.</summary>
+    /// <summary>The real score server runs, and each reply arrives in the next frame. Otherwise every request fails.</summary>
     public bool ScoreServer { get; init; }
 
     /// <summary>Values for remote-config.json.</summary>

@@ -98,7 +98,7 @@ public sealed class LocalDevice : IDevice, IDisposable
 
     Task<Uri> StartScoreServer() => options.EmbeddedScoreServer!(DataFolder.Location);
 
-    /// <summary>The command line goes before the settings, and they before the server inside the game. A bare host gets the usual path.</summary>
+    /// <summary>The options go before the settings, and they before the embedded server. A bare host gets the usual path.</summary>
     DeploymentSettings WithScoreServer(DeploymentSettings read)
     {
         string chosen = options.ScoreServerUrl ?? (read.ScoreServerUrl == "" ? LocalHttp.EmbeddedOrigin : read.ScoreServerUrl);

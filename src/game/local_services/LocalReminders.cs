@@ -38,7 +38,8 @@ public sealed class LocalReminders : Behaviour, IReminders
     {
         try
         {
-            return [.. JsonSerializer.Deserialize<Reminder?[]>(Prefs.GetString(Key, "[]"), JsonSerializerOptions.Strict)?.OfType<Reminder>() ?? []];
+            var stored = JsonSerializer.Deserialize<Reminder?[]>(Prefs.GetString(Key, "[]"), JsonSerializerOptions.Strict);
+            return [.. stored?.OfType<Reminder>() ?? []];
         }
         catch (JsonException fault)
         {
@@ -64,7 +65,8 @@ public sealed class LocalReminders : Behaviour, IReminders
     {
         ClearDisplayed();
         Spot spot = new(Anchor.Top, 0, -250, 960, 150);
-        toast = ((Widget)Node).PlateButton(ToastName, spot, Plates.Button(spot.Width, spot.Height, Palette.Violet), () => Tap(reminder)).Widget;
+        var plate = Plates.Button(spot.Width, spot.Height, Palette.Violet);
+        toast = ((Widget)Node).PlateButton(ToastName, spot, plate, () => Tap(reminder)).Widget;
         toast.Picture(new(Anchor.Left, 80, 5, 100), reminder.IsSpecial ? Icons.Gift : Icons.Clock);
         toast.Text(new(60, 44, 780, 44), reminder.Title, 34, Palette.Yellow, TextAlign.Left);
         toast.PaperText(new(60, -14, 780, 76), reminder.Text, 34, Palette.White, TextAlign.Left);

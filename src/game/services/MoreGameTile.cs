@@ -14,7 +14,8 @@ public static class MoreGameTile
         var screen = tile.Picture(window, null, ImageFit.Stretch);
         tile.Text(new(Anchor.Bottom, 0, -2, spot.Width, 32), "More games", TextKit.SmallSize);
 
-        var moreGame = tile.Add(new MoreGame { Games = Device.Settings.PromotedGames, videoPLayer = tile.Add(new VideoPlayer { Screen = screen }) });
+        var player = tile.Add(new VideoPlayer { Screen = screen });
+        var moreGame = tile.Add(new MoreGame { Games = Device.Settings.PromotedGames, videoPLayer = player });
         button.OnClick = moreGame.OnClickBt;
         return moreGame;
     }

@@ -6,7 +6,8 @@ public sealed class HouseAds : IAdNetwork
     public const float VideoSeconds = 5;
 
     // The names of the widgets.
-    public const string InterstitialCard = "Interstitial", InterstitialClose = "Interstitial close", InterstitialContinue = "Interstitial continue";
+    public const string InterstitialCard = "Interstitial", InterstitialClose = "Interstitial close";
+    public const string InterstitialContinue = "Interstitial continue";
     public const string VideoCard = "Rewarded video", VideoLeave = "Rewarded video leave";
     public const string BannerStrip = "Ad banner";
 

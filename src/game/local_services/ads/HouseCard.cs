@@ -3,6 +3,8 @@ namespace Skarrow.Game;
 /// <summary>A full-screen ad: one of the heroes presents a play tip.</summary>
 abstract class HouseCard(Overlay overlay, PlayTips tips) : HouseAd, IFullScreenAd
 {
+    static readonly Sprite[] Props = [WeaponArt.TideSabre, WeaponArt.AnvilMaul, WeaponArt.MoonAxe, WeaponArt.StormRod];
+
     public virtual bool IsReady => Device.IsReachable && !overlay.IsTakenOver;
 
     protected abstract string Name { get; }
@@ -41,7 +43,7 @@ abstract class HouseCard(Overlay overlay, PlayTips tips) : HouseAd, IFullScreenA
 
         var hero = screen.Figure("Presenter", new(-540, -50, 300, 540));
         hero.Skin = "Char/" + Dice.Looks.Pick(HeroCatalogue.All).Id;
-        hero.Weapon = Dice.Looks.Pick([WeaponArt.TideSabre, WeaponArt.AnvilMaul, WeaponArt.MoonAxe, WeaponArt.StormRod, WeaponArt.TripleScoop]);
+        hero.Weapon = Dice.Looks.Pick(Props);
         return hero;
     }
 

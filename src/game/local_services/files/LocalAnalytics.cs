@@ -42,7 +42,8 @@ public sealed class LocalAnalytics(App app, DataFolder folder) : IAnalytics, IDi
 
     void Record(string kind, string name, IReadOnlyList<(string Name, object Value)> parameters)
     {
-        var entry = new AnalyticsEntry(Time.LocalNow, kind, name, new(parameters.Select(pair => KeyValuePair.Create(pair.Name, pair.Value))));
+        var values = parameters.Select(pair => KeyValuePair.Create(pair.Name, pair.Value));
+        var entry = new AnalyticsEntry(Time.LocalNow, kind, name, new(values));
         unwritten.Enqueue(entry);
         Task.Run(Write);
         Recorded?.Invoke(entry);

@@ -84,7 +84,8 @@ sealed class LocalHttp(App app, Lazy<Task<Uri>>? embeddedServer) : IHttp, IDispo
         if (IsEmbedded(url)) url = new(await embeddedServer!.Value.WaitAsync(deadline.Token), url.PathAndQuery);
 
         using var message = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, url) { Content = form };
-        using var reply = await (url.IsLoopback ? Direct : Proxied).Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+        var client = (url.IsLoopback ? Direct : Proxied).Value;
+        using var reply = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
         await reply.EnsureSuccessStatusCode().Content.LoadIntoBufferAsync(mostBytes, deadline.Token);
         return await reply.Content.ReadAsByteArrayAsync(deadline.Token);
     }

@@ -44,13 +44,13 @@ sealed class LocalSocialLogin(Overlay overlay) : ISocialLogin
 
     /// <summary>The profile is the only thing there is to ask for.</summary>
     public void Query(string path, Action<GraphResult> done) =>
-        App.Current.Post(() => done(IsLoggedIn && Device.IsReachable ? new(null, Profile()) : new("There is no session or no network.", null)));
+        App.Current.Post(() => done(IsLoggedIn && Device.IsReachable ? new(null, Profile()) : new("Not logged in, or offline.", null)));
 
     JsonObject Profile()
     {
         JsonObject profile = new() { ["id"] = UserId, ["name"] = Prefs.GetString(NameKey) };
-        if (LocalHttp.WebAddress(Device.Settings.ScoreServerUrl) is { } server)
-            profile["picture"] = new JsonObject { ["data"] = new JsonObject { ["url"] = new Uri(server, $"/players/{UserId}.png").AbsoluteUri } };
+        Uri picture = new(new(Device.Settings.ScoreServerUrl), $"/players/{UserId}.png");
+        profile["picture"] = new JsonObject { ["data"] = new JsonObject { ["url"] = picture.AbsoluteUri } };
         return profile;
     }
 }

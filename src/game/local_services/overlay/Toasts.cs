@@ -38,7 +38,8 @@ sealed class Toasts(Widget layer)
     {
         var text = App.Current.Typesetter.Set(message, new(TextSize, false, TextAlign.Centre, WidestText, false)).Size;
         var size = Vector2.Round((text + Padding) / SizeStep, MidpointRounding.ToPositiveInfinity) * SizeStep;
-        var plate = layer.Plate("Toast", new(Anchor.Bottom, 0, 0, size.X + 8, size.Y + 8), Plates.Tag(size.X + 8, size.Y + 8, Palette.Cream));
+        Spot rim = new(Anchor.Bottom, 0, 0, size.X + 8, size.Y + 8);
+        var plate = layer.Plate("Toast", rim, Plates.Tag(rim.Width, rim.Height, Palette.Cream));
         plate.Plate("Face", Spot.Whole, Plates.Tag(size.X - 6, size.Y - 6, Palette.Deep));
         plate.PaperText(new(0, 0, WidestText, size.Y), message, TextSize, Palette.White);
         plate.Add(new Notice(Math.Max(LeastSeconds, message.Length * SecondsPerLetter)));

@@ -28,7 +28,10 @@ public static partial class Ombrel
             int weapon = Math.Max(WeaponIndex, 0);
             if (Mode == GameMode.QuickPlay) Manager.Instance.SaveDataTrackingOnline(Hero, weapon, status);
             if (Mode == GameMode.Survival)
-                Manager.Instance.SaveDataTrackingSurvival(Hero, weapon, survivalRound ?? throw new ArgumentNullException(nameof(survivalRound)));
+            {
+                int round = survivalRound ?? throw new ArgumentNullException(nameof(survivalRound));
+                Manager.Instance.SaveDataTrackingSurvival(Hero, weapon, round);
+            }
 
             LogLevelStatus("finish_level", value, ("status", status ? "win" : "lose"), ("difficulty", Mode switch
             {
