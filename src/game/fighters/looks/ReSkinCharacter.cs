@@ -1,0 +1,32 @@
+namespace Skarrow.Game;
+
+/// <summary>Dresses a duellist as the character that its side and the mode call for.</summary>
+public sealed partial class ReSkinCharacter : Behaviour
+{
+    /// <summary>It is fighter 1's.</summary>
+    public required bool isB { get; init; }
+
+    public required Outfit Outfit { get; init; }
+    public required SignatureEffects Signatures { get; init; }
+
+    string? CharacterId
+    {
+        get
+        {
+            var manager = Manager.Instance;
+            if (!isB && manager.gameMode != GameMode.TwoPlayer) return manager.idCurEnemyStory;
+            if (manager.isTryCharacer && manager.isTryCharacer1 == isB) return manager.idTempCharacter;
+            return isB ? Manager.database.idCharacter : Manager.database.idCharacter2;
+        }
+    }
+
+    public void Dress()
+    {
+        Outfit.Wear(RemoteConfigControl.instance.IsRestricted ? "char_default" : CharacterId);
+        SetupFxHotCharacter();
+    }
+
+    protected override void OnCreate() => Dress();
+
+    void SetupFxHotCharacter() => Signatures.ShowFor(CharacterId);
+}

@@ -1,0 +1,67 @@
+namespace Skarrow.Game;
+
+/// <param name="ObjectName">The name of its scene objects, before the side's number.</param>
+public sealed record WeaponRow(string ObjectName, Func<Armoury, Mounted> Rig);
+
+/// <summary>How each weapon of the <see cref="WeaponCatalogue"/> is built in a fight.</summary>
+public static class WeaponRows
+{
+    public static readonly IReadOnlyList<WeaponRow> All =
+    [
+        /*  0 */ new("Sword", DashRigs.Sabre),
+        /*  1 */ new("Marteau", DashRigs.Maul),
+        /*  2 */ new("Grappin", DashRigs.Sabre),
+        /*  3 */ new("Shoot", DashRigs.Sabre),
+        /*  4 */ new("Baguette", DashRigs.Sabre),
+        /*  5 */ new("Yoyo", DashRigs.Sabre),
+        /*  6 */ new("Arc", DashRigs.Sabre),
+        /*  7 */ new("Boot", DashRigs.Sabre),
+        /*  8 */ new("Punch", DashRigs.Sabre),
+        /*  9 */ new("IceCream", DashRigs.Sabre),
+        /* 10 */ new("Chaussure", DashRigs.Sabre),
+        /* 11 */ new("Knife", DashRigs.Sabre),
+        /* 12 */ new("Guitare", DashRigs.Sabre),
+        /* 13 */ new("Katana", DashRigs.Katana),
+        /* 14 */ new("Bomb", DashRigs.Sabre),
+        /* 15 */ new("PortalGun", DashRigs.Sabre),
+        /* 16 */ new("Faux", DashRigs.Sabre),
+        /* 17 */ new("Scie", DashRigs.Sabre),
+        /* 18 */ new("Hache", DashRigs.Sabre),
+        /* 19 */ new("Lance", DashRigs.Sabre),
+        /* 20 */ new("Sniper", DashRigs.Sabre),
+        /* 21 */ new("Bouclier", DashRigs.Sabre),
+        /* 22 */ new("Gauntlet", DashRigs.Sabre),
+        /* 23 */ new("Spear", DashRigs.Sabre),
+        /* 24 */ new("Lightsaber", DashRigs.Sabre),
+        /* 25 */ new("Bazouka", DashRigs.Sabre),
+        /* 26 */ new("Pioche", DashRigs.Sabre),
+        /* 27 */ new("Shuriken", DashRigs.Sabre),
+        /* 28 */ new("IronHand", DashRigs.Sabre),
+        /* 29 */ new("Pinceau", DashRigs.Sabre),
+        /* 30 */ new("ArmBlade", DashRigs.Sabre),
+        /* 31 */ new("Megaman", DashRigs.Sabre),
+        /* 32 */ new("EnergyBlade", DashRigs.Sabre),
+        /* 33 */ new("FireBlade", DashRigs.FireBlade),
+        /* 34 */ new("BanhxePHL", DashRigs.Sabre),
+        /* 35 */ new("GayNhuY", DashRigs.Sabre),
+        /* 36 */ new("BusterSword", DashRigs.Sabre),
+        /* 37 */ new("ChainSaw", DashRigs.ChainSaw),
+        /* 38 */ new("Unicorn", DashRigs.Sabre),
+        /* 39 */ new("Xien", DashRigs.Sabre),
+        /* 40 */ new("LanceJayce", DashRigs.Sabre),
+        /* 41 */ new("GunTeemo", DashRigs.Sabre),
+        /* 42 */ new("QuyKiemAAtrox", DashRigs.Sabre),
+        /* 43 */ new("GunLeblanc", DashRigs.Sabre),
+        /* 44 */ new("ThienDinhKiem", DashRigs.ClockHand),
+    ];
+
+    /// <summary>Builds a row's weapon in a fighter's hands. A row that does not exist leaves them empty.</summary>
+    public static Mounted? Mount(int row, Fighter fighter)
+    {
+        if (row < 0 || row >= All.Count) return null;
+        var mounted = All[row].Rig(new(fighter, All[row].ObjectName));
+        mounted.Main.Active = true;
+        mounted.Second?.Active = true;
+        return mounted;
+    }
+}
