@@ -34,8 +34,13 @@ public sealed partial class ArenaKit(Node root, Theme theme)
     public Node Block(float x, float top, float width, float height) =>
         Dressed(Solid("block", Below(x, top, width, height), Tags.Ground), TerrainArt.Block(theme, width, height));
 
-    public Node Island(float x, float top, float width) =>
-        Dressed(Solid("island", Below(x, top, width, TerrainArt.IslandThickness), Tags.Ground), TerrainArt.Island(theme, width));
+    /// <summary>A floating slab. It is drawn behind the fighters, whom its hanging rock would hide.</summary>
+    public Node Island(float x, float top, float width)
+    {
+        var island = Solid("island", Below(x, top, width, TerrainArt.IslandThickness), Tags.Ground);
+        island.Order = Depth.Decor + 10;
+        return Dressed(island, TerrainArt.Island(theme, width));
+    }
 
     /// <summary>A springboard standing at <paramref name="foot"/>.</summary>
     public Node Bouncy(float x, float foot, float width) =>

@@ -30,7 +30,7 @@ public static partial class Arenas
             arena.Scenic(PropArt.SkullSign, side * 18, 0);
         }
 
-        arena.Island(0, 9, 8);
+        arena.Island(0, 12, 8);
         arena.Decor(0, -12);
         arena.Decor(2, 5);
     }
