@@ -90,11 +90,8 @@ static class Feel
     /// <summary>Player 1 with a sabre, settled on the ground, and nobody else.</summary>
     static void Alone(GameDriver game)
     {
-        GameParameter.controllVersion = ControllVersion.TwoHand;
-        game.StartFight(GameMode.Story, Sabre, map: GameBegin.TutorialMap);
+        Sparring.StartPractice(game, Sabre);
         Sparring.Right.Node.Active = false;
-        game.Until(() => Manager.Instance.gameState == GameState.Playing);
-        game.Seconds(1);
     }
 
     /// <summary>The velocity of the whole ragdoll, which its legs' kicks do not disturb.</summary>

@@ -28,7 +28,7 @@ public sealed partial class PlayerDirection : Behaviour
     public bool IsHuman { get; init; }
 
     public Stick? leftJoystick { get; init; }
-    public Stick? rightJoystick { get; init; }
+    public Stick? rightJoystick { get; set; }
 
     /// <summary>This step's steering: a unit vector or zero, less its upward part when the ground is long gone.</summary>
     public Vector2 direction { get; private set; }

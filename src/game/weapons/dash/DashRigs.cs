@@ -3,13 +3,13 @@ namespace Skarrow.Game;
 /// <summary>The weapons that dash, whirl or burn.</summary>
 public static class DashRigs
 {
-    public static Mounted Sabre(Armoury armoury) => DashingSword(armoury, WeaponArt.TideSabre, length: 4, damage: 0.12f, dashSpeed: 26);
+    public static Mounted Sabre(Armoury armoury) => DashingSword(armoury, WeaponArt.TideSabre, length: 4, damage: 0.08f, dashSpeed: 26);
 
-    public static Mounted ClockHand(Armoury armoury) => DashingSword(armoury, WeaponArt.MidnightHand, length: 4.2f, damage: 0.11f, dashSpeed: 30);
+    public static Mounted ClockHand(Armoury armoury) => DashingSword(armoury, WeaponArt.MidnightHand, length: 4.2f, damage: 0.08f, dashSpeed: 30);
 
     public static Mounted ChainSaw(Armoury armoury)
     {
-        var saw = Edged(armoury, WeaponArt.GatorSaw, length: 4, damage: 0.12f, width: 0.6f);
+        var saw = Edged(armoury, WeaponArt.GatorSaw, length: 4, damage: 0.08f, width: 0.6f);
         saw.Node.Add(new ChainSaw
         {
             speed2 = 22,
@@ -26,12 +26,12 @@ public static class DashRigs
     {
         var haft = armoury.Hold(WeaponArt.AnvilMaulHaft, length: 3.5f, mass: 0.25f);
         haft.Blade(0.3f, 2.3f);
-        haft.Strikes(0.06f);
+        haft.Strikes(0.03f);
         haft.Gem();
         haft.Trail();
         haft.Grip.Picture(WeaponArt.AnvilMaulHead);
 
-        var head = Whirler(armoury, haft, height: 2.85f, size: new(1.3f, 2.4f), damage: 0.15f);
+        var head = Whirler(armoury, haft, height: 2.85f, size: new(1.3f, 2.4f), damage: 0.065f);
         head.Add(new Hammer
         {
             speed2 = 14000,
@@ -47,10 +47,10 @@ public static class DashRigs
     {
         var blade = armoury.Hold(WeaponArt.SunflareBlade, length: 4.3f, mass: 0.25f);
         blade.Blade(0.4f, 2.3f);
-        blade.Strikes(0.1f);
+        blade.Strikes(0.04f);
         blade.Gem();
         blade.Trail();
-        var tip = Whirler(armoury, blade, height: 3.25f, size: new(2.1f, 0.6f), damage: 0.12f);
+        var tip = Whirler(armoury, blade, height: 3.25f, size: new(2.1f, 0.6f), damage: 0.06f);
         tip.Add(new FireBlade
         {
             speed2 = 12000,
@@ -62,7 +62,7 @@ public static class DashRigs
 
         var fang = armoury.Hold(WeaponArt.SunflareFang, length: 2.9f, mass: 0.3f, otherHand: true, objectName: armoury.Name + " fang");
         fang.Blade(0.4f, 2.9f);
-        fang.Strikes(0.06f);
+        fang.Strikes(0.03f);
         fang.Node.Add(new FireBlade2
         {
             maniment = 350,
@@ -74,7 +74,7 @@ public static class DashRigs
 
     public static Mounted Katana(Armoury armoury)
     {
-        var blade = Edged(armoury, WeaponArt.EmberReed, length: 4.15f, damage: 0.12f);
+        var blade = Edged(armoury, WeaponArt.EmberReed, length: 4.15f, damage: 0.07f);
         blade.Node.Add(new katana
         {
             maniment = 600,

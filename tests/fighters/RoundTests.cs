@@ -1,0 +1,85 @@
+namespace Skarrow.Tests;
+
+public class RoundTests
+{
+    [Theory]
+    [InlineData(GameMode.QuickPlay, Tags.Head, 0.1 / 1.2)]
+    [InlineData(GameMode.QuickPlay, Tags.WeakPoint, 0.1 / 1.5)]
+    [InlineData(GameMode.QuickPlay, Tags.Limb, 0.1 / 2)]
+    [InlineData(GameMode.QuickPlay, Tags.Weapon, 0)]
+    [InlineData(GameMode.Story, Tags.Head, 0.1 * 0.67 / 1.2)]
+    [InlineData(GameMode.Survival, Tags.Head, 0.1 * 0.4 / 1.2)]
+    public void Damage_follows_the_struck_part_and_the_mode(GameMode mode, string tag, double damage)
+    {
+        using var game = GameDriver.Returning();
+        Sparring.StartPractice(game, weapon: 0);
+        Manager.Instance.gameMode = mode;
+        var dummy = Scene.Root.Child("dummy", new(0, 20));
+        (dummy.Layer, dummy.Tag) = (Layers.RedBody, tag);
+        dummy.Add(new CircleCollider { Radius = 1 });
+        var shot = new Armoury(Sparring.Left, "Test").Shot(Sprite.Blank, new CircleCollider { Radius = 0.3f }, damage: 0.1f, lifeSteps: 20);
+        shot.Node.ShowAt(new(-3, 20));
+        shot.Velocity = new(30, 0);
+
+        game.Seconds(1);
+        Assert.Equal(damage, 1 - Sparring.Right.Health.Hp, 0.0001);
+        Assert.Contains(game.Speakers.Heard, (tag == Tags.Weapon ? FightSounds.Clashes : FightSounds.Hits).Contains);
+    }
+
+    [Theory]
+    [InlineData("bar", true)]
+    [InlineData("bar", false)]
+    [InlineData("spikes", true)]
+    [InlineData("spikes", false)]
+    [InlineData("fall", true)]
+    [InlineData("fall", false)]
+    public void A_round_is_lost_once_by_an_empty_bar_a_lethal_touch_or_a_fall(string how, bool leftWins)
+    {
+        using var game = GameDriver.Returning();
+        Sparring.StartPractice(game, weapon: 0);
+        var loser = leftWins ? Sparring.Right : Sparring.Left;
+        if (how == "bar") loser.Health.Hp = 0;
+        if (how == "spikes") new ArenaKit(Scene.Root, Theme.DuskCrags).Spikes(loser.Parts.Chest.Position.X, -1, 4);
+        if (how == "fall") loser.Node.All<Collider>().ForEach(collider => collider.Enabled = false);
+
+        game.Until(() => Manager.Instance.gameState == GameState.EndGame);
+        game.Seconds(1);
+        Assert.Equal(leftWins ? (1, 0) : (0, 1), (GameManager.instance.GaucheVictory, GameManager.instance.DroiteVictory));
+        Assert.Equal(Freeze.All, Sparring.Left.Parts.Head.Frozen & Sparring.Right.Parts.Head.Frozen);
+    }
+
+    [Fact]
+    public void The_same_seed_and_keys_give_the_same_fight()
+    {
+        Assert.Equal(Play(seed: 7), Play(seed: 7));
+        Assert.NotEqual(Play(seed: 7), Play(seed: 8));
+
+        static (int, Vector2, Vector2, float, float) Play(int seed)
+        {
+            using var game = GameDriver.Returning(new() { Seed = seed });
+            game.StartFight(GameMode.QuickPlay, aiLevel: 8);
+            for (int second = 0; second < 30; second++)
+            {
+                var key = second % 3 == 0 ? Key.Left : Key.Right;
+                game.Hold(key);
+                game.Seconds(1);
+                game.Press(Key.A);
+                game.Release(key);
+            }
+
+            var (left, right) = (Sparring.Left, Sparring.Right);
+            return (Manager.Instance.idMap, left.Parts.Head.Position, right.Parts.Head.Position, left.Health.Hp, right.Health.Hp);
+        }
+    }
+
+    [Fact]
+    public void The_computer_keeps_its_weapon_through_a_quick_play_match()
+    {
+        using var game = GameDriver.Returning();
+        game.StartFight(GameMode.QuickPlay);
+        string first = Sparring.WeaponsOf(Sparring.Right)[0].Node.Name;
+        Manager.Instance.curBo = 1;
+        game.Load(SceneNames.Fight);
+        Assert.Equal(first, Sparring.WeaponsOf(Sparring.Right)[0].Node.Name);
+    }
+}
