@@ -10,6 +10,13 @@ public static class Showing
         node.Active = true;
     }
 
+    /// <summary>As <see cref="ShowAt"/>, but one that is already out begins again.</summary>
+    public static void ShowAnewAt(this Node node, Vector2 position, float? rotation = null)
+    {
+        node.Active = false;
+        node.ShowAt(position, rotation);
+    }
+
     /// <summary>Shows an object at another's position and rotation, turned further by <paramref name="turn"/> degrees.</summary>
     public static void ShowOn(this Node node, Node other, float turn = 0) => node.ShowAt(other.Position, other.Rotation + turn);
 
