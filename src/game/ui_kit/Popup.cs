@@ -30,12 +30,15 @@ public sealed class Popup : Behaviour
         Node.Active = true;
     }
 
-    public void Close()
+    public void Close() => Close(AnimationPopup.UsualTime);
+
+    /// <param name="hideAfter">The seconds for which the backdrop stays.</param>
+    public void Close(float hideAfter)
     {
         if (!IsOpen) return;
         Guard.Active = true;
         AnimationPopup.Instance.HidePopup(Content, TypePopup.Scale, AnimationPopup.UsualTime);
-        Node.TweenValue(0, 1, AnimationPopup.UsualTime, static _ => { }).Then(() => Node.Active = false);
+        Node.TweenValue(0, 1, hideAfter, static _ => { }).Then(() => Node.Active = false);
     }
 
     protected override void OnDisable() => Guard.Active = false;

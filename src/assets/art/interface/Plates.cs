@@ -39,6 +39,15 @@ public static partial class Plates
         pen.Fill(Box(-w / 2, h * 0.2f, w, h), Ink.WithAlpha(0.3f));
     });
 
+    /// <summary>A wide button with rays and crags behind the picture at its right end.</summary>
+    public static Sprite Banner(float width, float height, Color color) => Button(width, height, color, name: "banner", scenery: pen =>
+    {
+        float w = width / Zoom, foot = height / Zoom / 2 + 16;
+        pen.Rays(w * 0.28f, 0, w, 10, White.WithAlpha(0.13f));
+        Landscape.Crag(pen, w * 0.32f, foot, 190, 92, color.Mix(Red, 0.35f), color);
+        Landscape.Crag(pen, w * 0.08f, foot, 120, 52, color.Mix(Red, 0.25f), color);
+    });
+
     /// <summary>A round button. Its lip hangs below the circle.</summary>
     public static Sprite Disc(float diameter, Color color) => Plate($"disc {color}", diameter, diameter, (pen, w, _) =>
     {

@@ -22,6 +22,8 @@ public sealed partial class Manager
         Tracker.LogEvent(new Feature_PLAY_MODE(ActionType._start, GetTypePlayMode()));
     }
 
+    public void ResetSurvival() => (currentRound, currentKill, currentHeal) = (1, 0, 1);
+
     /// <summary>A trial lasts for one match, whether that is played out or left.</summary>
     public void EndTrials()
     {

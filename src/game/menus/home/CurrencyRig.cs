@@ -5,7 +5,10 @@ public static class CurrencyRig
 {
     const int FlyingIconCount = 10, StartPointCount = 11;
 
-    static readonly Spot AtHome = new(Anchor.TopLeft, 610, -66, 540, 52), OverPanel = new(Anchor.TopRight, -310, -66, 540, 52);
+    static readonly Spot AtHome = new(Anchor.TopLeft, 640, -66, 540, 52), OverPanel = new(Anchor.TopRight, -270, -66, 540, 52);
+
+    /// <summary>Where the home screen puts its buttons at the ends of the counters.</summary>
+    public static readonly Spot BesideCoins = new(Anchor.TopLeft, 620, -66, 54), BesideGems = new(Anchor.TopLeft, 895, -66, 54);
 
     public static (CurrencyDisplay Coins, CurrencyDisplay Gems) Build(MenuLayers layers)
     {
@@ -13,8 +16,8 @@ public static class CurrencyRig
         safe.Add(new SafeArea());
         var dock = safe.Box("Counter dock", AtHome);
         dock.Add(new CounterDock { Panels = layers.Panels, AtHome = AtHome, OverPanel = OverPanel });
-        var coins = dock.Counter("Coins", new(-135, 0, 250, 52), Icons.Coin);
-        var gems = dock.Counter("Gems", new(160, 0, 220, 52), Icons.Gem);
+        var coins = dock.Counter("Coins", new(-155, 0, 210, 52), Icons.Coin);
+        var gems = dock.Counter("Gems", new(140, 0, 170, 52), Icons.Gem);
         return (Display(coins, Icons.Coin, () => UIMenuManager.Instance.ScaleIconCoin()),
             Display(gems, Icons.Gem, () => UIMenuManager.Instance.ScaleIconGem()));
 

@@ -19,13 +19,9 @@ public sealed partial class FacebookManager
     });
 
     /// <summary>Asks for both rankings, each of at most <paramref name="number"/> rows. The answer may outlive the asker's scene.</summary>
-    public void GetListHighScore(int number, Action<DataRanking> callBack) => Run(GetScore(number, json =>
-        ScoreProtocol.Read<DataRanking>(json, ranking =>
-        {
-            ranking.online = [.. ranking.online.Take(number)];
-            ranking.survival = [.. ranking.survival.Take(number)];
-            callBack(ranking);
-        })));
+    /// <param name="onFailure">Runs instead of the callback when no readable answer comes.</param>
+    public void GetListHighScore(int number, Action<DataRanking> callBack, Action? onFailure = null) =>
+        Run(GetRankings(number, callBack, onFailure));
 
     public void PostPlayerScore(int score) => RunIfLoggedIn(PostScore(score));
 
@@ -39,6 +35,21 @@ public sealed partial class FacebookManager
 
     /// <summary>A routine, which downloads a picture.</summary>
     public IEnumerable<Wait> LoadImgEnumerator(string imgURL, Action<Sprite> callback) => ScoreProtocol.Download(imgURL, callback);
+
+    static IEnumerable<Wait> GetRankings(int number, Action<DataRanking> callBack, Action? onFailure)
+    {
+        DataRanking? ranking = null;
+        foreach (var wait in GetScore(number, json => ScoreProtocol.Read<DataRanking>(json, read => ranking = read))) yield return wait;
+        if (ranking is null)
+        {
+            onFailure?.Invoke();
+            yield break;
+        }
+
+        ranking.online = [.. ranking.online.Take(number)];
+        ranking.survival = [.. ranking.survival.Take(number)];
+        callBack(ranking);
+    }
 
     static IEnumerable<Wait> GetScore(int number, Action<string> callBack) => ScoreProtocol.Send("get_online_new", json =>
     {

@@ -1,0 +1,69 @@
+using static Skarrow.Game.Analytics;
+
+namespace Skarrow.Game;
+
+// The hero given after the tutorial, and the panel that presents it and later gifts.
+public sealed partial class UIMenuManager
+{
+    public const string FirstGiftHero = "char_tazzleman";
+
+    const string Day3Hero = "char_venom", Day7Hero = "char_ironman";
+
+    public required GiftView Gift { get; init; }
+
+    public void ShowPopupRewardDay3() => PresentHero(Day3Hero, mirrored: true);
+
+    public void ShowPopupRewardDay7() => PresentHero(Day7Hero, mirrored: true);
+
+    public void ShowPopupGetFreeWeapon(int index) =>
+        Present("New weapon!", Manager.Instance.GetAvatarWeapon(index), WeaponCatalogue.All[index].Name, mirrored: false);
+
+    /// <summary>Closing the first gift is what ends the tutorial.</summary>
+    public void ClosePanelFistGift()
+    {
+        Gift.panelFirstGift.Node.Active = false;
+        SetBackState(CurrentPopup.Menu);
+        if (Record.isFirstTut) return;
+        Record.isFirstTut = true;
+        Manager.Instance.SaveData();
+    }
+
+    void SetUpFirstVisit()
+    {
+        Record.idWing1 = 0;
+
+        // Whoever owns the hero already has left with the panel open, and would otherwise never get out of the tutorial.
+        if (Record.characters[FirstGiftHero].isUnlock) Record.isFirstTut = true;
+        else GiveFirstHero();
+        Manager.Instance.SaveData();
+        Tracker.LogEvent(new Feature_LEVEL_USER(GameParameter.VALUE_OPEN_MENU));
+    }
+
+    void GiveFirstHero()
+    {
+        var manager = Manager.Instance;
+        manager.idCurEnemyStory = Record.idCharacter = Record.idCharacter2 = manager.setting.idCharacterDefault;
+        manager.isTryCharacer = manager.isTryCharacer1 = false;
+        if (IsRestricted)
+        {
+            Record.isFirstTut = true;
+            return;
+        }
+
+        Record.characters[FirstGiftHero].isUnlock = true;
+        Record.idCharacter = FirstGiftHero;
+        PresentHero(FirstGiftHero, mirrored: false);
+    }
+
+    void PresentHero(string id, bool mirrored) =>
+        Present("New hero!", HeroArt.Standing(id), HeroCatalogue.All.First(hero => hero.Id == id).Name, mirrored);
+
+    void Present(string title, Sprite? picture, string name, bool mirrored)
+    {
+        (Gift.panelFirstGift.Title.Text, Gift.iconRewardLoginPopup.Sprite, Gift.Name.Text) = (title, picture, name);
+        Gift.iconRewardLoginPopup.Node.LocalScale = new(mirrored ? -1 : 1, 1);
+        Gift.panelFirstGift.Node.BringToFront();
+        Gift.panelFirstGift.OpenAtOnce();
+        SetBackState(CurrentPopup.MenuStartReward);
+    }
+}
