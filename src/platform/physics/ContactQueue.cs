@@ -18,6 +18,8 @@ sealed class ContactQueue
         manager.EndContact = End;
     }
 
+    public void Report(Contact contact) => queue.Enqueue((News.CollisionEnter, contact));
+
     public void Deliver()
     {
         foreach (var overlap in overlaps) queue.Enqueue((News.TriggerStay, overlap));

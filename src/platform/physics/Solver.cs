@@ -11,7 +11,6 @@ sealed class Solver
     readonly Stopwatch solving = new();
     readonly List<Collider> found = [];
     readonly QueryReportFixtureDelegate collect;
-    readonly ContactQueue contacts;
     SolverIterations iterations = new()
     {
         VelocityIterations = 12,
@@ -24,7 +23,7 @@ sealed class Solver
 
     public Solver()
     {
-        contacts = new(World.ContactManager);
+        Contacts = new(World.ContactManager);
         Earth = World.CreateBody();
         collect = fixture =>
         {
@@ -35,6 +34,8 @@ sealed class Solver
     }
 
     public World World { get; } = new(SolverVector.Zero);
+
+    public ContactQueue Contacts { get; }
 
     /// <summary>What a joint without a second body holds on to.</summary>
     public nkast.Aether.Physics2D.Dynamics.Body Earth { get; }
@@ -60,7 +61,7 @@ sealed class Solver
         solving.Stop();
 
         foreach (var body in Moving) body.AfterSolve();
-        contacts.Deliver();
+        Contacts.Deliver();
     }
 
     /// <summary>The colliders of some layers whose bounds come near a box. The list is reused by the next call.</summary>
