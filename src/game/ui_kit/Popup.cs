@@ -15,10 +15,12 @@ public sealed class Popup : Behaviour
     /// <summary>Shown and not closing.</summary>
     public bool IsOpen => Node.Active && !Guard.Active;
 
-    public void Open()
+    public void Open() => Open(AnimationPopup.UsualTime);
+
+    public void Open(float seconds)
     {
         OpenAtOnce();
-        AnimationPopup.Instance.ShowPopup(Content, TypePopup.Scale, AnimationPopup.UsualTime);
+        AnimationPopup.Instance.ShowPopup(Content, TypePopup.Scale, seconds);
     }
 
     /// <summary>Without the animation, which would not move while game time stands still.</summary>

@@ -16,7 +16,9 @@ public sealed partial class UILogin7Day
     {
         if (!Prefs.Has(LOGIN7DAY_LAST_DAY_PLAY)) BeginDay(1);
         if (Prefs.GetInt(LOGIN7DAY_CLAIMED) != 1) return false;
-        if (StoredTime.Read(LOGIN7DAY_LAST_DAY_PLAY).Date == Time.LocalNow.Date) return true;
+
+        // A clock that was set back brings no new day.
+        if (StoredTime.Read(LOGIN7DAY_LAST_DAY_PLAY).Date >= Time.LocalNow.Date) return true;
 
         int count = GetCountDayLogin();
         BeginDay(count == LastCount ? FirstCountWithoutGift : count + 1);
