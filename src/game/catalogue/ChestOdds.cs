@@ -19,11 +19,5 @@ public static class ChestOdds
 
     public static Prize DrawWeapon() => Dice.Rules.Pick(Prize.AllWeapons);
 
-    public static Prize DrawHero()
-    {
-        int ticket = Dice.Rules.Int(1, rateOpenCharacter.Sum() + 1);
-        foreach (var (place, weight) in rateOpenCharacter.Index())
-            if ((ticket -= weight) <= 0) return Prize.AllHeroes[place];
-        return Prize.AllHeroes[0];
-    }
+    public static Prize DrawHero() => Prize.AllHeroes[Dice.Rules.Weighted(rateOpenCharacter)];
 }

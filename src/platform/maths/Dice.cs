@@ -17,4 +17,13 @@ public sealed class Dice(int seed)
     public float Real(float least, float most) => least + random.NextSingle() * (most - least);
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    /// <summary>A place in the list, each as likely as its weight. When nothing has any weight it is the first.</summary>
+    public int Weighted(IReadOnlyList<int> weights)
+    {
+        int ticket = random.Next(weights.Sum());
+        for (int place = 0; place < weights.Count; place++)
+            if ((ticket -= weights[place]) < 0) return place;
+        return 0;
+    }
 }

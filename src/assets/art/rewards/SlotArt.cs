@@ -89,7 +89,7 @@ public static class SlotArt
     static void PaintSign(Pen pen)
     {
         foreach (bool right in new[] { false, true })
-            pen.At(0, 0, mirror: right, paint: side => side.At(-22, -252, WingArt.DawnFeather, turn: -14, scale: 0.62f));
+            pen.At(0, 0, mirror: right, paint: side => side.At(-20, -256, WingArt.DawnFeather, turn: -30, scale: 0.68f));
 
         pen.Line(Sign, Ink, 30);
         pen.Fill(Sign, Brush.Down("#7B4FE0", Panel));

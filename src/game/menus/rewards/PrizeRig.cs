@@ -12,16 +12,16 @@ public static class PrizeRig
     {
         var popup = layer.Popup(name, Width, Height, "", sheet: Palette.Panel);
         var sheet = popup.Content;
-        Spot stage = new(0, 105, 660);
+        Spot stage = new(0, 122, 620);
         sheet.Radiance(stage, Palette.Yellow);
-        sheet.Plate("Roundel", stage, Plates.Sunburst(350));
+        sheet.Plate("Roundel", stage, Plates.Sunburst(330));
         var holder = sheet.Box("Prize", stage);
         holder.Bob(height: 6);
         return popup.Node.Add(new PrizePopup
         {
             Popup = popup,
-            Picture = holder.Picture(new(0, 0, 300), null),
-            Caption = sheet.Box("Prize caption", new(0, -112, Width - 120, 84)).Text(Spot.Whole, "", 72, Palette.Yellow),
+            Picture = holder.Picture(new(0, 0, 280), null),
+            Caption = sheet.Box("Prize caption", new(0, -88, Width - 120, 84)).Text(Spot.Whole, "", 72, Palette.Yellow),
             Confetti =
             [
                 Cannon(holder, Icons.StarOn, Color.White), Cannon(holder, Icons.Sparkle, Palette.Cyan),

@@ -47,7 +47,7 @@ public static class LoginGiftRig
         var picture = cell.Box("Gift", whole);
         if (isLast) picture.Figure("Hero", new(0, -25, 0, 320), facesLeft: true).Skin = "Char/" + prize.HeroId;
         else picture.Picture(new(0, -2, 190, 150), prize.Picture);
-        cell.Chip(new(Anchor.Top, 0, -30, 150, 42), $"Day {place + 1}", isLast ? Palette.Red : null);
+        cell.Chip(new(Anchor.Top, 0, -30, 150, 42), $"Day {place + 1}", isLast ? Palette.Red : Palette.Deep);
         cell.Text(new(Anchor.Bottom, 0, isLast ? 46 : 32, width - 30, 50), prize.Caption, isLast ? 54 : 42);
 
         var claimed = cell.Box("Claimed", whole);

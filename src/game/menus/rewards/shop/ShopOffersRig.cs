@@ -57,6 +57,9 @@ public static class ShopOffersRig
         choice.TextButton("Chest decline", button.InRow(0, 2, 24), "No thanks", Palette.Violet, () => Chest.ButtonCloseFreeChest());
         choice.TextButton("Chest reopen", button.InRow(1, 2, 24), "Re-open", Palette.Orange, () => Chest.ButtonReOpen(), Icons.Video);
 
+        var note = choice.Box("Chest even chance", new(Anchor.Bottom, 0, 186, 680, 44));
+        note.Text(Spot.Whole, "Re-open for a 50% chance of a new weapon", 32);
+
         var node = menu.Node.Child("UIFreeChestManager");
         node.Add(new UIFreeChestManager
         {
@@ -64,7 +67,7 @@ public static class ShopOffersRig
             panelFreeChest = prize,
             buttonClaim = sheet.TextButton("Chest claim", button, "Claim", Palette.Green, () => Chest.ButtonCloseFreeChest()),
             buttonReOpen = choice,
-            text50NewWeapon = choice.Text(new(Anchor.Bottom, 0, 188, 680, 44), "Re-open for a 50% chance of a new weapon", 32).Widget,
+            text50NewWeapon = note,
             source = node.Add(new AudioSource()),
         });
     }

@@ -9,7 +9,7 @@ public sealed class Reel : Behaviour
     const float Radius = 175, FullSmearSpeed = 4, JoltSeconds = 0.3f, Jolt = 0.012f;
 
     /// <summary>Each symbol's picture.</summary>
-    public required IReadOnlyDictionary<RewardSlotMachine, Widget> Symbols { get; init; }
+    public required IReadOnlyDictionary<RewardSlotMachine, Image> Symbols { get; init; }
 
     float lastOffset;
 
@@ -36,9 +36,9 @@ public sealed class Reel : Behaviour
         {
             // The drum is drawn a little flatter than it is, so that the neighbours of the symbol on the line peep in.
             float angle = TurnsPastLine(symbol) * MathF.Tau * 0.8f, facing = Math.Max(0, MathF.Cos(angle));
-            picture.LocalPosition = new(0, -Radius * MathF.Sin(angle));
-            picture.LocalScale = new(0.85f + 0.15f * facing - 0.1f * smear, facing * (1 + 0.7f * smear));
-            picture.Tint = Color.White.WithAlpha(1 - 0.35f * smear);
+            picture.Node.LocalPosition = new(0, -Radius * MathF.Sin(angle));
+            picture.Node.LocalScale = new(0.85f + 0.15f * facing - 0.1f * smear, facing * (1 + 0.7f * smear));
+            picture.Color = Color.White.WithAlpha(1 - 0.35f * smear);
         }
     }
 

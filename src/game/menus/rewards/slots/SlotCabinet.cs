@@ -17,7 +17,7 @@ public sealed class SlotCabinet : Behaviour
     {
         Node.StopTweens();
         Node.TweenValue(1, PulledLength, PullSeconds, PoseLever)
-            .Then(() => Node.TweenValue(PulledLength, 1, ReturnSeconds, PoseLever).Eased(Ease.OutBack));
+            .Then(() => Node.TweenValue(PulledLength, 1, ReturnSeconds, PoseLever).Eased(Ease.InOutSine));
     }
 
     protected override void OnCreate() => PoseLever(1);

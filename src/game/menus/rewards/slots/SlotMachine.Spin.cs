@@ -10,6 +10,9 @@ public sealed partial class SlotMachine
     public required SlotCabinet cabinet { get; init; }
     public required PrizePopup popupReward { get; init; }
 
+    /// <summary>Repeats the reels' symbols on the reward popup, which covers them.</summary>
+    public required IReadOnlyList<Image> rewardLine { get; init; }
+
     /// <summary>The symbols drawn for the latest spin.</summary>
     RewardSlotMachine[] lines = [];
 
@@ -82,6 +85,7 @@ public sealed partial class SlotMachine
         nohu = IsJackpot;
         if (nohu) SoundManager.Instance.PlayRewardSlotMachine();
         else SoundManager.Instance.PlayRewardFalseSlotMachine();
+        foreach (var (picture, reel, symbol) in rewardLine.Zip(lineRunning, lines)) picture.Sprite = reel.Symbols[symbol].Sprite;
         popupReward.Show(prize, nohu ? "JACKPOT!" : "You won", celebrates: nohu);
         CheckReward30();
     }

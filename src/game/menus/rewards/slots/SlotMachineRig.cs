@@ -1,5 +1,3 @@
-using static Skarrow.Game.RewardSlotMachine;
-
 namespace Skarrow.Game;
 
 /// <summary>Builds the slot machine: the cabinet, what it pays on its left, and the hero for thirty spins on its right.</summary>
@@ -9,11 +7,11 @@ public static class SlotMachineRig
 
     static readonly Dictionary<RewardSlotMachine, Sprite?> Pictures = new()
     {
-        [Coin] = Icons.CoinPiles[1],
-        [Weapon] = Icons.Swords,
-        [Gem] = Icons.GemPile,
-        [Character] = HeroArt.Portraits["char_tazzleman"],
-        [Wing] = WingArt.Icons["wing0"],
+        [RewardSlotMachine.Coin] = Icons.CoinPiles[1],
+        [RewardSlotMachine.Weapon] = Icons.Swords,
+        [RewardSlotMachine.Gem] = Icons.GemPile,
+        [RewardSlotMachine.Character] = HeroArt.Portraits["char_tazzleman"],
+        [RewardSlotMachine.Wing] = WingArt.Icons["wing0"],
     };
 
     static SlotMachine Machine => SlotMachine.Instance;
@@ -38,10 +36,12 @@ public static class SlotMachineRig
         if (Device.IsDevelopmentBuild)
             content.TextButton("Spin debug", new(-SideX, -440, 220, 70), "Debug", Palette.Violet, () => Machine.ButtonDebug());
 
+        var prize = BuildPrize(menu, "Slot prize", () => Machine.ClosePopupReward());
+        var line = prize.Popup.Content.Well("Line", new(0, -172, 270, 72));
         var popup = screen.Add(new Popup
         {
             Content = content,
-            Title = cabinet.Text(new(0, 252, 680, 90), "FORTUNE REELS", 84, Palette.Yellow),
+            Title = cabinet.Text(new(0, 250, 680, 90), "FORTUNE REELS", 78, Palette.Yellow),
             CloseButton = content.RoundButton(
                 "Slot machine close", new(SideX + 150, 420, 92), Icons.Cross, () => Machine.CloseSlotMachine(), Palette.Red),
             Guard = screen.Cover("Slot machine guard", active: false).Add(new PointerTarget()).Widget,
@@ -59,7 +59,8 @@ public static class SlotMachineRig
             txtTimeCoolDown = timer.Text(new(95, 0, 170, 52), "", 36, Palette.Yellow),
             btnReward30 = claim,
             barReward30 = progress,
-            popupReward = BuildPrize(menu, "Slot prize", () => Machine.ClosePopupReward()),
+            popupReward = prize,
+            rewardLine = [.. reels.Select((_, place) => line.Picture(new Spot(0, 0, 62).InRow(place, 3, 18), null))],
             popupReward30 = BuildPrize(menu, "Thirty spins prize", () => Machine.CloseReward30()),
         });
     }
@@ -68,7 +69,7 @@ public static class SlotMachineRig
     {
         var window = cabinet.Box($"Reel {place + 1}", new Spot(0, 0, SlotArt.ReelWidth, SlotArt.ReelHeight).InRow(place, 3, SlotArt.ReelGap));
         window.Add(new Mask());
-        var symbols = Pictures.ToDictionary(symbol => symbol.Key, symbol => window.Picture(new(0, 0, 170), symbol.Value).Widget);
+        var symbols = Pictures.ToDictionary(symbol => symbol.Key, symbol => window.Picture(new(0, 0, 170), symbol.Value));
         return window.Add(new Reel { Symbols = symbols });
     }
 
@@ -93,7 +94,12 @@ public static class SlotMachineRig
     static void BuildPayTable(Widget panel)
     {
         (RewardSlotMachine Symbol, string Pays)[] jackpots =
-            [(Character, "A new hero"), (Weapon, "A new weapon"), (Gem, $"{SlotOdds.GemJackpot} gems"), (Coin, $"{SlotOdds.CoinJackpot} coins")];
+        [
+            (RewardSlotMachine.Character, "A new hero"),
+            (RewardSlotMachine.Weapon, "A new weapon"),
+            (RewardSlotMachine.Gem, $"{SlotOdds.GemJackpot} gems"),
+            (RewardSlotMachine.Coin, $"{SlotOdds.CoinJackpot} coins"),
+        ];
         foreach (var (place, (symbol, pays)) in jackpots.Index())
         {
             var row = panel.Well("Jackpot", new Spot(0, 224, SideWidth - 70, 120).InGrid(place, 1, 12));
@@ -101,7 +107,7 @@ public static class SlotMachineRig
             row.Text(new(0, -35, SideWidth - 100, 40), pays, 31, Palette.Yellow);
         }
 
-        panel.PaperText(new(0, -278, SideWidth - 80, 70), "Every other spin pays a few coins", TextKit.SmallSize, TextKit.Muted);
+        panel.PaperText(new(0, -278, SideWidth - 80, 70), "Any other line pays a few coins", TextKit.SmallSize, TextKit.Muted);
     }
 
     static (Button Claim, Image Progress) BuildThirtySpins(Widget panel)

@@ -1,0 +1,89 @@
+using static Skarrow.Tests.RewardPlay;
+
+namespace Skarrow.Tests;
+
+public class ShopOfferTests
+{
+    const string WeaponVideo = "Free weapon video", Count = "Free weapon count";
+    const string ByCoins = "Chest by coins", Claim = "Chest claim", ReOpen = "Chest reopen", Decline = "Chest decline";
+
+    static Prize Shown => UIFreeChestManager.Instance.panelFreeChest.Shown!;
+
+    [Fact]
+    public void The_last_free_weapon_is_won_by_its_videos_and_ends_the_offer()
+    {
+        const int Row = 42;
+        int price = WeaponCatalogue.All[Row].Price.Videos;
+        using var game = Start(record: saved =>
+        {
+            foreach (int row in ShopManager.listFreeWeapon) saved.weapons[row].isUnlock = row != Row;
+            saved.weapons[Row].countVideo = price - 2;
+        });
+        game.Tap("@Shop");
+        game.Click(WeaponVideo);
+        game.LeaveVideoEarly();
+        Assert.Equal($"{price - 2}/{price}", game.TextOf(Count));
+        game.TapAndWatch(WeaponVideo);
+        Assert.Equal($"{price - 1}/{price}", game.TextOf(Count));
+        game.TapAndWatch(WeaponVideo);
+        Assert.False(game.IsShown(WeaponVideo));
+
+        game.Restart();
+        Assert.True(Manager.database.weapons[Row].isUnlock);
+        Assert.Equal((5000, 0), (Coins, Manager.database.idWeapon));
+    }
+
+    [Theory]
+    [InlineData(1999, 0)]
+    [InlineData(2000, 1)]
+    [InlineData(9000, 1)]
+    public void A_double_click_buys_one_chest_and_only_with_enough_coins(int coins, int openings)
+    {
+        using var game = Start(coins);
+        game.Tap("@Shop");
+        int spent = Manager.database.SpendCoin;
+        game.DoubleTap(ByCoins);
+        Assert.Equal(2000 * openings, Manager.database.SpendCoin - spent);
+        Assert.Equal(openings == 0, game.Toasts.Contains("Not enough coins!"));
+    }
+
+    [Fact]
+    public void The_chest_gives_what_it_shows_and_it_is_there_after_a_restart()
+    {
+        using var game = Start(coins: 100_000);
+        game.Tap("@Shop");
+        HashSet<PrizeKind> seen = [];
+        for (int opening = 0; opening < 30; opening++)
+        {
+            var (coins, gems, items) = (Coins - 2000, Gems, ItemsOwned);
+            game.Tap(ByCoins);
+            bool isNew = game.IsShown(Claim);
+            seen.Add(Shown.Kind);
+            Assert.Equal(Shown.Kind == PrizeKind.Coins ? Shown.Number : 0, Coins - coins);
+            Assert.Equal(Shown.Kind == PrizeKind.Gems ? Shown.Number : 0, Gems - gems);
+            Assert.Equal(Shown.IsOwned && isNew ? 1 : 0, ItemsOwned - items);
+            game.Tap(isNew ? Claim : Decline);
+        }
+
+        Assert.Equal(4, seen.Count);
+        var won = (Coins, Gems, ItemsOwned);
+        game.Restart();
+        Assert.Equal(won, (Coins, Gems, ItemsOwned));
+    }
+
+    [Fact]
+    public void An_owned_item_may_be_drawn_again_once_and_the_video_opening_never_waits()
+    {
+        using var game = Start(record: saved => saved.isUnlockAllWeapon = saved.isUnlockAllCharacter = true);
+        game.Tap("@Shop");
+        for (game.TapAndWatch("Chest by video"); game.IsShown(Claim); game.TapAndWatch("Chest by video")) game.Tap(Claim);
+
+        var kind = Shown.Kind;
+        Assert.Equal(kind == PrizeKind.Weapon, game.IsShown("Chest even chance"));
+        game.TapAndWatch(ReOpen);
+        Assert.Equal(kind, Shown.Kind);
+        Assert.False(game.IsShown(ReOpen));
+        game.Tap(Claim);
+        Assert.True(game.CanClick("Chest by video"));
+    }
+}
