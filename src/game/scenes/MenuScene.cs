@@ -13,7 +13,7 @@ public static class MenuScene
             Coins = coins,
             Gems = gems,
             Home = HomeRig.Build(layers.Home),
-            popupShop = layers.Popups.Popup("Shop popup", 1400, 820, "Shop", MenuClicks.Calls(menu => menu.ButtonCloseShop())),
+            popupShop = layers.Popups.Popup("Shop popup", 1240, 820, "Shop", MenuClicks.Calls(menu => menu.ButtonCloseShop())),
             popupRanking = RankingRig.Build(layers.Popups),
             Settings = SettingsRig.Build(layers.Popups),
             Ladder = LadderRig.Build(layers.Prompts),
@@ -25,6 +25,9 @@ public static class MenuScene
         menu.posStartEffectGem[FlyFrom.SocialPage] = menu.Home.buttonLikeFB.Button.Node;
 
         // The screens that the home menu leads to.
+        ShopOffersRig.Build(menu);
+        SlotMachineRig.Build(menu);
+        LoginGiftRig.Build(menu);
 
         FadeRig.Build(root);
         CurtainRig.Build(root);

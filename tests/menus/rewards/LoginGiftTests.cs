@@ -24,9 +24,9 @@ public class LoginGiftTests
 
         game.Restart();
         Assert.True(Manager.database.characters["char_venom"].isUnlock && Manager.database.characters["char_ironman"].isUnlock);
-        Assert.True(game.IsShown("@7Days"));
+        Assert.True(game.IsShown("7 Days"));
         Visit(game, TimeSpan.FromDays(1));
-        Assert.False(game.IsShown(Popup) || game.IsShown("@7Days"));
+        Assert.False(game.IsShown(Popup) || game.IsShown("7 Days"));
     }
 
     [Theory]
@@ -56,7 +56,7 @@ public class LoginGiftTests
 
         game.TapAndWatch(Video);
         Assert.False(game.IsShown(Popup));
-        game.Tap("@7Days");
+        game.Tap("7 Days");
         game.Tap(Cross);
         Assert.Equal((coins, gems), (Coins, Gems));
     }
@@ -66,14 +66,14 @@ public class LoginGiftTests
     {
         using var game = OnDay(3);
         var hero = Prize.Hero("char_venom");
-        game.Press(Key.Escape);
+        UIMenuManager.Instance.ClosePopupLogin7Day();
         game.Settle();
         Assert.False(game.IsShown(Popup) || hero.IsOwned);
 
         Visit(game, TimeSpan.FromDays(5));
         game.DoubleTap(Cross);
         Assert.True(hero.IsOwned);
-        Assert.True(UIMenuManager.Instance.panelFirstGift.@Active);
+        Assert.True(UIMenuManager.Instance.Gift.panelFirstGift.IsOpen);
     }
 
     [Fact]
@@ -81,8 +81,8 @@ public class LoginGiftTests
     {
         using var game = OnDay(7, claimed: true);
         game.WallClock.Advance(TimeSpan.FromDays(1));
-        game.Tap("@7Days");
-        Assert.False(game.IsShown(Popup) || game.IsShown("@7Days"));
+        game.Tap("7 Days");
+        Assert.False(game.IsShown(Popup) || game.IsShown("7 Days"));
     }
 
     static GameDriver OnDay(int day, bool claimed = false, string lastDay = "03/10/2025 08:00:00") => Start(

@@ -19,7 +19,7 @@ public class ShopOfferTests
             foreach (int row in ShopManager.listFreeWeapon) saved.weapons[row].isUnlock = row != Row;
             saved.weapons[Row].countVideo = price - 2;
         });
-        game.Tap("@Shop");
+        game.Tap("Shop");
         game.Click(WeaponVideo);
         game.LeaveVideoEarly();
         Assert.Equal($"{price - 2}/{price}", game.TextOf(Count));
@@ -40,7 +40,7 @@ public class ShopOfferTests
     public void A_double_click_buys_one_chest_and_only_with_enough_coins(int coins, int openings)
     {
         using var game = Start(coins);
-        game.Tap("@Shop");
+        game.Tap("Shop");
         int spent = Manager.database.SpendCoin;
         game.DoubleTap(ByCoins);
         Assert.Equal(2000 * openings, Manager.database.SpendCoin - spent);
@@ -51,7 +51,7 @@ public class ShopOfferTests
     public void The_chest_gives_what_it_shows_and_it_is_there_after_a_restart()
     {
         using var game = Start(coins: 100_000);
-        game.Tap("@Shop");
+        game.Tap("Shop");
         HashSet<PrizeKind> seen = [];
         for (int opening = 0; opening < 30; opening++)
         {
@@ -75,7 +75,7 @@ public class ShopOfferTests
     public void An_owned_item_may_be_drawn_again_once_and_the_video_opening_never_waits()
     {
         using var game = Start(record: saved => saved.isUnlockAllWeapon = saved.isUnlockAllCharacter = true);
-        game.Tap("@Shop");
+        game.Tap("Shop");
         for (game.TapAndWatch("Chest by video"); game.IsShown(Claim); game.TapAndWatch("Chest by video")) game.Tap(Claim);
 
         var kind = Shown.Kind;

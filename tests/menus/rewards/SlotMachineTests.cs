@@ -24,7 +24,7 @@ public class SlotMachineTests
         game.Tap(Cross);
         Assert.Same(Tunes.Menu, game.Speakers.Music!.Clip);
         Assert.Equal($"{Coins}", game.TextOf("Coins"));
-        Assert.True(game.CanClick("@Slots"));
+        Assert.True(game.CanClick("Slots"));
     }
 
     [Fact]
@@ -42,11 +42,11 @@ public class SlotMachineTests
             var (least, most) = jackpot switch { null => (30, 750), Coin => (5000, 10000), _ => (0, 0) };
             Assert.InRange(Coins - coins, least, most);
             Assert.InRange(Gems - gems, jackpot is Gem ? 50 : 0, jackpot is Gem ? 150 : 0);
-            Assert.Equal(jackpot is Weapon or Character ? 1 : 0, ItemsOwned - items);
+            Assert.Equal(jackpot is RewardSlotMachine.Weapon or Character ? 1 : 0, ItemsOwned - items);
             game.Tap(Collect);
         }
 
-        Assert.Superset(new HashSet<RewardSlotMachine?> { null, Coin, Weapon }, seen);
+        Assert.Superset(new HashSet<RewardSlotMachine?> { null, Coin, RewardSlotMachine.Weapon }, seen);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public class SlotMachineTests
         Dice dice = new(7);
         var jackpots = Enumerable.Range(0, Spins).Select(_ => SlotOdds.Draw(dice, byVideo: false))
             .Where(line => line.Distinct().Count() == 1).ToLookup(line => line[0]);
-        foreach (var (symbol, chance) in new[] { (Coin, 0.56), (Weapon, 0.3), (Gem, 0.12), (Character, 0.06), (Wing, 0) })
+        foreach (var (symbol, chance) in new[] { (Coin, 0.56), (RewardSlotMachine.Weapon, 0.3), (Gem, 0.12), (Character, 0.06), (Wing, 0) })
             Assert.Equal(chance, 5.0 * jackpots[symbol].Count() / Spins, tolerance: chance / 10);
     }
 
@@ -73,7 +73,7 @@ public class SlotMachineTests
         bool free = timer.EndsWith('!');
         Assert.Equal((1999, free ? 1 : 0), (Coins, Prefs.GetInt(GameParameter.CountSlotMachine)));
         Assert.Equal(!free, game.Toasts.Contains("Not enough coins!"));
-        Assert.Equal(!free, UIMenuManager.Instance.popupFreeCoin.IsOpen);
+        Assert.Equal(!free, UIMenuManager.Instance.Ladder.popupFreeCoin.IsOpen);
     }
 
     [Theory]
@@ -130,7 +130,7 @@ public class SlotMachineTests
         game.Click("Spin");
         AwaitPrize(game);
         game.Tap(Collect);
-        Assert.Equal(asks, UIMenuManager.Instance.popupRate.IsOpen);
+        Assert.Equal(asks, UIMenuManager.Instance.Rating.popupRate.IsOpen);
         Assert.Equal(asks ? 2 : lastAskedOnDay, Prefs.GetInt(GameParameter.showRateSlotMachine));
     }
 
@@ -141,7 +141,7 @@ public class SlotMachineTests
             Prefs.SetString(SlotMachine.FreeSpinKey, lastFreeSpin);
             arrange?.Invoke();
         });
-        game.Tap("@Slots");
+        game.Tap("Slots");
         return game;
     }
 

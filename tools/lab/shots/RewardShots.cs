@@ -11,7 +11,7 @@ static class RewardShots
             StoredTime.Stamp(Constants.LOGIN7DAY_LAST_DAY_PLAY);
             Prefs.SetInt(Constants.LOGIN7DAY_COUNT, 4);
         });
-        Snap(shoot, game, "@7Days", 0.5f, "waiting");
+        Snap(shoot, game, "7 Days", 0.5f, "waiting");
         Snap(shoot, game, "Login gift claim", 0.7f, "claimed");
     }
 
@@ -19,7 +19,7 @@ static class RewardShots
     static void Slots(Shoot shoot)
     {
         using var game = Start(shoot, () => Prefs.SetInt(GameParameter.CountSlotMachine, SlotMachine.SpinsForHero - 2));
-        Snap(shoot, game, "@Slots", 0.5f, "ready");
+        Snap(shoot, game, "Slots", 0.5f, "ready");
         Snap(shoot, game, "Spin", 0.3f, "pulled");
         game.Seconds(3);
         shoot.Snap(game.App, "spinning");
@@ -35,7 +35,7 @@ static class RewardShots
     static void Chest(Shoot shoot)
     {
         using var game = Start(shoot, () => { });
-        Snap(shoot, game, "@Shop", 0.5f, "closed");
+        Snap(shoot, game, "Shop", 0.5f, "closed");
         Snap(shoot, game, "Chest by coins", 0.6f, "open");
 
         Manager.Instance.UnlockAllWeapon();

@@ -46,9 +46,9 @@ public static partial class HomeRig
         var column = screen.Box("Side buttons", new(Anchor.Left, 93, -34, 0, 0));
         column.Add(new ButtonColumn { Step = 148 });
         Add("Shop", Icons.Shop, Calls(menu => menu.ButtonShowShop()));
-        var slots = Add("Slots", Icons.Slots, null); //WIRE
+        var slots = Add("Slots", Icons.Slots, () => SlotMachine.Instance.OpenSlotMachine());
         Add("Ranking", Icons.Cup, ClicksAndCalls(menu => menu.ShowPopupRanking()));
-        var sevenDays = Add("7 Days", Icons.Calendar, null); //WIRE
+        var sevenDays = Add("7 Days", Icons.Calendar, Calls(menu => menu.OpenLogin7Day()));
         var chest = Add("Chest", Icons.Chest, Calls(menu => menu.ButtonFreeChest()));
         Add("Settings", Icons.Gear, Calls(menu => menu.ButtonShowSetting()));
         return (slots, sevenDays, chest);

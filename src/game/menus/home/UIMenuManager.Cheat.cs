@@ -24,7 +24,7 @@ public sealed partial class UIMenuManager
         manager.UnlockAllWeapon();
         manager.ShowMessage(CheatDone);
         //WIRE UICharacterManager.Instance.UnlockAllWeapon();
-        //WIRE ShopManager.Instance.CheckFreePack();
+        ShopManager.Instance.CheckFreePack();
         manager.ShowMessage("Cheat thanh cong, test thoi ae");
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class UIMenuManager
         PlayClick();
         popupShop.Open();
         SetBackState(CurrentPopup.MenuShop);
-        //WIRE ShopManager.Instance.CheckFreePack();
+        ShopManager.Instance.CheckFreePack();
         LogClick("shop");
     }
 

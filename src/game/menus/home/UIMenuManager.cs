@@ -54,7 +54,7 @@ public sealed partial class UIMenuManager : Singleton<UIMenuManager>
     {
         if (Record.isFirstLogin7Day)
         {
-            //WIRE CheckLogin7Day();
+            CheckLogin7Day();
             return;
         }
 

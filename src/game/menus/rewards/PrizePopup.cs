@@ -15,6 +15,7 @@ public sealed class PrizePopup : Behaviour
 
     public void Show(Prize prize, string title, bool celebrates)
     {
+        Node.BringToFront();
         if (!Popup.IsOpen) Popup.Open();
         (Shown, Popup.Title.Text, Picture.Sprite, Caption.Text) = (prize, title, prize.Picture, prize.Caption);
         Picture.FlipX = prize.Kind == PrizeKind.Hero;

@@ -13,19 +13,19 @@ public sealed partial class UIMenuManager
     {
         if (!IsLoginGiftRunning() || UILogin7Day.CheckClaimedLogin()) return;
         uiLogin7Day.Open(LoginGreetingSeconds);
-        BackkeyManager.Instance.ChangeCurrentPopup(CurrentPopup.MenuPopup7Day);
+        SetBackState(CurrentPopup.MenuPopup7Day);
     }
 
     public void OpenLogin7Day()
     {
-        SoundManager.Instance.PlaySoundClickButton(TypeSoundClick.Button);
+        PlayClick();
         if (IsLoginGiftRunning()) uiLogin7Day.Open(AnimationPopup.UsualTime);
     }
 
     /// <summary>For the back key. Unlike the popup's own cross, it leaves the gift for later.</summary>
     public void ClosePopupLogin7Day()
     {
-        SoundManager.Instance.PlaySoundClickButton(TypeSoundClick.Back);
+        PlayClick(TypeSoundClick.Back);
         uiLogin7Day.Hide();
     }
 
@@ -48,6 +48,6 @@ public sealed partial class UIMenuManager
     bool IsLoginGiftRunning()
     {
         if (UILogin7Day.GetCountDayLogin() <= LoginGifts.All.Count) UILogin7Day.CheckClaimedLogin();
-        return button7Day.Active = UILogin7Day.GetCountDayLogin() <= LoginGifts.All.Count;
+        return Home.SevenDays.Node.Active = UILogin7Day.GetCountDayLogin() <= LoginGifts.All.Count;
     }
 }

@@ -1,13 +1,20 @@
 namespace Skarrow.Game;
 
-/// <summary>Builds the two cards that the shop shows. Each wants a spot of about 480 by 600.</summary>
+/// <summary>Builds the two cards that the shop shows.</summary>
 public static class ShopOffersRig
 {
     const float ButtonHeight = 92;
 
     static UIFreeChestManager Chest => UIFreeChestManager.Instance;
 
-    public static void BuildFreeWeapon(UIMenuManager menu, Widget shop, Spot spot)
+    public static void Build(UIMenuManager menu)
+    {
+        Spot card = new(0, -26, 540, 660);
+        BuildFreeWeapon(menu, menu.popupShop.Content, card.InRow(0, 2, 40));
+        BuildChest(menu, menu.popupShop.Content, card.InRow(1, 2, 40));
+    }
+
+    static void BuildFreeWeapon(UIMenuManager menu, Widget shop, Spot spot)
     {
         // What is left to see once the offer is gone.
         var soldOut = shop.Well("No free weapon", spot with { Width = spot.Width - 30, Height = spot.Height - 30 });
@@ -15,7 +22,7 @@ public static class ShopOffersRig
         soldOut.PaperText(new(0, -110, spot.Width - 110, 120), "Every free weapon is yours!", color: TextKit.Muted);
 
         var (card, stage) = Card(shop, "Free weapon", spot, Palette.Blue, Palette.Cyan);
-        var weapon = stage.Picture(new(0, 0, 250), null);
+        var weapon = stage.Picture(new(0, -8, 280), null);
         weapon.Node.Bob();
         var bonus = stage.Box("Bonus", new(spot.Width / 2 - 90, -70, 120));
         bonus.Picture(new(0, 16, 100), Icons.CoinPiles[2]);
@@ -36,11 +43,11 @@ public static class ShopOffersRig
         });
     }
 
-    public static void BuildChest(UIMenuManager menu, Widget shop, Spot spot)
+    static void BuildChest(UIMenuManager menu, Widget shop, Spot spot)
     {
         var (card, stage) = Card(shop, "Lucky chest", spot, Palette.Gem.Darker(0.25f), Palette.Yellow);
-        stage.Picture(new(0, 6, 230), Icons.Chest).Node.Wiggle(degrees: 6, seconds: 2.2f);
-        card.Text(new(Anchor.Bottom, 0, 254, spot.Width - 70, 40), "Coins, gems, a weapon or a hero", TextKit.SmallSize);
+        stage.Picture(new(0, 10, 260), Icons.Chest).Node.Wiggle(degrees: 6, seconds: 2.2f);
+        card.Text(new(Anchor.Bottom, 0, 262, spot.Width - 70, 40), "Coins, gems, a weapon or a hero", 30);
         card.TextButton(
             "Chest by coins", ButtonRow(spot, 1), $"{UIFreeChestManager.OpeningPrice}", Palette.Orange,
             () => Chest.ButtonOpenChestByCoin(), Icons.Coin);
@@ -76,8 +83,8 @@ public static class ShopOffersRig
     static (Widget Card, Widget Stage) Card(Widget shop, string title, Spot spot, Color color, Color light)
     {
         var card = shop.Panel(title, spot, color);
-        var stage = card.Box("Stage", new(0, 104, 0));
-        stage.Radiance(new(0, 0, 400), light);
+        var stage = card.Box("Stage", new(0, 108, 0));
+        stage.Radiance(new(0, 0, 440), light);
         card.Ribbon(new(Anchor.Top, 0, -8, spot.Width - 150, 66), title, Palette.Orange);
         return (card, stage);
     }
