@@ -1,0 +1,61 @@
+using static Skarrow.Game.Analytics;
+
+namespace Skarrow.Game;
+
+/// <summary>How the four kinds of item differ in their sounds, their videos and their reports, which rely on these spellings.</summary>
+public sealed record ItemKind(ItemType Type, string Title, TypeSoundClick Click, string UnlockVideo, string Flow)
+{
+    public static readonly ItemKind Character =
+        new(ItemType._character, "Hero", TypeSoundClick.ButtonCharacter, Constant.REWARDADS_UNLOCK_CHARACTER, "unlock_character")
+        {
+            Opened = "value_open_hero",
+            Changed = "value_change_hero",
+            TabClick = "show_character)",
+            CellClick = "select_character",
+            CoinClick = "oulock_character_by_coin",
+            GemClick = "unlock_character_by_gem",
+            VideoClick = "unlock_character_by_video",
+        };
+
+    public static readonly ItemKind Weapon =
+        new(ItemType._weapon, "Weapon", TypeSoundClick.ButtonWeapon, Constant.REWARDADS_UNLOCK_WEAPON, "unlock_weapon")
+        {
+            Opened = "value_open_weapon",
+            Changed = "value_change_weapon",
+            TabClick = "show_weapon)",
+            CellClick = "select_weapon)",
+            CoinClick = "unlock_weapon_by_coin)",
+            GemClick = "unlock_weapon_by_gem)",
+            VideoClick = "unlock_weapon_by_video)",
+        };
+
+    public static readonly ItemKind Wing = new(ItemType._wing, "Wing", TypeSoundClick.Button, Constant.REWARDADS_UNLOCK_WING, "unlock_wing")
+    {
+        Opened = "value_open_wing",
+        Changed = "value_change_wing",
+        VideoClick = "unlock_wing_by_video)",
+    };
+
+    public static readonly ItemKind Pet = new(ItemType._pet, "Pet", TypeSoundClick.Button, Constant.REWARDADS_UNLOCK_PET, "unlock_pet")
+    {
+        Opened = "value_open_pet",
+        Changed = "value_change_pet",
+        VideoClick = "unlock_pet_by_video)",
+    };
+
+    /// <summary>Reported once in an install's life: the first opening of the tab, and the first choice in it.</summary>
+    public required string Opened { get; init; }
+
+    public required string Changed { get; init; }
+
+    /// <summary>Reported at each click, by the kinds that have one.</summary>
+    public string? TabClick { get; init; }
+
+    public string? CellClick { get; init; }
+    public string? CoinClick { get; init; }
+    public string? GemClick { get; init; }
+    public required string VideoClick { get; init; }
+
+    /// <summary>A purchase for coins or gems is reported as an unlock, and not only as money spent.</summary>
+    public bool ReportsPurchases => Type is ItemType._character or ItemType._weapon;
+}

@@ -1,0 +1,178 @@
+namespace Skarrow.Game;
+
+// The tabs, and the three screens: the loadout itself and the set-ups of survival and of two players.
+public sealed partial class UICharacterManager
+{
+    /// <summary>The figures' scales: alone, beside the edited one, and edited.</summary>
+    const float scaleParentCharacterDefault = 1, scaleParentCharacter = 0.8f, scaleParentCharacterSelected = 0.9f;
+
+    const float EnterSeconds = 1, LeaveSeconds = 0.5f, SwitchSeconds = 0.1f;
+
+    public required ClipPlayer animUICharacter { get; init; }
+
+    /// <summary>Holds the two buttons that choose whom to edit.</summary>
+    public required Widget buttonSelectPlayer { get; init; }
+
+    /// <summary>Lights the button of player 1, or else that of player 2.</summary>
+    public required Action<bool> ShowSelectedPlayer { get; init; }
+
+    public void ButtonOpenCharacter()
+    {
+        // Player 2 has no hero in a new record.
+        Heroes.Of(isPlayer2: true).Equipped.Equip(player2: true);
+        OpenTab(Heroes);
+    }
+
+    public void ButtonOpenWeapon() => OpenTab(Weapons);
+
+    public void ButtonOpenWing() => OpenTab(Wings);
+
+    public void ButtonOpenPet() => OpenTab(Pets);
+
+    public void OpenPopupInfo()
+    {
+        AdsManager.Instance.HideBanner();
+        Click(TypeSoundClick.ButtonCharacter);
+        Enter(CurrentPopup.MenuInfo, LoadoutClips.OpenInfo);
+        ShowPage(Heroes);
+        LogClick("show_info");
+    }
+
+    public void ClosePopupInfo()
+    {
+        AdsManager.Instance.ShowBanner();
+        Enter(CurrentPopup.Menu, LoadoutClips.CloseInfo);
+        CheckBackups();
+        Click(TypeSoundClick.Back);
+        LogClick("close_info");
+    }
+
+    public void OpenWingFromMenu() => OpenFromMenu(Wings);
+
+    public void OpenPetFromMenu() => OpenFromMenu(Pets);
+
+    public void ButtonOpenSurvivalMode()
+    {
+        Enter(CurrentPopup.MenuSurvivalMode, LoadoutClips.OpenSurvival);
+        UIMenuManager.Instance.ButtonShowSurvivalMode();
+    }
+
+    public void ButtonCloseSurvivalMode()
+    {
+        Enter(CurrentPopup.Menu, LoadoutClips.CloseSurvival);
+        UIMenuManager.Instance.ButtonCloseSurvivalMode();
+    }
+
+    public void ButtonOpen2Player()
+    {
+        AdsManager.Instance.HideBanner();
+        Manager.Instance.gameMode = GameMode.TwoPlayer;
+        Enter(CurrentPopup.Menu2PlayerMode, LoadoutClips.Open2Player);
+        ShowPage(Heroes);
+        DressPlayer2();
+        SelectPlayer(player1: true);
+        UIMenuManager.Instance.ButtonShow2PlayerMode();
+        UIMenuManager.LogOnce("value_open_2player");
+
+        var (first, second) = StopStands();
+        first.TweenScale(scaleParentCharacterSelected, EnterSeconds);
+        first.TweenLocalPosition(StandRig.Player1InDuel, EnterSeconds).Then(() => buttonSelectPlayer.Active = true);
+        (second.Active, second.LocalScale) = (true, new(scaleParentCharacter));
+        second.TweenLocalY(StandRig.Player1InDuel.Y, EnterSeconds);
+    }
+
+    public void SelectPlayer(bool player1)
+    {
+        CheckBackups(except: player1 == selectedPlayer2 ? null : Heroes);
+        selectedPlayer2 = !player1;
+        StandOf(selectedPlayer2).Node.TweenScale(scaleParentCharacterSelected, SwitchSeconds);
+        StandOf(!selectedPlayer2).Node.TweenScale(scaleParentCharacter, SwitchSeconds);
+        ShowSelectedPlayer(player1);
+        CheckBackups();
+        foreach (var shelf in Shelves) shelf.ScrollToPreview(glide: true);
+    }
+
+    public void ButtonClose2Player()
+    {
+        AdsManager.Instance.ShowBanner();
+        Enter(CurrentPopup.Menu, LoadoutClips.Close2Player);
+        buttonSelectPlayer.Active = false;
+        foreach (var shelf in Shelves) Revert(shelf);
+        selectedPlayer2 = false;
+        foreach (var shelf in Shelves) Revert(shelf);
+        UIMenuManager.Instance.ButtonClose2PlayerMode();
+
+        var (first, second) = StopStands();
+        first.TweenScale(scaleParentCharacterDefault, EnterSeconds);
+        first.TweenLocalPosition(Vector2.Zero, LeaveSeconds);
+        second.TweenLocalY(StandRig.Player2Away.Y, LeaveSeconds).Then(() => second.Active = false);
+    }
+
+    /// <summary>The shop opens from the home screen, so that closing it leaves the player somewhere the back key knows.</summary>
+    public void ButtonShowShop()
+    {
+        if (parentPlayer2.Node.Active) ButtonClose2Player();
+        else ClosePopupInfo();
+        UIMenuManager.Instance.ButtonShowShop();
+    }
+
+    void Enter(CurrentPopup state, string clip)
+    {
+        BackkeyManager.Instance.ChangeCurrentPopup(state);
+        animUICharacter.Play(clip);
+        parentPlayer1.Turntable.FaceFront();
+    }
+
+    void OpenFromMenu(Shelf shelf)
+    {
+        OpenPopupInfo();
+        Open(shelf);
+    }
+
+    void OpenTab(Shelf shelf)
+    {
+        Open(shelf);
+        Click(shelf.Kind.Click);
+        LogClick(shelf.Kind.TabClick);
+    }
+
+    void Open(Shelf shelf)
+    {
+        ShowPage(shelf);
+        AnimationPopup.Instance.ShowPopup(shelf.Page, TypePopup.Scale, AnimationPopup.UsualTime);
+        CheckBackups(except: shelf);
+        UIMenuManager.LogOnce(shelf.Kind.Opened);
+    }
+
+    void ShowPage(Shelf open)
+    {
+        foreach (var shelf in Shelves)
+        {
+            shelf.Page.Active = shelf == open;
+            shelf.ShowTab(shelf == open);
+        }
+
+        AnimationPopup.ShowAtOnce(open.Page);
+        open.ScrollToPreview();
+    }
+
+    /// <summary>Player 2 starts each visit afresh but for the weapon. The record follows, so that the fight shows what the figure does.</summary>
+    void DressPlayer2()
+    {
+        parentPlayer2.Turntable.FaceFront();
+        foreach (var shelf in Shelves)
+        {
+            var choice = shelf.Of(isPlayer2: true);
+            choice.Previewed = choice.Equipped;
+            choice.Equipped.Equip(player2: true);
+            choice.Equipped.ShowOn(parentPlayer2);
+        }
+    }
+
+    (Node First, Node Second) StopStands()
+    {
+        parentPlayer1.Node.StopTweens();
+        parentPlayer2.Node.StopTweens();
+        return (parentPlayer1.Node, parentPlayer2.Node);
+    }
+}
