@@ -6,6 +6,9 @@ public static class SetUpRig
     const float SideX = 715, KeySide = 58, KeyPitch = 64;
     static readonly Color PlayerOff = "#54439E";
 
+    static readonly (string Id, float X, float Height)[] SurvivalFoes =
+        [("enemy_1", -330, 180), ("enemy_4", 330, 180), ("enemy_2", -180, 200), ("enemy_7", 180, 200), ("enemy_boss1", 0, 226)];
+
     static UICharacterManager Loadout => UICharacterManager.Instance;
 
     public static Widget Survival(Widget panel)
@@ -63,8 +66,6 @@ public static class SetUpRig
         safe.BackButton("Back", onBack, title);
         return screen;
     }
-
-    static (string Id, float X, float Height)[] SurvivalFoes => FOES;
 
     static void Start(Widget parent, string name, Spot spot, Action onClick) =>
         parent.TextButton(name, spot, "Fight!", Palette.Green, onClick, Icons.Swords).Node.Pulse(swell: 0.04f);
