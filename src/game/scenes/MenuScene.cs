@@ -25,6 +25,7 @@ public static class MenuScene
         menu.posStartEffectGem[FlyFrom.SocialPage] = menu.Home.buttonLikeFB.Button.Node;
 
         // The screens that the home menu leads to.
+        LoadoutRig.Build(root, layers);
         ShopOffersRig.Build(menu);
         SlotMachineRig.Build(menu);
         LoginGiftRig.Build(menu);

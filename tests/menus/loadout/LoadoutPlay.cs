@@ -3,11 +3,14 @@ namespace Skarrow.Tests;
 /// <summary>What the loadout's tests do again and again.</summary>
 static class LoadoutPlay
 {
+    const int LoginGiftIsOver = 8;
+
     public static UICharacterManager Loadout => UICharacterManager.Instance;
     public static Database Saved => Manager.database;
 
     public static GameDriver MenuWith(int coins = 0, int gems = 0, Action<Database>? more = null) => GameDriver.Returning(new()
     {
+        Arrange = () => Prefs.SetInt(Constants.LOGIN7DAY_COUNT, LoginGiftIsOver),
         Record = record =>
         {
             (record.Coin, record.Gem) = (coins, gems);

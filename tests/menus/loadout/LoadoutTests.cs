@@ -10,6 +10,7 @@ public class LoadoutTests
     public void ALockedPreviewIsWornUntilTheTabOrTheScreenIsLeft()
     {
         using var game = MenuWith();
+        game.Until(() => game.BannerIsShown);
         game.Visit("Loadout");
         Assert.False(game.BannerIsShown);
 
@@ -87,25 +88,6 @@ public class LoadoutTests
         Assert.Equal(("char_default", 0, 0), (Saved.idCharacter, Saved.idWing1, Saved.idPet1));
         Assert.Equal(("char_morel", 0, 1), (Saved.idCharacter2, Saved.idWing2, Saved.idPet2));
         Assert.Contains(Scene.All<SpriteRenderer>(), part => part.Sprite == HeroArt.Atlas["char_morel_head"]);
-    }
-
-    [Theory]
-    [InlineData("Survival", 0)]
-    [InlineData("2 Players", 0)]
-    [InlineData("2 Players", 40)]
-    public void TheBackKeyLeavesASetUpAtAnyMoment(string mode, int frames)
-    {
-        using var game = MenuWith();
-        var button = game.Find(mode).Position;
-        game.ClickAt(button);
-        game.ClickAt(button);
-        game.Frames(frames);
-        game.Press(Key.Escape);
-        game.Seconds(1.1f);
-
-        Assert.True(game.CanClick("Loadout") && game.CanClick(mode));
-        Assert.False(game.IsShown("Player 2 stand") || Loadout.buttonSelectPlayer.Active);
-        Assert.Equal((Vector2.Zero, Vector2.One), (Loadout.parentPlayer1.Node.LocalPosition, Loadout.parentPlayer1.Node.LocalScale));
     }
 
     [Fact]

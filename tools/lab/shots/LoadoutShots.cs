@@ -6,7 +6,7 @@ static class LoadoutShots
     static void Tabs(Shoot shoot)
     {
         using var game = Menu(shoot);
-        Visit(game, shoot, "home");
+        shoot.Snap(game.App, "home");
         Visit(game, shoot, "hero", "Loadout", "Next hero");
         Visit(game, shoot, "weapon", "Weapon tab", "Geode Fist");
         Visit(game, shoot, "wing", "Wing tab", "Brass Glider");
@@ -47,14 +47,18 @@ static class LoadoutShots
         shoot.Sheet(columns: 6);
     }
 
-    static GameDriver Menu(Shoot shoot) => GameDriver.Returning(shoot.Setup with
+    static GameDriver Menu(Shoot shoot)
     {
-        Record = record =>
-        {
-            (record.Coin, record.Gem, record.idCharacter, record.idWing1, record.idPet1) = (12450, 86, "char_tazzleman", 1, 5);
-            Database.Unlock([record.characters["char_tazzleman"], record.characters["char_venom"], record.wings[0], record.pets[4]]);
-        },
-    });
+        var game = GameDriver.Returning(shoot.Setup with { Record = WellEquipped });
+        game.Until(() => game.BannerIsShown);
+        return game;
+    }
+
+    static void WellEquipped(Database record)
+    {
+        (record.Coin, record.Gem, record.idCharacter, record.idWing1, record.idPet1) = (12450, 86, "char_tazzleman", 1, 5);
+        Database.Unlock([record.characters["char_tazzleman"], record.characters["char_venom"], record.wings[0], record.pets[4]]);
+    }
 
     static void Visit(GameDriver game, Shoot shoot, string picture, params string[] clicks)
     {

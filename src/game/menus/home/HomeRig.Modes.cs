@@ -15,8 +15,10 @@ public static partial class HomeRig
 
         Spot tile = new(0, -262, 254, 248);
         modes.TileButton("Quick Play", tile.InRow(0, 3, 21), "Quick Play", Palette.Green, Icons.Swords, Calls(menu => menu.ButtonQuickPlayMode()));
-        modes.TileButton("Survival", tile.InRow(1, 3, 21), "Survival", Purple, Icons.SkullFlame, null); //WIRE
-        var duel = modes.TileButton("2 Players", tile.InRow(2, 3, 21), "2 Players", Palette.Blue, null, null).Widget; //WIRE
+        modes.TileButton("Survival", tile.InRow(1, 3, 21), "Survival", Purple, Icons.SkullFlame,
+            () => UICharacterManager.Instance.ButtonOpenSurvivalMode());
+        var duel = modes.TileButton("2 Players", tile.InRow(2, 3, 21), "2 Players", Palette.Blue, null,
+            () => UICharacterManager.Instance.ButtonOpen2Player()).Widget;
         duel.Picture(new(-56, 40, 124), HeroArt.Atlas["char_tazzleman_head"]).Node.LocalRotation = 6;
         duel.Picture(new(56, 40, 124), HeroArt.Atlas["char_venom_head"]).Node.LocalScale = new(-1, 1);
         duel.Text(new(0, -20, 90, 44), "VS", 38, Palette.Yellow);

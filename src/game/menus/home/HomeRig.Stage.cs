@@ -1,6 +1,6 @@
 namespace Skarrow.Game;
 
-// The sky, and the player's hero on an island in front of it.
+// The sky behind the player's hero, who is the loadout's to build.
 public static partial class HomeRig
 {
     static readonly Vector2[] Clouds = [new(-580, 330), new(20, 220), new(420, -30), new(780, 420)];
@@ -20,19 +20,8 @@ public static partial class HomeRig
         }
     }
 
-    static void BuildHero(Widget stage)
+    static void BuildSparkles(Widget stage)
     {
         foreach (var (i, spot) in Sparkles.Index()) stage.Picture(spot, Icons.Sparkle).Node.Pulse(swell: 0.5f, seconds: 1.6f + 0.5f * i);
-        stage.Plate("Island", new(0, -182, 0), TerrainArt.Pedestal).LocalScale = new(Plates.Zoom);
-        var pet = stage.Picture(new(-310, -100, 124), null);
-        pet.Node.Bob();
-        stage.Add(new HomeHero { Figure = stage.Figure("Home hero", new(0, 46, 0, 460)), Pet = pet });
-    }
-
-    static (Button Wing, Button Pet) BuildLoadoutButtons(Widget stage)
-    {
-        stage.TextButton("Loadout", new(0, -400, 330, 94), "Loadout", Palette.Teal, null, Icons.Swords); //WIRE
-        return (stage.RoundButton("Wing", new(-252, -388, 100), WingArt.Icons["wing0"], null, Palette.Teal, "Wing"), //WIRE
-            stage.RoundButton("Pet", new(252, -388, 100), PetArt.Icons["pet0"], null, Palette.Teal, "Pet")); //WIRE
     }
 }

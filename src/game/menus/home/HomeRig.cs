@@ -14,8 +14,7 @@ public static partial class HomeRig
         screen.Add(new SafeArea());
 
         var stage = screen.Box("Stage", new(-330, 0, 900, 1080));
-        BuildHero(stage);
-        var (wing, pet) = BuildLoadoutButtons(stage);
+        BuildSparkles(stage);
         var moreGames = MoreGameTile.Build(stage, new(336, -170, 180, 136));
 
         var modes = screen.Box("Modes", new(Anchor.At(0.768f, 0.5f), 0, 0, 810, 1080));
@@ -36,8 +35,6 @@ public static partial class HomeRig
             listButtonIOS = [page.Button.Node, moreGames.Node],
             Slots = slots,
             SevenDays = sevenDays,
-            Wing = wing,
-            Pet = pet,
         };
     }
 

@@ -13,8 +13,6 @@ public sealed record HomeView
 
     public required Button Slots { get; init; }
     public required Button SevenDays { get; init; }
-    public required Button Wing { get; init; }
-    public required Button Pet { get; init; }
 }
 
 /// <summary>The sign-in button, and the profile that takes its place.</summary>

@@ -18,12 +18,12 @@ public sealed partial class UIMenuManager
         Record.isUnlockAllCharacter = true;
         manager.UnlockAllCharacter();
         manager.ShowMessage(CheatDone);
-        //WIRE foreach (var cell in UICharacterManager.Instance.charactersData) cell.UnlockAll();
+        foreach (var cell in UICharacterManager.Instance.charactersData) cell.UnlockAll();
 
         Record.isUnlockAllWeapon = true;
         manager.UnlockAllWeapon();
         manager.ShowMessage(CheatDone);
-        //WIRE UICharacterManager.Instance.UnlockAllWeapon();
+        UICharacterManager.Instance.UnlockAllWeapon();
         ShopManager.Instance.CheckFreePack();
         manager.ShowMessage("Cheat thanh cong, test thoi ae");
     }

@@ -8,8 +8,8 @@ public sealed record ItemKind(ItemType Type, string Title, TypeSoundClick Click,
     public static readonly ItemKind Character =
         new(ItemType._character, "Hero", TypeSoundClick.ButtonCharacter, Constant.REWARDADS_UNLOCK_CHARACTER, "unlock_character")
         {
-            Opened = "value_open_hero",
-            Changed = "value_change_hero",
+            Opened = GameParameter.VALUE_OPEN_HERO,
+            Changed = GameParameter.VALUE_CHANGE_HERO,
             TabClick = "show_character)",
             CellClick = "select_character",
             CoinClick = "oulock_character_by_coin",
@@ -20,8 +20,8 @@ public sealed record ItemKind(ItemType Type, string Title, TypeSoundClick Click,
     public static readonly ItemKind Weapon =
         new(ItemType._weapon, "Weapon", TypeSoundClick.ButtonWeapon, Constant.REWARDADS_UNLOCK_WEAPON, "unlock_weapon")
         {
-            Opened = "value_open_weapon",
-            Changed = "value_change_weapon",
+            Opened = GameParameter.VALUE_OPEN_WEAPON,
+            Changed = GameParameter.VALUE_CHANGE_WEAPON,
             TabClick = "show_weapon)",
             CellClick = "select_weapon)",
             CoinClick = "unlock_weapon_by_coin)",
@@ -31,15 +31,15 @@ public sealed record ItemKind(ItemType Type, string Title, TypeSoundClick Click,
 
     public static readonly ItemKind Wing = new(ItemType._wing, "Wing", TypeSoundClick.Button, Constant.REWARDADS_UNLOCK_WING, "unlock_wing")
     {
-        Opened = "value_open_wing",
-        Changed = "value_change_wing",
+        Opened = GameParameter.VALUE_OPEN_WING,
+        Changed = GameParameter.VALUE_CHANGE_WING,
         VideoClick = "unlock_wing_by_video)",
     };
 
     public static readonly ItemKind Pet = new(ItemType._pet, "Pet", TypeSoundClick.Button, Constant.REWARDADS_UNLOCK_PET, "unlock_pet")
     {
-        Opened = "value_open_pet",
-        Changed = "value_change_pet",
+        Opened = GameParameter.VALUE_OPEN_PET,
+        Changed = GameParameter.VALUE_CHANGE_PET,
         VideoClick = "unlock_pet_by_video)",
     };
 

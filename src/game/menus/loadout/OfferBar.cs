@@ -7,7 +7,6 @@ public sealed class OfferBar
 
     public required Label textName { get; init; }
     public required Image Thumbnail { get; init; }
-    public required Rotate Spinner { get; init; }
 
     public required Button buttonUnlockCoin { get; init; }
     public required Button buttonUnlockGem { get; init; }
@@ -22,7 +21,6 @@ public sealed class OfferBar
 
     public void Show(LoadoutCell cell)
     {
-        if (Thumbnail.Sprite != cell.Picture) Spinner.angle = 0;
         (textName.Text, Thumbnail.Sprite) = (cell.Name, cell.Picture);
         buttonUnlockCoin.Caption.Text = $"{cell.priceCoin}";
         buttonUnlockGem.Caption.Text = $"{cell.priceGem}";

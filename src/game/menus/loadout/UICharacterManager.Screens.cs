@@ -31,7 +31,7 @@ public sealed partial class UICharacterManager
 
     public void OpenPopupInfo()
     {
-        AdsManager.Instance.HideBanner();
+        AdsManager.instance.HideBanner();
         Click(TypeSoundClick.ButtonCharacter);
         Enter(CurrentPopup.MenuInfo, LoadoutClips.OpenInfo);
         ShowPage(Heroes);
@@ -40,7 +40,7 @@ public sealed partial class UICharacterManager
 
     public void ClosePopupInfo()
     {
-        AdsManager.Instance.ShowBanner();
+        AdsManager.instance.ShowBanner();
         Enter(CurrentPopup.Menu, LoadoutClips.CloseInfo);
         CheckBackups();
         Click(TypeSoundClick.Back);
@@ -65,14 +65,14 @@ public sealed partial class UICharacterManager
 
     public void ButtonOpen2Player()
     {
-        AdsManager.Instance.HideBanner();
+        AdsManager.instance.HideBanner();
         Manager.Instance.gameMode = GameMode.TwoPlayer;
         Enter(CurrentPopup.Menu2PlayerMode, LoadoutClips.Open2Player);
         ShowPage(Heroes);
         DressPlayer2();
         SelectPlayer(player1: true);
         UIMenuManager.Instance.ButtonShow2PlayerMode();
-        UIMenuManager.LogOnce("value_open_2player");
+        UIMenuManager.LogOnce(GameParameter.VALUE_OPEN_2PLAYER);
 
         var (first, second) = StopStands();
         first.TweenScale(scaleParentCharacterSelected, EnterSeconds);
@@ -94,7 +94,7 @@ public sealed partial class UICharacterManager
 
     public void ButtonClose2Player()
     {
-        AdsManager.Instance.ShowBanner();
+        AdsManager.instance.ShowBanner();
         Enter(CurrentPopup.Menu, LoadoutClips.Close2Player);
         buttonSelectPlayer.Active = false;
         foreach (var shelf in Shelves) Revert(shelf);

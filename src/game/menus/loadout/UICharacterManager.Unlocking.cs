@@ -46,21 +46,21 @@ public sealed partial class UICharacterManager
     {
         var cell = shelf.Current.Previewed;
         Click(shelf.Kind.Click);
-        AdsManager.Instance.ShowRewardVideo(() => CountVideo(shelf, cell), shelf.Kind.UnlockVideo);
+        AdsManager.instance.ShowRewardVideo(() => CountVideo(shelf, cell), shelf.Kind.UnlockVideo);
         LogClick(shelf.Kind.VideoClick);
     }
 
     public void ButtonTryCharacter()
     {
         Click(TypeSoundClick.ButtonCharacter);
-        AdsManager.Instance.ShowRewardVideo(TrialOf(Heroes), Constant.REWARDADS_TRY_CHARACER);
+        AdsManager.instance.ShowRewardVideo(TrialOf(Heroes), Constant.REWARDADS_TRY_CHARACER);
         LogClick("try_character)");
     }
 
     public void ButtonTryWeapon()
     {
         Click(TypeSoundClick.ButtonWeapon);
-        AdsManager.Instance.ShowRewardVideo(TrialOf(Weapons) + (() => LogClick("try_weapon)")), Constant.REWARDADS_TRY_WEAPON);
+        AdsManager.instance.ShowRewardVideo(TrialOf(Weapons) + (() => LogClick("try_weapon)")), Constant.REWARDADS_TRY_WEAPON);
     }
 
     static void LogUnlock(Shelf shelf, LoadoutCell cell, UnlockAction action, UnlockType means) =>

@@ -67,6 +67,7 @@ public sealed record Prize(PrizeKind Kind, int Number)
     void Unlock()
     {
         Record!.isUnlock = true;
+        UICharacterManager.Instance.RefreshLocks();
         Manager.Instance.SaveData();
     }
 }

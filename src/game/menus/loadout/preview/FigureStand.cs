@@ -7,6 +7,10 @@ public sealed class FigureStand : Behaviour
 
     public required Figure Figure { get; init; }
     public required Image Pet { get; init; }
+
+    /// <summary>Spins over the empty hand while the weapon is left to chance.</summary>
+    public required Widget Die { get; init; }
+
     public required Label NameRibbon { get; init; }
     public required Roate3D Turntable { get; init; }
     public required Particles Confetti { get; init; }
@@ -24,7 +28,7 @@ public sealed class FigureStand : Behaviour
 
     public void ShowWeapon(Sprite? weapon)
     {
-        Figure.Weapon = weapon;
+        (Figure.Weapon, Die.Active) = (weapon, weapon is null);
         Rest();
     }
 

@@ -6,7 +6,7 @@ public sealed class Rotate : Behaviour
     const float DegreesPerSecond = 100;
 
     /// <summary>Degrees; at 0 it faces the player.</summary>
-    public float angle { get; set; }
+    float angle;
 
     /// <summary>The scale of something flat that is turned this many degrees about its upright axis.</summary>
     public static Vector2 ScaleAt(float degrees) => new(MathF.Cos(float.DegreesToRadians(degrees)), 1);

@@ -17,7 +17,7 @@ public static class SetUpRig
         var sheet = screen.Panel("Sheet", new(400, -30, 960, 760));
         sheet.Ribbon(new(Anchor.Top, 0, -4, 600, 84), "Hold out!", Palette.Red);
 
-        var horde = sheet.Well("Horde", new(0, 140, 880, 320));
+        var horde = sheet.Well("Horde", new(0, 140, 880, 320)).Cover("Window", margin: 3);
         horde.Add(new Mask());
         horde.Radiance(new(0, -20, 760), Palette.Lethal.WithAlpha(0.7f));
         foreach (var (id, x, height) in SurvivalFoes)
@@ -27,7 +27,7 @@ public static class SetUpRig
             foe.Play(Figure.Stance);
         }
 
-        sheet.PaperText(new(0, -76, 860, 96), "Wave after wave, on one health bar. Every third round brings a free item.", 34, TextKit.Muted);
+        sheet.PaperText(new(0, -76, 860, 96), "Wave after wave, on one health bar.\nEvery third round brings a free item.", 34, TextKit.Muted);
         var best = sheet.Well("Best round", new(0, -170, 440, 64));
         best.Picture(new(Anchor.Left, 12, 2, 84), Icons.Cup);
         int rounds = Manager.Instance.dataTracking.maxRound;
@@ -42,7 +42,7 @@ public static class SetUpRig
         var screen = Screen(panel, "Two-player set-up", "2 Players", () => Loadout.ButtonClose2Player());
         Keys(screen, -SideX, Letter("E"), Letter("S"), Letter("D"), Letter("F"));
         Keys(screen, SideX, Arrow(Icons.ArrowUp), Arrow(Icons.ArrowLeft), Arrow(Icons.ArrowDown), Arrow(Icons.ArrowRight));
-        Start(screen, "Start duel", new(0, -478, 400, 92), () => UIMenuManager.Instance.ButtonMultiplayMode());
+        Start(screen, "Start duel", new(0, -483, 400, 86), () => UIMenuManager.Instance.ButtonMultiplayMode());
 
         var holder = screen.Cover("Player switch", active: false);
         Spot spot = new(-SideX, -290, 300, 80);

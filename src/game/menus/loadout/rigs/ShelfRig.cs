@@ -3,11 +3,14 @@ namespace Skarrow.Game;
 /// <summary>Builds the framed panel of the loadout, and its tabs one after another.</summary>
 public sealed class ShelfRig
 {
-    const float Width = 960, Height = 750, InnerWidth = 880, CentreY = -45;
-    const int Columns = 5, TabCount = 4;
-    const float CellGap = 14, CarouselHeight = 150, PortraitWidth = 136, TabLift = 16;
+    const float Width = 960, Height = 750, InnerWidth = 880, CentreY = -52;
+    const int TabCount = 4;
+    const float CellGap = 14, CarouselHeight = 150, PortraitWidth = 136, TabLift = 14;
 
-    static readonly Spot FirstCell = new(Anchor.Top, -4, -84, 162, 144), GridWindow = new(0, 97, 908, 500);
+    /// <summary>The first cell of a grid that scrolls, and of one with so few cells that they fill the window.</summary>
+    static readonly Spot SmallCell = new(Anchor.Top, -4, -84, 162, 144), LargeCell = new(Anchor.Top, 0, -126, 209, 228);
+
+    static readonly Spot GridWindow = new(0, 97, 908, 500);
     static readonly Spot FirstTab = new(0, CentreY + Height / 2 + 28, 196, 136), OfferButton = new(0, -300, 209, 82);
     static readonly Color TabOff = "#54439E", GemButton = "#9A55E8";
 
@@ -28,8 +31,9 @@ public sealed class ShelfRig
         var page = frame.Cover(kind.Title + " page", active: false);
         float carouselRoom = kind == ItemKind.Character ? CarouselHeight + 12 : 0;
         var grid = page.ScrollList("Grid", GridWindow with { Y = GridWindow.Y - carouselRoom / 2, Height = GridWindow.Height - carouselRoom });
+        var (first, columns) = cells.Count <= 8 ? (LargeCell, 4) : (SmallCell, 5);
         foreach (var (place, cell) in cells.Index())
-            CellRig.Build(grid.Content, FirstCell.InGrid(place, Columns, CellGap), cell, () => select(place));
+            CellRig.Build(grid.Content, first.InGrid(place, columns, CellGap), cell, () => select(place));
 
         Shelf? shelf = null;
         return shelf = new(kind, cells) { Page = page, Grid = grid, Offer = Offers(page, () => shelf!, onTry), ShowTab = Tab(kind, icon, open) };
@@ -71,15 +75,13 @@ public sealed class ShelfRig
     static OfferBar Offers(Widget page, Func<Shelf> shelf, Action? onTry)
     {
         var well = page.Well("Name", new(0, -205, InnerWidth, 84));
-        var thumbnail = well.Picture(new(Anchor.Left, 60, 0, 72), null);
         var equipped = page.Box("Equipped", OfferButton);
         equipped.Picture(new(-96, 0, 50), Icons.Tick);
         equipped.Text(new(32, 0, 190, 50), "Equipped", color: Palette.Green.Lighter());
         return new()
         {
             textName = well.Text(new(0, 0, InnerWidth - 240, 70), "", 46),
-            Thumbnail = thumbnail,
-            Spinner = thumbnail.Node.Add(new Rotate()),
+            Thumbnail = well.Picture(new(Anchor.Left, 60, 0, 72), null),
             EquippedNote = equipped,
             StoryNote = page.Text(OfferButton with { Width = InnerWidth }, "Earn stars in Story to win it", color: Palette.Yellow).Widget,
             buttonUnlockCoin = Offer("Buy with coins", "", Palette.Orange, Icons.Coin, () => Loadout.ButtonUnlockByCoin(shelf())),

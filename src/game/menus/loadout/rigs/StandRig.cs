@@ -3,7 +3,7 @@ namespace Skarrow.Game;
 /// <summary>Builds a <see cref="FigureStand"/>, whose place is where the figure's soles are.</summary>
 public static class StandRig
 {
-    const float FigureHeight = 472, IslandZoom = 1.5f, PetZoom = 2;
+    const float FigureHeight = 472, PetZoom = 2;
 
     /// <summary>The stage's place on the home screen.</summary>
     public static readonly Vector2 AtHome = new(-330, -183);
@@ -20,9 +20,11 @@ public static class StandRig
 
         var signatures = HeroCatalogue.All.Where(hero => HeroArt.SignatureMotes(hero.Id) is not null)
             .ToDictionary(hero => hero.Id, hero => Signature(facing, hero.Id));
-        facing.Plate("Island", new(0, 0, 0), TerrainArt.Pedestal).LocalScale = new(IslandZoom);
+        facing.Plate("Island", new(0, 0, 0), TerrainArt.Pedestal).LocalScale = new(Plates.Zoom);
         var turning = facing.Box("Turning", 0, 0, 0, 0);
         var figure = turning.Figure("Figure", new(0, FigureHeight / 2, 0, FigureHeight));
+        var die = turning.Picture(new(168, 365, 104), Icons.Dice).Hidden().Widget;
+        die.Add(new Rotate());
         var grip = root.Box("Turntable", 0, FigureHeight / 2 + 30, 300, FigureHeight + 60);
         var ribbon = root.Ribbon(new(0, 690, 380, 80), "", player2 ? Palette.Red : Palette.Blue);
         ribbon.Node.Parent!.Active = false;
@@ -31,6 +33,7 @@ public static class StandRig
         {
             Figure = figure,
             Pet = Pet(facing),
+            Die = die,
             NameRibbon = ribbon,
             Turntable = grip.Add(new Roate3D { m_Transform = turning }),
             Confetti = Confetti(grip),
