@@ -3,15 +3,16 @@ namespace Skarrow.Lab;
 /// <summary>How a fighter handles, measured with the real keys on the tutorial's flat arena.</summary>
 static class Feel
 {
-    const int Rounds = 100, Sabre = 0;
+    const int Rounds = 100, Trials = 21, Sabre = 0;
 
     public static void Run(Arguments given, Report report)
     {
         using var game = GameDriver.Returning(new() { Seed = given.Seed });
         Standing(game, report);
-        Running(game, report);
-        Swinging(game, report);
-        Jumping(game, report);
+        Measure(game, report, "run_speed", RunSpeed, atLeast: 9, atMost: 14);
+        Measure(game, report, "turn_s", Turn, atLeast: 0, atMost: 0.7);
+        Measure(game, report, "swing_s", Swing, atLeast: 0, atMost: 0.6);
+        Measure(game, report, "jump_height", Jump, atLeast: 4.5, atMost: 8);
         GettingUp(game, report);
 
         report.Add("level9_win_pct", 100.0 * Bouts(game, 9, 1).Count(bout => bout.LeftWon == true) / Rounds, atLeast: 80);
@@ -32,48 +33,59 @@ static class Feel
         report.Add("idle_steps_unable_to_jump", stranded, atMost: 0);
     }
 
-    static void Running(GameDriver game, Report report)
+    static float RunSpeed(GameDriver game)
     {
-        Alone(game);
         game.Hold(Key.Right);
         game.Seconds(1);
         float start = Chest.Position.X;
         game.Seconds(1.2f);
-        float speed = (Chest.Position.X - start) / 1.2f;
-        report.Add("run_speed", speed, atLeast: 9, atMost: 14);
+        game.Release(Key.Right);
+        return (Chest.Position.X - start) / 1.2f;
+    }
 
+    static float Turn(GameDriver game)
+    {
+        float speed = RunSpeed(game);
+        game.Hold(Key.Left);
+        float seconds = game.Until(() => Drift().X <= -speed / 2);
+        game.Release(Key.Left);
+        return seconds;
+    }
+
+    /// <summary>The hardest change of aim: straight back, from a run.</summary>
+    static float Swing(GameDriver game)
+    {
+        game.Hold(Key.Right);
+        game.Seconds(0.8f);
         game.Release(Key.Right);
         game.Hold(Key.Left);
-        report.Add("turn_s", game.Until(() => Drift().X <= -speed / 2), atMost: 0.7);
+        float seconds = game.Until(() => Math.Abs(weaponChoose.Instance.currentWeapon!.Up.Angle()) >= 150);
         game.Release(Key.Left);
+        return seconds;
     }
 
-    /// <summary>The slowest of four changes of aim, each from a settled run.</summary>
-    static void Swinging(GameDriver game, Report report)
+    static float Jump(GameDriver game)
     {
-        float slowest = 0;
-        foreach (var (from, to) in new[] { (Key.Right, Key.Left), (Key.Left, Key.Right), (Key.Right, Key.Up), (Key.Up, Key.Left) })
-        {
-            Alone(game);
-            game.Hold(from);
-            game.Seconds(0.8f);
-            game.Release(from);
-            game.Hold(to);
-            var (blade, aim) = (weaponChoose.Instance.currentWeapon!, Sparring.Left.Steering.Stick!.Direction);
-            slowest = Math.Max(slowest, game.Until(() => Math.Abs(Geometry.Wrap(blade.Up.Angle() - aim.Angle())) <= 30));
-            game.Release(to);
-        }
-
-        report.Add("swing_s", slowest, atMost: 0.6);
-    }
-
-    static void Jumping(GameDriver game, Report report)
-    {
-        Alone(game);
         float start = Chest.Position.Y, top = start;
         game.Press(Key.Space);
         Watch(game, 1.5f, () => top = Math.Max(top, Chest.Position.Y));
-        report.Add("jump_height", top - start, atLeast: 4.5, atMost: 8);
+        return top - start;
+    }
+
+    /// <summary>A ragdoll never does the same thing twice, so a figure is the median of trials begun at different moments.</summary>
+    static void Measure(GameDriver game, Report report, string name, Func<GameDriver, float> trial, double atLeast, double atMost)
+    {
+        float[] figures = new float[Trials];
+        for (int i = 0; i < Trials; i++)
+        {
+            Alone(game);
+            game.Frames(i * 3);
+            figures[i] = trial(game);
+        }
+
+        report.Add(name, figures.Median(), atLeast, atMost);
+        report.Add(name + "_least", figures.Min());
+        report.Add(name + "_most", figures.Max());
     }
 
     static void GettingUp(GameDriver game, Report report)

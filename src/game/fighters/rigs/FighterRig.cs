@@ -3,7 +3,7 @@ namespace Skarrow.Game;
 /// <summary>Builds one duellist: ragdoll, steering, looks, shield and burn effects. Its weapon is mounted later.</summary>
 public sealed class FighterRig
 {
-    const float HandSpeed = 24;
+    const float HandSpeed = 25;
 
     public required Node Parent { get; init; }
     public required bool PlayerOneOrTwo { get; init; }

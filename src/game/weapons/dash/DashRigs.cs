@@ -77,7 +77,7 @@ public static class DashRigs
         var blade = Edged(armoury, WeaponArt.EmberReed, length: 4.15f, damage: 0.07f);
         blade.Node.Add(new katana
         {
-            maniment = 600,
+            maniment = 250,
             PowerAbility = Sounds.Ignite,
             fire = blade.Effect("fire", Looks.Flames(new(0.4f, 3.4f)), height: 2.4f),
         });

@@ -26,7 +26,7 @@ public sealed class Armoury(Fighter owner, string name)
 
     /// <summary>A piece held in a fist and pointing on along the forearm. It still needs a shape, and to strike.</summary>
     /// <param name="length">How far it reaches from the grip. Its origin, from which hits push, is half-way.</param>
-    public Held Hold(Sprite look, float length, float mass = 0.35f, bool otherHand = false, string? objectName = null)
+    public Held Hold(Sprite look, float length, float mass = 0.25f, bool otherHand = false, string? objectName = null)
     {
         var forearm = (otherHand ? Parts.OtherArm : Parts.WeaponArm).Lower;
         var fist = forearm.Node.WorldPose.PointOut(new(0, -RagdollRig.ArmSection / 2));

@@ -12,7 +12,7 @@ public sealed class Held
     internal Held(Armoury armoury, Node node, Body holder, Sprite look, float length, float mass)
     {
         (this.armoury, this.length, Node) = (armoury, length, node);
-        Body = node.Add(new Body { Mass = mass, GravityScale = 0, AngularDrag = 1.6f });
+        Body = node.Add(new Body { Mass = mass, GravityScale = 0, AngularDrag = 0.8f });
         Hinge = node.Add(new Hinge { Connected = holder, Anchor = At(0), Limits = (-15, 15) });
         Grip = node.Child("grip", At(0));
         Grip.Add(new EdgeDown());
