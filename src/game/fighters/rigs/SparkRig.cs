@@ -6,7 +6,7 @@ namespace Skarrow.Game;
 /// </summary>
 public static class SparkRig
 {
-    const int SparkSteps = 12;
+    const int SparkSteps = 9;
 
     /// <summary>The field pushes in two steps and is hidden in the third. Any longer and it pulls joints visibly apart.</summary>
     const int FieldSteps = 3;
@@ -23,16 +23,16 @@ public static class SparkRig
             Burst = 7,
             PlayOnEnable = true,
             Speed = (10, 18),
-            Life = (0.15f, 0.24f),
+            Life = (0.12f, 0.18f),
             Spin = 400,
             Color = Palette.Yellow,
         });
 
         var field = spark.Child(fieldName, active: false);
         field.Add(new DestroyInTime { timeToDesactive = FieldSteps });
-        var area = field.Add(new CircleCollider { Radius = 1.2f, IsTrigger = true, IgnoredLayers = Physics.AllLayers });
+        var area = field.Add(new CircleCollider { Radius = 2, IsTrigger = true, IgnoredLayers = Physics.AllLayers });
         spark.Add(new explsionActiveKnockBack { KnockBack = field });
-        return (spark, field.Add(new PointEffector { Area = area, Mask = Layers.Bodies, Force = 1030 }));
+        return (spark, field.Add(new PointEffector { Area = area, Mask = Layers.Bodies, Force = 750 }));
     }
 
     static void Burst(SpriteRenderer star, float progress)

@@ -13,7 +13,7 @@ public sealed class Held
     {
         (this.armoury, this.length, Node) = (armoury, length, node);
         Body = node.Add(new Body { Mass = mass, GravityScale = 0, AngularDrag = 0.8f });
-        Hinge = node.Add(new Hinge { Connected = holder, Anchor = At(0), Limits = (-15, 15) });
+        Hinge = node.Add(new Hinge { Connected = holder, Anchor = At(0), Limits = (-8, 8) });
         Grip = node.Child("grip", At(0));
         Grip.Add(new EdgeDown());
         Look = Grip.Picture(look);
