@@ -1,6 +1,6 @@
 namespace Skarrow.Game;
 
-/// <summary>Assembles what the game opens with: the objects that last for the whole run.</summary>
+/// <summary>Assembles what the game opens with: the objects that last for the whole run, and the splash.</summary>
 public static class FirstScene
 {
     const float CoinVolume = 0.7f;
@@ -15,6 +15,10 @@ public static class FirstScene
         root.Child("SaveNotices").Add(new SaveNotices { File = SkarrowGame.Current.PrefsFile });
         BuildSound(root.Child("SoundManager"));
         BuildServices(root);
+
+        // A developer is after a menu, and skips the way there.
+        if (SkarrowGame.Current.Options.DeveloperMode == DeveloperMode.None) SplashRig.Build(root);
+        else root.Child("splPageControl").Add(new splPageControl());
     }
 
     static void BuildServices(Node root)
