@@ -78,7 +78,7 @@ public class OnlineTests
     [InlineData(11, false)]
     public void ALateNetworkIsFoundWhileTheProbesLastOrElseAtTheNextResume(float offlineSeconds, bool found)
     {
-        using var game = GameDriver.NewInstall(new()
+        using var game = GameDriver.Returning(new()
         {
             ScoreServer = true,
             Arrange = () =>

@@ -53,7 +53,7 @@ public sealed partial class GameDriver
         App.MakeCurrent();
         var (manager, match, record) = (Manager.Instance, GameManager.instance, Manager.database);
         manager.gameMode = mode;
-        manager.curBo = manager.playerBo = manager.enemyBo = 0;
+        manager.ResetStory();
         if (manager.idCurEnemyStory == "") manager.idCurEnemyStory = manager.setting.listIdCharacter[1];
         if (record.idCharacter2 == "") record.idCharacter2 = manager.setting.listIdCharacter[1];
 

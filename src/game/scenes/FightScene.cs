@@ -6,8 +6,9 @@ public static class FightScene
     public static void Build(Node root)
     {
         var hud = new Canvas("Fight canvas", root);
-        var duel = new Duel(root, hud);
-        duel.Weapons.After(0, duel.Weapons.CallStart);
+        FightScreenRig.Shade(hud);
+        FightScreenRig.Build(hud, new Duel(root, hud));
         FadeRig.Build(root);
+        CurtainRig.Build(root);
     }
 }

@@ -62,6 +62,8 @@ public sealed class weaponChoose : Singleton<weaponChoose>
             if (manager.curBo == 0) manager.cacheWeaponOnline = Choose2;
             else Choose2 = manager.cacheWeaponOnline;
         }
+
+        if (againstComputer) UIGamePlayManager.Existing?.indexWeaponEnemy = Choose2;
     }
 
     static int RandomUnlockedRow()

@@ -51,6 +51,9 @@ public static class HudArt
     public static readonly Sprite StickBase = Plates.OnCanvas("stick base", PaintStickBase);
     public static readonly Sprite StickKnob = Plates.OnCanvas("stick knob", pen => pen.At(0, 0, PaintStickKnob, opacity: 0.75f));
 
+    /// <summary>A ring about 300 across, to be emptied as time runs out.</summary>
+    public static readonly Sprite TimerRing = Plates.OnCanvas("timer ring", pen => pen.Cord(Circle(0, 0, 96), Brush.Down(Cyan, Blue), 13));
+
     /// <summary>Darkens the sky behind the bars. Stretch it across the screen, about 195 high.</summary>
     public static readonly Sprite TopVignette = Art.Sprite("top vignette", density: 1, frame: new(-4, -64, 8, 128),
         painter: pen => pen.Fill(Box(-8, -64, 16, 128), Brush.Down(Ink.WithAlpha(0.5f), Ink.WithAlpha(0))));

@@ -7,7 +7,7 @@ namespace Skarrow.Game;
 public sealed partial class barre : Behaviour
 {
     const int ShownSteps = 100;
-    const float BleedsBelow = 0.5f;
+    const float BleedsBelow = 0.5f, RevivedHealth = 0.5f;
 
     float HpMemo = 1, HeightBarre;
 
@@ -34,6 +34,9 @@ public sealed partial class barre : Behaviour
     /// <summary>Steps until the bar fades.</summary>
     public int TimeDisappeair { get; set; }
 
+    /// <summary>A survival revival was granted, which the next step carries out.</summary>
+    public bool RewardDisplay { get; set; }
+
     public void CallEffectBlood(float x, float y)
     {
         var splash = Dice.Looks.Pick(effectBlood);
@@ -57,6 +60,7 @@ public sealed partial class barre : Behaviour
         if (Scene.Name == SceneNames.Menu) Hp = 1;
         if (playerOne && manager.gameMode == GameMode.Story && manager.cacheHpEnemyRevival != 0)
             (Hp, manager.cacheHpEnemyRevival) = (manager.cacheHpEnemyRevival, 0);
+        if (RewardDisplay) Revive();
 
         FadeAfterChange();
         if (Hp <= 0)
@@ -68,6 +72,13 @@ public sealed partial class barre : Behaviour
         Node.LocalPosition = new(Hp * 0.5f - 0.5f, 0);
         Node.LocalScale = new(Hp, HeightBarre);
         if (Hp < BleedsBelow && manager.gameMode != GameMode.Survival) bloodDripping?.Active = true;
+    }
+
+    void Revive()
+    {
+        RewardDisplay = false;
+        foreach (var fighter in Scene.All<Fighter>()) fighter.Parts.Head.Frozen = Freeze.None;
+        foreach (var bar in Scene.All<barre>()) (bar.Hp, bar.HpMemo, bar.STOP) = (RevivedHealth, 1, false);
     }
 
     void FadeAfterChange()

@@ -9,7 +9,7 @@ public static class SplashRig
     {
         var canvas = new Canvas("Splash canvas", scene);
         canvas.Picture(Spot.Whole, Backdrops.Night, ImageFit.Cover);
-        canvas.Radiance(new(0, -80, 1500), Palette.Gold.WithAlpha(0.4f));
+        canvas.Radiance(new(0, -80, 1500), Palette.Cyan.WithAlpha(0.3f));
         canvas.Plate("Logo", new(0, 335, 0), Logo.Sprite).Add(new Shining());
         canvas.Plate("Pedestal", new(0, SolesY, 0), TerrainArt.Pedestal).LocalScale = new(1.3f);
 

@@ -1,6 +1,0 @@
-namespace Skarrow.Game;
-
-public sealed partial class Manager
-{
-    public void EndStoryMode(bool isPlayerWin) => gameState = GameState.EndGame;
-}

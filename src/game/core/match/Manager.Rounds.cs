@@ -1,0 +1,85 @@
+using static Skarrow.Game.Analytics;
+
+namespace Skarrow.Game;
+
+// From the end of a round to the next scene. The waits run on the fight screen, so that none outlasts the round it belongs to.
+public sealed partial class Manager
+{
+    public const int RoundsToWin = 2;
+
+    const float NextRoundDelay = 2, TutorialEndDelay = 2.5f, EndCameraDelay = 2, EndPopupDelay = 1.5f;
+
+    /// <summary>A player who has finished a match counts as having started at least this many fights.</summary>
+    const int FightsOfAFinishedMatch = 4;
+
+    static UIGamePlayManager FightScreen => UIGamePlayManager.Instance;
+
+    public int GetScoreStory() => playerBo - enemyBo;
+
+    /// <summary>Reports the end of a round, in any mode. Only the first report of a round that is being played counts.</summary>
+    public void EndStoryMode(bool isPlayerWin)
+    {
+        if (gameState != GameState.Playing) return;
+        gameState = GameState.EndGame;
+        if (gameMode == GameMode.Survival) return;
+
+        bool losesTheMatch = !isPlayerWin && enemyBo == RoundsToWin - 1;
+        if (gameMode == GameMode.Story && losesTheMatch && !isRevivalStoryOnce) FightScreen.ShowCountDownSurvival(UIGamePlayManager.NoScore);
+        else ActionWhenEndRound(isPlayerWin);
+    }
+
+    /// <summary>Books the round, and moves on to the next one or to the end of the match.</summary>
+    public void ActionWhenEndRound(bool isPlayerWin)
+    {
+        curBo++;
+        if (isPlayerWin) playerBo++;
+        else enemyBo++;
+
+        if (playerBo == RoundsToWin || enemyBo == RoundsToWin) EndMatch(isPlayerWin);
+        else FightScreen.Run(database.isFirstTut ? LoadNextRound() : EndTutorial(isPlayerWin));
+        FightScreen.CaculateTotalCoinReward(isPlayerWin);
+        FightScreen.ShowTextWinLose(isPlayerWin);
+    }
+
+    public void LoadMenu()
+    {
+        EndTrials();
+        BackkeyManager.Instance.ChangeCurrentPopup(CurrentPopup.Menu);
+        Scene.Load(SceneNames.Menu);
+    }
+
+    void EndMatch(bool isPlayerWin)
+    {
+        EndTrials();
+        FightScreen.Run(ShowPopUpWinAfter(isPlayerWin));
+        if (gameMode == GameMode.Story && isPlayerWin) WinStory();
+        else if (gameMode == GameMode.Story) LoseStory();
+        database.countPlayNoAds = Math.Max(database.countPlayNoAds, FightsOfAFinishedMatch);
+    }
+
+    static IEnumerable<Wait> LoadNextRound()
+    {
+        yield return Wait.Seconds(NextRoundDelay);
+        AdsManager.instance.ShowAdUnit(FightScreen.UnlessLeft(() => Scene.Load(SceneNames.Fight)), Constant.FORCEADS_END_ROUND);
+    }
+
+    IEnumerable<Wait> EndTutorial(bool isPlayerWin)
+    {
+        Tracker.LogEvent(new Feature_LEVEL_USER(isPlayerWin ? "1_win" : "1_lose"));
+        yield return Wait.Seconds(TutorialEndDelay);
+        LoadMenu();
+    }
+
+    IEnumerable<Wait> ShowPopUpWinAfter(bool isPlayerWin)
+    {
+        yield return Wait.Seconds(EndCameraDelay);
+        FightScreen.ProcessCameraEndGame(isPlayerWin);
+        yield return Wait.Seconds(EndPopupDelay);
+
+        int matches = Prefs.GetInt(GameParameter.CountBo, 1) + 1;
+        Prefs.SetInt(GameParameter.CountBo, matches);
+        Tracker.LogEvent(new Feature_LEVEL_USER($"{matches}"));
+        if (gameMode == GameMode.TwoPlayer) FightScreen.ShowEndGameMultiplayerMode(isPlayerWin);
+        else FightScreen.ShowEndGameStoryMode(isPlayerWin);
+    }
+}

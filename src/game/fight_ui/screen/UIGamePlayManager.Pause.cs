@@ -1,0 +1,64 @@
+using static Skarrow.Game.Analytics;
+
+namespace Skarrow.Game;
+
+// The pause popup and its music switch.
+public sealed partial class UIGamePlayManager
+{
+    /// <summary>The opacity of the half of the switch that is not in force.</summary>
+    const float Dimmed = 0.3f;
+
+    public required PausePopup Pause { get; init; }
+
+    /// <summary>Nothing else has stopped the clock or is waiting for an answer.</summary>
+    public bool CanPause => Time.Scale > 0 && !isLeaving && !Revival.popupRevival.IsOpen && !End.uiEndGame.Active;
+
+    public void ButtonPause()
+    {
+        if (!CanPause) return;
+        Click();
+        AdsManager.instance.ShowAdUnit(UnlessLeft(ShowPopupPause), Constant.FORCEADS_PAUSE_GAME);
+    }
+
+    public void ButtonResum()
+    {
+        if (!Pause.poupPause.IsOpen || isLeaving) return;
+        Time.Scale = 1;
+        Pause.poupPause.Close();
+        Click();
+        BackKeyActsOn(CurrentPopup.Ingame);
+        LogClick("resume_game");
+    }
+
+    public void ButtonHome() => GoHome(PlayFrom._pause, Outcome.NONE);
+
+    public void ButtonMusicOn() => SwitchMusic(mute: false);
+
+    public void ButtonMusicOff() => SwitchMusic(mute: true);
+
+    void ShowPopupPause()
+    {
+        if (!CanPause) return;
+        Pause.poupPause.OpenAtOnce();
+        BackKeyActsOn(CurrentPopup.IngamePause);
+        Time.Scale = 0;
+    }
+
+    void SwitchMusic(bool mute)
+    {
+        Click();
+        Prefs.SetInt(GameParameter.MusicMute, mute ? 1 : 0);
+        SetupTextMusicSetting();
+        SoundManager.Instance.SetupMusic();
+        LogClick("change_sound");
+    }
+
+    void SetupTextMusicSetting()
+    {
+        bool mute = Prefs.GetInt(GameParameter.MusicMute) != 0;
+        Pause.buttonMusicOn.Tint = Color.White.WithAlpha(mute ? Dimmed : 1);
+        Pause.buttonMusicOff.Tint = Color.White.WithAlpha(mute ? 1 : Dimmed);
+    }
+}
+
+public sealed record PausePopup(Popup poupPause, Widget buttonMusicOn, Widget buttonMusicOff);

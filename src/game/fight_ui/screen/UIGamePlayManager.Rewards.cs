@@ -1,0 +1,138 @@
+using static Skarrow.Game.Analytics;
+
+namespace Skarrow.Game;
+
+// What a round and a match pay, and the popup that pays it.
+public sealed partial class UIGamePlayManager
+{
+    /// <summary>A round's coins, to which the winner's health in percent is added for a win, and from which it is taken for a loss.</summary>
+    const int WonRoundCoins = 200, LostRoundCoins = 150;
+
+    const int CleanSweepCoins = 200, TwoPlayerCoins = 200;
+
+    /// <summary>The video pays the match's coins this many times more.</summary>
+    const int VideoMultiple = 2;
+
+    const float ResultSeconds = 0.4f, RevealDelay = 3;
+
+    int coinReward;
+    bool player1Win, isWatchedX2Coin;
+
+    public required EndPopup End { get; init; }
+    public required Label textWinEndGame { get; init; }
+    public required Label textLoseEndGame { get; init; }
+
+    /// <summary>The controls, and whatever else would be in the way of the end popup.</summary>
+    public required IReadOnlyList<Node> listUIDisableEndGameStory { get; init; }
+
+    /// <summary>The coins for each point of a survival score.</summary>
+    public required float coinFactorSurvivalWin { get; init; }
+
+    /// <summary>Adds the coins of a round that has already been counted.</summary>
+    public void CaculateTotalCoinReward(bool isPlayerWin)
+    {
+        Match.totalCurCoinReward += isPlayerWin ? WonRoundCoins + Percent(hpPlayer) : LostRoundCoins - Percent(hpEnemy);
+        if (isPlayerWin && Match.GetScoreStory() == Manager.RoundsToWin) Match.totalCurCoinReward += CleanSweepCoins;
+
+        // A blow may have taken the bar below zero in this very step.
+        static int Percent(barre bar) => (int)(Math.Max(bar.Hp, 0) * 100);
+    }
+
+    public void ShowTextWinLose(bool isWin)
+    {
+        var text = isWin ? textWinEndGame : textLoseEndGame;
+        if (Mode == GameMode.TwoPlayer) text.Text = Winner(isWin);
+        (text.Node.Active, text.Node.LocalScale) = (true, Vector2.Zero);
+        text.Node.TweenScale(1, ResultSeconds).Eased(Ease.InOutElastic);
+        SoundManager.Instance.PlaySoundEffect(isWin || Mode == GameMode.TwoPlayer ? Sounds.RoundWon : Sounds.RoundLost);
+    }
+
+    public void ProcessCameraEndGame(bool isPlayerWin)
+    {
+        Match.gameState = GameState.EndGame;
+        foreach (var control in listUIDisableEndGameStory) control.Active = false;
+        mainCam.ZoomCamera(isPlayerWin);
+    }
+
+    /// <summary>Ends a story or quick-play match.</summary>
+    public void ShowEndGameStoryMode(bool isWin) =>
+        ShowEndOfDuel(isWin, isWin ? "VICTORY" : "DEFEAT", Match.totalCurCoinReward, isWin ? "win_battle" : "lose_battle");
+
+    public void ShowEndGameMultiplayerMode(bool isWin) => ShowEndOfDuel(isWin, Winner(isWin), TwoPlayerCoins, "end_mode_2player");
+
+    public void ShowEndGameSurvivalMode()
+    {
+        int score = Match.scoreSurvival;
+        ShowEndPopup(festive: true, "RUN OVER", $"{score}", (int)(coinFactorSurvivalWin * score), "end_survival");
+        Ombrel.Constant.LogLevelStatusFinishMode(score, false, Match.currentRound);
+    }
+
+    public void ButtonX2Coin()
+    {
+        Click();
+        string battle = player1Win ? "x2coin_battle_win" : "x2_coin_battle_lose";
+        var (flow, placement) = Mode switch
+        {
+            GameMode.Story => (battle, Constant.REWARDADS_X2_STORY_MODE),
+            GameMode.Survival => ("x2coin_end_survival", Constant.REWARDADS_X2_SURVIVAL_MODE),
+            GameMode.QuickPlay => (battle, Constant.REWARDADS_X2_QUICK_MODE),
+            _ => ("x2coin_end_twoplayer", Constant.REWARDADS_X2_2PLAYER_MODE),
+        };
+        AdsManager.instance.ShowRewardVideo(() => PayForVideo(flow), placement);
+        LogClick("x2_coin_endgame");
+    }
+
+    void ShowEndOfDuel(bool isWin, string title, int coins, string flow)
+    {
+        player1Win = isWin;
+        CheckRatePrompt(isWin);
+        textWinEndGame.Node.Active = textLoseEndGame.Node.Active = false;
+        (isWin ? Left : Right).imgBo2.Active = true;
+        ShowEndPopup(festive: isWin || Mode == GameMode.TwoPlayer, title, $"{Match.playerBo} - {Match.enemyBo}", coins, flow);
+        Tracker.LogEvent(new Feature_PLAY_MODE(ActionType._end, Match.GetTypePlayMode(), status: GetStatusPlayMode()));
+        Ombrel.Constant.LogLevelStatusFinishMode(Match.GetIndexStoryMode(), isWin);
+    }
+
+    void ShowEndPopup(bool festive, string title, string score, int coins, string flow)
+    {
+        AdsManager.instance.HideBanner();
+        (End.imgBGWin.Active, End.imgBGLose.Active) = (festive, !festive);
+        (festive ? End.TitleWin : End.TitleLose).Text = title;
+        (End.textScore.Text, End.textX2CoinInButton.Text) = (score, $"{(1 + VideoMultiple) * coins}");
+        AnimationPopup.Instance.ShowPopup(End.uiEndGame, TypePopup.RightToLeftDefault, AnimationPopup.UsualTime);
+
+        Pay(coinReward = coins, flow);
+        CallStartEffectCoinDefault(coins);
+        BackKeyActsOn(CurrentPopup.IngameWinLose);
+        Run(Later(RevealDelay, ShowWaysOut));
+    }
+
+    /// <summary>A video that was watched pays even if the player has left in the moment before its reward.</summary>
+    void PayForVideo(string flow)
+    {
+        if (isWatchedX2Coin) return;
+        isWatchedX2Coin = true;
+        Pay(VideoMultiple * coinReward, flow);
+        if (IsDestroyed) return;
+        End.buttonX2Coin.Active = false;
+        CallStartEffectCoin(from: coinReward, to: (1 + VideoMultiple) * coinReward);
+    }
+
+    static void Pay(int coins, string flow)
+    {
+        Manager.database.Coin += coins;
+        Match.SaveData();
+        Ombrel.Constant.LogCoinFlow(flow, "in", coins);
+    }
+
+    static string Winner(bool isPlayer1) => isPlayer1 ? "PLAYER1 WINS" : "PLAYER2 WINS";
+
+    Outcome GetStatusPlayMode() => player1Win ? Outcome._win : Outcome._lose;
+
+    /// <summary>A routine rather than a delayed call, so that going home stops it.</summary>
+    static IEnumerable<Wait> Later(float seconds, Action action)
+    {
+        yield return Wait.Seconds(seconds);
+        action();
+    }
+}

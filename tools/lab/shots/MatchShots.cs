@@ -1,0 +1,89 @@
+namespace Skarrow.Lab;
+
+/// <summary>The screens along a match, from the splash to the reward.</summary>
+static class MatchShots
+{
+    [Shot]
+    static void FirstRun(Shoot shoot)
+    {
+        using var game = GameDriver.NewInstall(shoot.Setup with { Arrange = () => Prefs.SetInt(Splash.FirstOpenKey, 1) });
+        SnapAfter(1.2f, shoot, game, "splash");
+        game.UntilScene(SceneNames.Fight);
+        SnapAfter(1, shoot, game, "controls");
+        game.Click("Two hands");
+        game.EndRound(player1Wins: true);
+        SnapAfter(1, shoot, game, "round-won");
+    }
+
+    [Shot]
+    static void Story(Shoot shoot)
+    {
+        using var game = Fight(shoot, GameMode.Story);
+        game.EndRound(player1Wins: true);
+        game.Until(() => Manager.Instance.gameState == GameState.Playing);
+        game.Seconds(1);
+        (UIGamePlayManager.Instance.hpPlayer.Hp, UIGamePlayManager.Instance.hpEnemy.Hp) = (0.78f, 0.4f);
+        SnapAfter(0.9f, shoot, game, "top-bar");
+        game.Click("Pause");
+        SnapAfter(0.1f, shoot, game, "pause");
+        game.Click("Resume");
+        game.EndRound(player1Wins: false);
+        game.EndRound(player1Wins: false);
+        SnapAfter(3.6f, shoot, game, "revival");
+        game.Click("Revive");
+        game.WatchVideo();
+        game.EndRound(player1Wins: true);
+        SnapAfter(7, shoot, game, "victory");
+    }
+
+    [Shot]
+    static void QuickPlay(Shoot shoot)
+    {
+        using var game = Fight(shoot, GameMode.QuickPlay);
+        ServicesManager.Instance.opponent.avatar = Icons.DefaultAvatar;
+        game.EndMatch(player1Wins: false);
+        shoot.Snap(game.App, "defeat");
+    }
+
+    [Shot]
+    static void TwoPlayers(Shoot shoot)
+    {
+        using var game = Fight(shoot, GameMode.TwoPlayer);
+        game.Seconds(1);
+        game.Click("Right emoji");
+        game.Seconds(0.4f);
+        game.Click("Emoji 1");
+        game.Click("Left emoji");
+        SnapAfter(0.5f, shoot, game, "emoji");
+        game.EndMatch(player1Wins: false);
+        shoot.Snap(game.App, "end");
+    }
+
+    [Shot]
+    static void Rating(Shoot shoot)
+    {
+        using var game = Fight(shoot, GameMode.Story);
+        Manager.database.countShowRate = 3;
+        game.EndMatch(player1Wins: true);
+        shoot.Snap(game.App, "gift");
+        game.Click("Claim");
+        game.Seconds(0.4f);
+        game.Click("Star 4");
+        SnapAfter(0.1f, shoot, game, "stars");
+        SnapAfter(2.2f, shoot, game, "thanks");
+    }
+
+    static GameDriver Fight(Shoot shoot, GameMode mode)
+    {
+        var game = GameDriver.Returning(shoot.Setup with { Record = record => record.idCharacter = Splash.TutorialHero });
+        Manager.Instance.idCurEnemyStory = Manager.database.idCharacter2 = Splash.TutorialEnemy;
+        game.StartFight(mode);
+        return game;
+    }
+
+    static void SnapAfter(float seconds, Shoot shoot, GameDriver game, string suffix)
+    {
+        game.Seconds(seconds);
+        shoot.Snap(game.App, suffix);
+    }
+}
