@@ -6,7 +6,7 @@ namespace Skarrow.Assets;
 // The decor of the desert, the marsh and the works.
 public static partial class DecorArt
 {
-    static void Cactus(Pen pen)
+    internal static void Cactus(Pen pen)
     {
         Color skin = "#6FAE6A";
         pen.Cord("M0 -52H-18Q-34 -52 -34 -68V-92M0 -72H18Q33 -72 33 -88V-108", skin, 17, SoftInk);
@@ -19,7 +19,7 @@ public static partial class DecorArt
         pen.Soft(Star(4, -142, 10, 6, points: 6), "#FF9AB4", heart => heart.Fill(Circle(4, -142, 3), Yellow), 1.5f);
     }
 
-    static void BrokenColumn(Pen pen)
+    internal static void BrokenColumn(Pen pen)
     {
         pen.Soft("M-20 -12V-124L-8 -112L0 -120L8 -100L20 -94V-12Z", "#EDBC84", depth: 6, pattern: flutes =>
         {
@@ -30,7 +30,7 @@ public static partial class DecorArt
         pen.At(46, -11, drum => drum.Soft(CutBox(-13, -10, 26, 20, 6), "#EDBC84"), turn: 14);
     }
 
-    static void Urns(Pen pen)
+    internal static void Urns(Pen pen)
     {
         foreach (var (x, scale) in new[] { (-12, 1), (22, 0.65f) })
         {
@@ -42,14 +42,14 @@ public static partial class DecorArt
         }
     }
 
-    static void OldRibs(Pen pen)
+    internal static void OldRibs(Pen pen)
     {
         foreach (var (x, scale) in new[] { (-36, 0.7f), (-14, 1), (10, 0.92f), (32, 0.66f) })
             pen.At(x, 0, rib => rib.Soft("M-6 0Q-20 -48 16 -64Q-4 -42 6 0Z", "#FBEBD0", depth: 3), scale: scale);
         pen.Soft("M-54 0Q-30 -12 0 -7Q30 -13 52 0Z", "#F5C46E", depth: 2);
     }
 
-    static void GlowCaps(Pen pen)
+    internal static void GlowCaps(Pen pen)
     {
         foreach (var (x, lean, scale) in new[] { (0, -4, 1), (26, 16, 0.55f), (-22, -20, 0.38f) })
         {
@@ -63,7 +63,7 @@ public static partial class DecorArt
         }
     }
 
-    static void Stump(Pen pen)
+    internal static void Stump(Pen pen)
     {
         pen.Soft("M-38 0Q-22 -12 -23 -52L-12 -44L-4 -60L8 -46L22 -54Q20 -12 40 0Z", "#84625A", bark =>
         {
@@ -73,7 +73,7 @@ public static partial class DecorArt
         });
     }
 
-    static void Cattails(Pen pen)
+    internal static void Cattails(Pen pen)
     {
         foreach (var (x, lean, scale) in new[] { (-10, -13, 0.8f), (11, 12, 0.9f), (0, -1, 1.05f) })
         {
@@ -87,7 +87,7 @@ public static partial class DecorArt
         pen.Soft("M-18 0Q-20 -22 -34 -36Q-14 -28 -7 -10Q-6 -26 -9 -38Q2 -24 4 -10Q14 -30 34 -34Q20 -20 18 0Z", "#62A856", depth: 2);
     }
 
-    static void Boiler(Pen pen)
+    internal static void Boiler(Pen pen)
     {
         pen.Cord("M12 -106V-134Q12 -146 24 -146H32", Iron, 11, SoftInk);
         pen.Soft("M-30 0L-24 -18H24L30 0Z", Iron);
@@ -100,7 +100,7 @@ public static partial class DecorArt
         pen.Soft(Circle(0, -86, 12), Cream, dial => dial.Line("M0 -86l6 -6", Red), 2);
     }
 
-    static void ValvePipe(Pen pen)
+    internal static void ValvePipe(Pen pen)
     {
         const string Pipe = "M-26 -8V-92Q-26 -112 -6 -112H8Q28 -112 28 -92V-8";
         pen.Cord(Pipe, "#5E9AA0", 14, SoftInk);
@@ -111,7 +111,7 @@ public static partial class DecorArt
         pen.Pin(-26, -52, 3.5f);
     }
 
-    static void Barrels(Pen pen)
+    internal static void Barrels(Pen pen)
     {
         foreach (var (x, height, paint) in new (float, float, Color)[] { (-42, 58, "#5E86B8"), (0, 44, "#B8845E") })
         {
@@ -120,7 +120,7 @@ public static partial class DecorArt
         }
     }
 
-    static void ScrapCogs(Pen pen) => pen.Within(Box(-56, -70, 112, 70), heap =>
+    internal static void ScrapCogs(Pen pen) => pen.Within(Box(-56, -70, 112, 70), heap =>
     {
         heap.At(-12, -24, cog => Machinery.Cog(cog, 36, 10, "#8F94BC", face => face.Line(Circle(0, 0, 18), Iron, 3)));
         heap.At(28, -12, cog => Machinery.Cog(cog, 22, 8, "#C47A56"), turn: 14);

@@ -30,7 +30,7 @@ public static partial class DecorArt
     static void Soft(this Pen pen, string shape, Brush brush, Action<Pen>? pattern = null, float depth = 4) =>
         pen.Solid(shape, brush, pattern, depth, SoftInk, light: 0.35f);
 
-    static void Oak(Pen pen)
+    internal static void Oak(Pen pen)
     {
         pen.Soft("M-24 0Q-10 -12 -11 -62L-36 -100L-24 -104L0 -78L20 -108L31 -100L12 -60Q10 -14 26 0Z", "#96604E", bark =>
             bark.Line("M-3 -12V-34M4 -44V-62", Shade.WithAlpha(0.35f)));
@@ -41,7 +41,7 @@ public static partial class DecorArt
             pattern: leaves => leaves.Line("M-50 -126q8 9 17 2M-12 -150q8 9 17 0q8 7 15 -2M14 -118q8 9 17 0q8 7 15 -2", "#347E5E", 2.4f));
     }
 
-    static void Banner(Pen pen)
+    internal static void Banner(Pen pen)
     {
         pen.Soft(Box(-3, -146, 6, 146, 2), Wood, depth: 2);
         pen.Soft("M-22 -132H22V-58L0 -74L-22 -58Z", Violet, cloth =>
@@ -54,7 +54,7 @@ public static partial class DecorArt
         pen.Soft("M-16 0L-11 -13H11L16 0Z", Stone);
     }
 
-    static void Fence(Pen pen)
+    internal static void Fence(Pen pen)
     {
         pen.Cord("M-58 -32L58 -35M-58 -14L56 -12", Wood, 6, SoftInk);
         foreach (var (x, lean) in new[] { (-45, -3), (-15, 2), (15, -2), (45, 8) })
@@ -62,13 +62,13 @@ public static partial class DecorArt
                 lean);
     }
 
-    static void BerryBush(Pen pen)
+    internal static void BerryBush(Pen pen)
     {
         pen.Soft("M-42 0Q-56 -22 -32 -30Q-28 -54 -2 -46Q22 -58 30 -32Q54 -26 44 0Z", Brush.Down("#74C25E", "#3F9468"), depth: 6);
         foreach (var (x, y) in new[] { (-28, -15), (-10, -32), (4, -14), (17, -34), (30, -13) }) pen.Pin(x, y, 3.4f, "#F2768A");
     }
 
-    static void SnowyFir(Pen pen)
+    internal static void SnowyFir(Pen pen)
     {
         pen.Soft(Box(-8, -30, 16, 30), "#7A5460");
         foreach (var (y, scale) in new[] { (-22, 1.2f), (-68, 0.95f), (-110, 0.7f) })
@@ -78,7 +78,7 @@ public static partial class DecorArt
         }
     }
 
-    static void LampPost(Pen pen, Color flame)
+    internal static void LampPost(Pen pen, Color flame)
     {
         pen.Glow(28, -92, 44, flame);
         pen.Cord("M0 -4V-112Q0 -132 16 -132Q28 -130 28 -112", Iron, 5, SoftInk);
@@ -87,7 +87,7 @@ public static partial class DecorArt
         pen.Soft("M12 -103L28 -116L44 -103Z" + Box(18, -79, 20, 4), Iron, depth: 1.5f);
     }
 
-    static void IceCrystals(Pen pen)
+    internal static void IceCrystals(Pen pen)
     {
         foreach (var (x, lean, scale) in new[] { (-14, -28, 0.7f), (16, 26, 0.8f), (0, -3, 1.1f) })
         {
@@ -98,7 +98,7 @@ public static partial class DecorArt
         pen.Soft("M-34 0Q-22 -14 -6 -8Q14 -16 34 0Z", White, depth: 2);
     }
 
-    static void Cairn(Pen pen)
+    internal static void Cairn(Pen pen)
     {
         foreach (var (x, y, width) in new[] { (0, -11, 30), (-3, -29, 22), (2, -45, 15) }) pen.Soft(Oval(x, y, width, 11), "#8A9AD0");
         pen.Soft("M-13 -48Q-10 -61 2 -60Q15 -60 17 -48Q10 -43 5 -49Q-4 -41 -13 -48Z", White, depth: 2);

@@ -34,7 +34,7 @@ static class FrostScene
     }
 
     /// <summary>A waving curtain, bright along its hem and streaked upwards.</summary>
-    static void Aurora(Pen pen, float height, float phase, Color color)
+    public static void Aurora(Pen pen, float height, float phase, Color color)
     {
         const float Strip = 4;
         for (float x = -Edge; x < Edge; x += Strip)
