@@ -100,6 +100,17 @@ public partial class Node
         Parent.children.Add(this);
     }
 
+    /// <summary>Makes it the first child of another object, which on a canvas is behind the others. It keeps its local place.</summary>
+    public void MoveToBackOf(Node parent)
+    {
+        bool wasActive = Active;
+        Active = false;
+        Parent!.children.Remove(this);
+        Parent = parent;
+        Parent.children.Insert(0, this);
+        Active = wasActive;
+    }
+
     /// <summary>Takes it out of its scene, so that it outlives every scene change.</summary>
     public void KeepAcrossScenes()
     {
