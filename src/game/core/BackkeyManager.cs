@@ -35,6 +35,8 @@ public sealed class BackkeyManager : Singleton<BackkeyManager>
         (CurrentPopup.MenuShop, { } menu) => (menu.ButtonCloseShop, CurrentPopup.Menu),
         (CurrentPopup.MenuStartReward, { } menu) => (menu.ClosePanelFistGift, CurrentPopup.Menu),
         (CurrentPopup.MenuPopup7Day, { } menu) => (menu.ClosePopupLogin7Day, CurrentPopup.Menu),
+        (CurrentPopup.MenuSurvivalMode, not null) => (UICharacterManager.Instance.ButtonCloseSurvivalMode, CurrentPopup.Menu),
+        (CurrentPopup.Menu2PlayerMode, not null) => (UICharacterManager.Instance.ButtonClose2Player, CurrentPopup.Menu),
         (CurrentPopup.MenuStoryMode, _) => (null, CurrentPopup.Menu),
         _ => (null, currentPopup),
     };

@@ -1,0 +1,164 @@
+namespace Skarrow.Tests;
+
+public class MatchTests
+{
+    static Manager Match => Manager.Instance;
+    static int Coins => Manager.database.Coin;
+
+    [Fact]
+    public void A_story_win_in_three_rounds_pays_its_rounds_a_star_and_once_the_video()
+    {
+        using var game = GameDriver.Returning(new() { Interstitials = true, RemoteConfig = new() { ["ads_interval"] = 600 } });
+        int before = Coins;
+        game.StartFight(GameMode.Story);
+        game.EndRound(player1Wins: true, winnerHealth: 0.75f);
+        Match.EndStoryMode(isPlayerWin: false);
+        Assert.Equal(2, game.Until(() => game.InterstitialIsShown), tolerance: 0.05);
+        game.CloseInterstitial();
+        Assert.Equal((true, false), (game.IsShown("Left side/First round"), game.IsShown("Right side/First round")));
+
+        game.EndRound(player1Wins: false, winnerHealth: 0.25f);
+        game.EndRound(player1Wins: true, winnerHealth: 0.5f);
+        Assert.Equal(3.5, game.Until(() => game.IsShown("End popup")), tolerance: 0.05);
+        const int Earned = 275 + 125 + 250;
+        game.Seconds(1);
+        Assert.Equal(("2 - 1", $"{Earned}", $"x3 {3 * Earned}"), (game.TextOf("Score"), game.TextOf("Coins won"), game.TextOf("Triple coins")));
+        Assert.False(game.IsShown("Continue") || game.IsShown("Controls"));
+
+        game.Click("Triple coins");
+        game.LeaveVideoEarly();
+        Assert.Equal(before + Earned, Coins);
+        game.Click("Triple coins");
+        game.WatchVideo();
+        game.Until(() => game.CanClick("Continue"));
+        Assert.False(game.IsShown("Triple coins"));
+
+        // The video spares the interstitial.
+        game.Click("Continue");
+        Assert.Equal(SceneNames.Story, Scene.Name);
+        game.Restart();
+        Assert.Equal(before + 3 * Earned, Coins);
+        Assert.Equal((1, 1, 1), (Match.dataStory.worldMap[0].level[0], Match.dataStory.curProgress, Match.dataStory.progressReward));
+    }
+
+    [Theory]
+    [InlineData(9, 9, 0, 10, 1, 0)]
+    [InlineData(49, 49, 2, 49, 3, 1)]
+    [InlineData(12, 4, 1, 12, 2, 0)]
+    [InlineData(12, 4, 3, 12, 3, 0)]
+    public void A_win_adds_a_star_up_to_three_and_moves_the_frontier_only_from_the_frontier(
+        int frontier, int played, int stars, int newFrontier, int newStars, int storyEnded)
+    {
+        using var game = GameDriver.Returning();
+        var story = Match.dataStory;
+        (story.curWorldMap, story.curProgress) = Math.DivRem(frontier, 10);
+        (Match.indexMapSelected, Match.indexLevelSelected) = Math.DivRem(played, 10);
+        var levels = story.worldMap[played / 10].level;
+        levels[played % 10] = stars;
+        Match.WinStory();
+        Assert.Equal((newFrontier, newStars, newStars - stars), (Match.GetIndexStoryMode(), levels[played % 10], story.progressReward));
+        Assert.Equal(storyEnded, Prefs.GetInt(Manager.EndStoryKey));
+    }
+
+    [Fact]
+    public void The_story_revival_replays_the_round_once_against_the_wounded_opponent()
+    {
+        using var game = GameDriver.Returning();
+        game.StartFight(GameMode.Story);
+        game.EndRound(player1Wins: false);
+        Assert.False(game.IsShown("Revival"));
+        game.EndRound(player1Wins: false, winnerHealth: 0.25f);
+        int map = Match.idMap;
+        game.Seconds(1);
+        Assert.False(game.IsShown("No thanks"));
+        game.Click("Revive");
+        game.LeaveVideoEarly();
+        game.Seconds(5);
+        Assert.Equal((true, "0", 0f), (game.CanClick("No thanks"), game.TextOf("Dial"), Match.cacheHpEnemyRevival));
+
+        game.Click("Revive");
+        game.WatchVideo();
+        game.Frames(2);
+        var screen = UIGamePlayManager.Instance;
+        Assert.Equal((1f, 0.25f, map, 1), (screen.hpPlayer.Hp, screen.hpEnemy.Hp, Match.idMap, Match.curBo));
+        game.EndRound(player1Wins: false);
+        game.Until(() => game.CanClick("Replay"));
+        Assert.Equal("0 - 2", game.TextOf("Score"));
+    }
+
+    [Fact]
+    public void A_revival_declined_twice_books_one_loss()
+    {
+        using var game = GameDriver.Returning();
+        game.StartFight(GameMode.Story);
+        game.EndRound(player1Wins: false);
+        game.EndRound(player1Wins: false);
+        game.Seconds(3.1f);
+        game.Click("No thanks");
+        game.Press(Key.Escape);
+        game.Until(() => game.CanClick("Replay"));
+        Assert.Equal((2, 100), (Match.enemyBo, Match.totalCurCoinReward));
+        Assert.Single(game.Events, name => name.StartsWith("coin_flow(action_name=lose_battle"));
+    }
+
+    [Fact]
+    public void Two_players_get_a_flat_reward_and_the_back_key_still_works_after_a_replay()
+    {
+        using var game = GameDriver.Returning();
+        int before = Coins;
+        game.StartFight(GameMode.TwoPlayer);
+        Assert.Equal((ControllVersion.OneHand, false), (GameParameter.controllVersion, game.IsShown("Attack")));
+        game.EndMatch(player1Wins: false);
+        Assert.Equal((before + 200, "PLAYER2 WINS"), (Coins, game.TextOf("Won")));
+
+        var replay = game.Find("Replay").Position;
+        game.ClickAt(replay);
+        game.ClickAt(replay);
+        game.Press(Key.Escape);
+        game.EndMatch(player1Wins: true);
+        Assert.Equal((before + 400, "2 - 0"), (Coins, game.TextOf("Score")));
+        Assert.Single(game.Events, name => name.Contains("replay_2player_mode"));
+        game.Press(Key.Escape);
+        Assert.Equal((SceneNames.Menu, ControllVersion.TwoHand), (Scene.Name, GameParameter.controllVersion));
+    }
+
+    [Fact]
+    public void After_a_quick_play_loss_a_replay_needs_the_network_and_the_winner_can_be_tried()
+    {
+        using var game = GameDriver.Returning();
+        game.StartFight(GameMode.QuickPlay);
+        game.EndMatch(player1Wins: false);
+        var (hero, weapon) = (Match.idCurEnemyStory, Match.cacheWeaponOnline + 1);
+        game.IsReachable = false;
+        game.Click("Replay");
+        Assert.Equal((Constant.NOTI_NO_INTERNET, true), (game.LastToast, game.CanClick("Replay")));
+
+        game.IsReachable = true;
+        game.Click("Try");
+        game.WatchVideo();
+        game.Press(Key.Escape);
+        game.Until(() => Match.gameState == GameState.CountDown);
+        Assert.Equal((hero, weapon, 0), (Match.LeftHero, GameManager.instance.weaponB, Match.curBo));
+
+        // A trial ends with its match, even one that is left half-way.
+        game.Seconds(1);
+        game.Click("Pause");
+        game.Click("Home");
+        Assert.Equal((Manager.database.idCharacter, 1), (Match.LeftHero, GameManager.instance.weaponB));
+    }
+
+    [Fact]
+    public void A_declined_survival_revival_pays_the_score()
+    {
+        using var game = GameDriver.Returning();
+        int before = Coins;
+        game.StartFight(GameMode.Survival);
+        var screen = UIGamePlayManager.Instance;
+        screen.ShowCountDownSurvival(7);
+        game.Press(Key.Escape);
+        game.Until(() => game.CanClick("Replay"));
+        Assert.Equal(("7", before + (int)(7 * screen.coinFactorSurvivalWin)), (game.TextOf("Score"), Coins));
+        game.Click("Replay");
+        Assert.True(screen.IsDestroyed);
+    }
+}
