@@ -83,6 +83,7 @@ static class HomeShots
 
     static Setup Dressed(Shoot shoot) => shoot.Setup with
     {
+        ScoreServer = true,
         Record = record =>
         {
             record.characters[UIMenuManager.FirstGiftHero].isUnlock = record.wings[0].isUnlock = record.pets[4].isUnlock = true;

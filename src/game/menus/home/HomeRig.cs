@@ -15,7 +15,7 @@ public static partial class HomeRig
 
         var stage = screen.Box("Stage", new(-330, 0, 900, 1080));
         BuildSparkles(stage);
-        var moreGames = MoreGameTile.Build(stage, new(336, -170, 180, 136));
+        var moreGames = MoreGameTile.Build(stage, new(326, -170, 160, 124));
 
         var modes = screen.Box("Modes", new(Anchor.At(0.768f, 0.5f), 0, 0, 810, 1080));
         BuildModes(modes);

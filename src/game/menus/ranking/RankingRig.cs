@@ -12,11 +12,11 @@ public static class RankingRig
     // The centres of the columns.
     const float PlaceX = -536, NameX = -112, FavouritesX = 150, TotalX = 345, RateX = 525;
 
-    static readonly Spot TabButton = new(0, 300, 340, 78);
+    static readonly Spot TabButton = new(0, 292, 340, 74);
 
     public static Popup Build(Widget layer)
     {
-        var popup = layer.Popup("Ranking popup", 1380, 850, "Ranking",
+        var popup = layer.Popup("Ranking popup", 1380, 810, "Ranking",
             ClicksAndCalls(menu => menu.ClosePopupRanking(), TypeSoundClick.Back), Palette.Orange, Palette.Panel);
         UIRankingManager ranking = null!;
         ranking = popup.Node.Add(new UIRankingManager
@@ -42,17 +42,17 @@ public static class RankingRig
         var panel = sheet.Cover(mode + " ranking");
         (float, string)[] columns =
             [(PlaceX, "Place"), (-350, "Player"), (FavouritesX, "Favourites"), (TotalX, headings.Total), (RateX, headings.Rate)];
-        foreach (var (x, heading) in columns) panel.PaperText(new(x, 228, 180, 36), heading, TextKit.SmallSize, TextKit.Muted);
+        foreach (var (x, heading) in columns) panel.PaperText(new(x, 222, 180, 36), heading, TextKit.SmallSize, TextKit.Muted);
 
-        var well = panel.Well("Well", new(0, -42, 1290, 490));
+        var well = panel.Well("Well", new(0, -36, 1290, 470));
         var vacancy = well.Cover("Notice");
         vacancy.Picture(new(0, 50, 170), Icons.Cup).Color = Color.White.WithAlpha(0.5f);
         var notice = vacancy.PaperText(new(0, -90, 1000, 60), Loading, 40, TextKit.Muted);
 
-        Spot foot = new(0, -344, RowWidth, RowHeight);
+        Spot foot = new(0, -326, RowWidth, RowHeight);
         var invitation = panel.PaperText(foot, $"Sign in and play {mode} to take your place here.", 32, TextKit.Muted);
         var own = Row(panel, "Own row", foot, Palette.Teal).Hidden();
-        return new(highlight, panel, well.ScrollList("Rows", new(0, 0, 1280, 480)), notice, own, invitation);
+        return new(highlight, panel, well.ScrollList("Rows", new(0, 0, 1280, 460)), notice, own, invitation);
     }
 
     static UIRankingItem Row(Widget parent, string name, Spot spot, Color color)
