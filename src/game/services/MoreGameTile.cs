@@ -16,7 +16,11 @@ public static class MoreGameTile
 
         var player = tile.Add(new VideoPlayer { Screen = screen });
         var moreGame = tile.Add(new MoreGame { Games = Device.Settings.PromotedGames, videoPLayer = player });
-        button.OnClick = moreGame.OnClickBt;
+        button.OnClick = () =>
+        {
+            SoundManager.Instance.PlaySoundClickButton(TypeSoundClick.Button);
+            moreGame.OnClickBt();
+        };
         return moreGame;
     }
 }

@@ -113,7 +113,11 @@ public sealed class RankingTests
 
         // An answer that comes when the menu is gone.
         TaskCompletionSource left = new();
-        server.Answer = async response => await response.Body.WriteAsync(await left.Task.ContinueWith(_ => """{"online":[{}]}"""u8.ToArray()));
+        server.Answer = async response =>
+        {
+            await left.Task;
+            await response.Body.WriteAsync("""{ "online": [{}] }"""u8.ToArray());
+        };
         game.Revisit();
         game.Tap("Ranking");
         Assert.Equal(RankingRig.Loading, game.TextOf("Well/Notice"));

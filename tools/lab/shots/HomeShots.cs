@@ -3,7 +3,8 @@ namespace Skarrow.Lab;
 /// <summary>The home screen and its popups.</summary>
 static class HomeShots
 {
-    static readonly string[] Rivals = ["Marisol", "Tobias the Extremely Long-Named", "Ngọc Anh", "Kit", "Oyelaran", "Freya", "Dmitri", "Wren"];
+    static readonly string[] Rivals =
+        ["Marisol", "Tobias the Extremely Long-Named", "Ngọc Anh", "Kit", "Oyelaran", "Freya", "Dmitri", "Wren"];
 
     [Shot]
     static void Screen(Shoot shoot)

@@ -22,7 +22,8 @@ public static class CurrencyRig
             Display(gems, Icons.Gem, () => UIMenuManager.Instance.ScaleIconGem()));
 
         CurrencyDisplay Display(Counter counter, Sprite icon, Action onArrival) => new(
-            counter, layers.Counters.FlyingIcons(icon, FlyingIconCount, onArrival), [.. Enumerable.Repeat(layers.Counters, StartPointCount)]);
+            counter, layers.Counters.FlyingIcons(icon, FlyingIconCount, onArrival),
+            [.. Enumerable.Repeat(layers.Counters, StartPointCount)]);
     }
 }
 

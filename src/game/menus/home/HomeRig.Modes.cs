@@ -14,7 +14,8 @@ public static partial class HomeRig
         BuildStory(modes);
 
         Spot tile = new(0, -262, 254, 248);
-        modes.TileButton("Quick Play", tile.InRow(0, 3, 21), "Quick Play", Palette.Green, Icons.Swords, Calls(menu => menu.ButtonQuickPlayMode()));
+        modes.TileButton("Quick Play", tile.InRow(0, 3, 21), "Quick Play", Palette.Green, Icons.Swords,
+            Calls(menu => menu.ButtonQuickPlayMode()));
         modes.TileButton("Survival", tile.InRow(1, 3, 21), "Survival", Purple, Icons.SkullFlame,
             () => UICharacterManager.Instance.ButtonOpenSurvivalMode());
         var duel = modes.TileButton("2 Players", tile.InRow(2, 3, 21), "2 Players", Palette.Blue, null,

@@ -2,7 +2,7 @@ using static Skarrow.Game.MenuClicks;
 
 namespace Skarrow.Game;
 
-/// <summary>Builds the home screen: a column of buttons on the left, the player's hero in the middle and the modes on the right.</summary>
+/// <summary>Builds the home screen: a column of buttons on the left, the modes on the right, and room for the hero between.</summary>
 public static partial class HomeRig
 {
     static readonly Color Pink = "#E8508A";
@@ -23,8 +23,8 @@ public static partial class HomeRig
         var page = BuildPageGift(modes);
 
         var (slots, sevenDays, chest) = BuildColumn(screen);
-        screen.IconButton("More coins", CurrencyRig.BesideCoins, Icons.Plus, ClicksAndCalls(menu => menu.OpenPopupFreeCoin()), Palette.Green);
-        var moreGems = screen.IconButton("More gems", CurrencyRig.BesideGems, Icons.Plus, Calls(menu => menu.ButtonShowShop()), Palette.Green);
+        Plus(screen, "More coins", CurrencyRig.BesideCoins, ClicksAndCalls(menu => menu.OpenPopupFreeCoin()));
+        var moreGems = Plus(screen, "More gems", CurrencyRig.BesideGems, Calls(menu => menu.ButtonShowShop()));
         layer.Add(new IOSDisable { listObjDisable = [slots.Node, sevenDays.Node, chest.Node, moreGems.Node] });
         return new()
         {
@@ -50,7 +50,8 @@ public static partial class HomeRig
         Add("Settings", Icons.Gear, Calls(menu => menu.ButtonShowSetting()));
         return (slots, sevenDays, chest);
 
-        Button Add(string name, Sprite icon, Action? onClick) => column.IconButton(name, new(0, 0, 110, 108), icon, onClick, caption: name);
+        Button Add(string name, Sprite icon, Action onClick) =>
+            column.IconButton(name, new(0, 0, 110, 108), icon, onClick, caption: name);
     }
 
     static ProfileView BuildProfile(Widget screen)
@@ -86,6 +87,9 @@ public static partial class HomeRig
         GemChip(button.Widget, new(Anchor.TopRight, 2, 0, 88, 30), UIMenuManager.PageGems);
         return new(button, button.Icon.Node.Pulse());
     }
+
+    static Button Plus(Widget screen, string name, Spot spot, Action onClick) =>
+        screen.IconButton(name, spot, Icons.Plus, onClick, Palette.Green);
 
     static void GemChip(Widget button, Spot spot, int gems) =>
         button.Chip(spot, $"  +{gems}", color: Palette.Yellow).Widget.Picture(new(Anchor.Left, -8, 0, 38), Icons.Gem);

@@ -5,7 +5,7 @@ public sealed class MenuLayers(Canvas canvas)
 {
     public Widget Home { get; } = canvas.Cover("Home");
 
-    /// <summary>Screens that fill the window. While a child of this layer is active, the counters keep to the top right corner.</summary>
+    /// <summary>Screens that fill the window. While one of its children is active, the counters keep to the top right.</summary>
     public Widget Panels { get; } = canvas.Cover("Panels");
 
     /// <summary>The popups that the home screen opens.</summary>

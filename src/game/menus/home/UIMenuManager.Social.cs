@@ -14,7 +14,8 @@ public sealed partial class UIMenuManager
         if (Record.isLikePageFB) return;
         Record.isLikePageFB = true;
         var settings = Device.Settings;
-        Device.OpenLink(Ombrel.Constant.CheckInstallPackage(settings.SocialAppPackage) ? settings.SocialAppLink : settings.SocialPageUrl);
+        bool hasApp = Ombrel.Constant.CheckInstallPackage(settings.SocialAppPackage);
+        Device.OpenLink(hasApp ? settings.SocialAppLink : settings.SocialPageUrl);
         Home.buttonLikeFB.Button.Node.Active = false;
         SetGemNoText(PageGems);
         CallStartEffectGem(FlyFrom.SocialPage, PageGems);

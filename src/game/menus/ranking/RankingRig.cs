@@ -5,7 +5,8 @@ namespace Skarrow.Game;
 /// <summary>Builds the ranking popup and its rows.</summary>
 public static class RankingRig
 {
-    public const string Loading = "Loading…", Empty = "Nobody is ranked yet. Be the first!", Failed = "The ranking could not be loaded.";
+    public const string Loading = "Loading…", Empty = "Nobody is ranked yet. Be the first!";
+    public const string Failed = "The ranking could not be loaded.";
 
     const float RowWidth = 1240, RowHeight = 80, RowGap = 8;
 

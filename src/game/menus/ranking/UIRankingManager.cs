@@ -22,7 +22,8 @@ public sealed class UIRankingManager : Behaviour
 
     void Select(RankingTab tab, ref bool asked, Action<DataRanking> onReply)
     {
-        if (!asked) FacebookManager.instance.GetListHighScore(countUserDisplay, onReply, onFailure: () => tab.Notice.Text = RankingRig.Failed);
+        if (!asked)
+            FacebookManager.instance.GetListHighScore(countUserDisplay, onReply, () => tab.Notice.Text = RankingRig.Failed);
         asked = true;
         foreach (var each in (RankingTab[])[Online, Survival]) each.Panel.Active = each.Highlight.Active = each == tab;
     }

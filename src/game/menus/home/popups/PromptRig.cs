@@ -19,7 +19,8 @@ public static class PromptRig
         sheet.Radiance(new(0, 84, 600), Palette.Cream.WithAlpha(0.6f));
         var picture = sheet.Picture(new(0, 92, 420), null);
         var name = sheet.PaperText(new(0, -186, 640, 70), "", 56);
-        sheet.TextButton("Claim gift", new(0, -294, 340, 100), "Claim", Palette.Green, ClicksAndCalls(menu => menu.ClosePanelFistGift()));
+        sheet.TextButton("Claim gift", new(0, -294, 340, 100), "Claim", Palette.Green,
+            ClicksAndCalls(menu => menu.ClosePanelFistGift()));
         return new(popup, picture, name);
     }
 
