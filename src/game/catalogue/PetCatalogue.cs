@@ -12,7 +12,7 @@ public static class PetCatalogue
         new("pet1", "Beacon", new(Gems: 35, Videos: 3)),
         new("pet2", "Drizzle", new(Gems: 50, Videos: 3)),
         new("pet3", "Bloop", new(Gems: 70, Videos: 4)),
-        new("pet4", "Pip", new(Gems: 90, Videos: 5)),
+        new("pet4", "Cobnut", new(Gems: 90, Videos: 5)),
         new("pet5", "Fizz", new(Gems: 120, Videos: 6)),
     ];
 }

@@ -7,6 +7,7 @@ public sealed class Fighter : Behaviour
     public required bool PlayerOneOrTwo { get; init; }
 
     public required Ragdoll Parts { get; init; }
+    public required Outfit Outfit { get; init; }
     public required PlayerDirection Steering { get; init; }
     public required barre Health { get; init; }
 

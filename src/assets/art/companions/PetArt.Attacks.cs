@@ -45,7 +45,7 @@ public static partial class PetArt
         pen.Glint("M-18 -7Q-15 -16 -7 -18", 3.4f);
     });
 
-    /// <summary>Pip's homing seed, of radius half a world unit.</summary>
+    /// <summary>Cobnut's homing seed, of radius half a world unit.</summary>
     public static readonly Sprite Seed = Shot("seed", pen =>
     {
         pen.Fill("M-4 -11L-58 0L-4 11Z", Brush.Across(Green.WithAlpha(0), "#DDF87E"));

@@ -15,7 +15,7 @@ public static partial class PetArt
     /// <summary>"pet0" to "pet5": centred, 64 art pixels across.</summary>
     public static readonly SpriteAtlas Icons = new(Painters.Select((painter, index) => Art.Centred($"pet{index}", painter, IconSize)));
 
-    static Action<Pen>[] Painters => [Tacks, Beacon, Drizzle, Bloop, Pip, Fizz];
+    static Action<Pen>[] Painters => [Tacks, Beacon, Drizzle, Bloop, Cobnut, Fizz];
 
     /// <summary>A patchwork pincushion with a thimble for a helmet, who throws its three pins.</summary>
     static void Tacks(Pen pen)
@@ -93,7 +93,7 @@ public static partial class PetArt
     }
 
     /// <summary>An acorn on a leaf propeller, whose seeds find their own way.</summary>
-    public static void Pip(Pen pen)
+    public static void Cobnut(Pen pen)
     {
         pen.Fill(Oval(0, -30, 28, 6), White.WithAlpha(0.35f));
         pen.Line("M0 -18V-29", Ink, 4);

@@ -35,7 +35,7 @@ public sealed class Duel
         Player1.Steering.target = Player2.Parts.Chest.Node;
         bar2.Node.Parent!.Active = survival && GameManager.instance.TwoPlayerSurvival;
 
-        AddFacing(scene, survival);
+        AddLooks(scene, survival);
         Camera = AddCamera(camera);
         Weapons = scene.Child("Weapons").Add(new weaponChoose { Player1 = Player1, Player2 = Player2, AttackIcon = Controls?.Attack.Icon });
         Round = AddRound(scene, hud);
@@ -68,14 +68,14 @@ public sealed class Duel
         return fighter;
     }
 
-    void AddFacing(Node scene, bool survival) => scene.Child("Facing").Add(new HeadDirection
+    void AddLooks(Node scene, bool survival) => scene.Child("Facing").Add(new HeadDirection
     {
         posPlayer = Player1.Parts.Chest.Node,
         posEnemy = survival ? Player1.Parts.Hand.Node : Player2.Parts.Chest.Node,
-        headPlayer = Player1.Node.Get<ReSkinCharacter>()!.Outfit.sprHead,
-        headEnemy = Player2.Node.Get<ReSkinCharacter>()!.Outfit.sprHead,
-        dirPet1 = Player1.Gear.Child("pet holder"),
-        dirPet2 = Player2.Gear.Child("pet holder"),
+        headPlayer = Player1.Outfit.sprHead,
+        headEnemy = Player2.Outfit.sprHead,
+        dirPet1 = FighterRig.AddDresser(Player1),
+        dirPet2 = FighterRig.AddDresser(Player2),
         joystick = Controls?.SecondStick == Controls?.LeftStick && GameManager.instance.OnePlayer ? Controls?.RightStick : Controls?.LeftStick,
     });
 

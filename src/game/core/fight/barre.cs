@@ -31,6 +31,9 @@ public sealed partial class barre : Behaviour
     public required Particles[] effectBlood { get; init; }
     public Node? bloodDripping { get; set; }
 
+    /// <summary>How many <see cref="Ward"/>s are up round its fighter. With any, blows do no harm.</summary>
+    public int Wards { get; set; }
+
     /// <summary>Steps until the bar fades.</summary>
     public int TimeDisappeair { get; set; }
 

@@ -56,7 +56,7 @@ public sealed class CollisionWeapon : Behaviour
     {
         int layer = contact.Other.Layer;
         if (AttackOnlyEnnemy && !(BlueObject && layer == Layers.RedBody) && !(RedObject && layer == Layers.BlueBody)) return;
-        if (TimeCollision < 0 && AutreJoueur is not null) Wound(AutreJoueur, contact);
+        if (TimeCollision < 0 && AutreJoueur is { Wards: 0 }) Wound(AutreJoueur, contact);
         if (TimeReCollision >= 0) return;
 
         float v = Math.Min(10 * contact.Own.Body!.Velocity.Length(), 200);

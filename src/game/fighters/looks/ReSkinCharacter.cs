@@ -23,6 +23,8 @@ public sealed partial class ReSkinCharacter : Behaviour
     public void Dress()
     {
         Outfit.Wear(RemoteConfigControl.instance.IsRestricted ? "char_default" : CharacterId);
+        setupWing();
+        SetupPet();
         SetupFxHotCharacter();
     }
 

@@ -29,6 +29,12 @@ public static class Restraint
         foreach (var body in Bodies(root)) body.Frozen |= Freeze.Rotation;
     }
 
+    public static void Loosen(Node root)
+    {
+        foreach (var body in Bodies(root, includeHidden: true))
+            if (!IsHeldByRound(body)) body.Frozen &= ~Freeze.Rotation;
+    }
+
     /// <summary>The countdown or the end of the round holds this body, and only they may let it go.</summary>
     public static bool IsHeldByRound(Body body) => body.Frozen == Freeze.All && Manager.Instance.gameState != GameState.Playing;
 }

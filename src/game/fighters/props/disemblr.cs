@@ -30,7 +30,6 @@ public sealed class disemblr : Behaviour
     void ElectricChange()
     {
         Eletric = false;
-        foreach (var body in Restraint.Bodies(ParentStick!, includeHidden: true))
-            if (!Restraint.IsHeldByRound(body)) body.Frozen &= ~Freeze.Rotation;
+        Restraint.Loosen(ParentStick!);
     }
 }

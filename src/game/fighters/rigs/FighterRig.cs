@@ -29,26 +29,39 @@ public sealed class FighterRig
         var gear = Parent.Child(root.Name + " gear");
         var parts = Skeleton(root).BuildParts();
 
+        // The forearm just carries the upper arm's weight, so an idle weapon stays up instead of sinking into the ground.
+        parts.WeaponArm.Lower.GravityScale = -1 / 3f;
+
         var steering = parts.Hand.Node.Add(Steering(parts, gear));
         RagdollRig.AddDrives(parts, steering);
         foreach (var part in parts.Flesh) part.Node.Add(new skinad { Player1 = IsAlly });
 
-        var fighter = root.Add(new Fighter
+        return root.Add(new Fighter
         {
             PlayerOneOrTwo = PlayerOneOrTwo,
             Parts = parts,
+            Outfit = OutfitRig.Build(parts, steering, facesLeft: PlayerOneOrTwo),
             Steering = steering,
             Health = Health,
             VictimBar = VictimBar,
             Gear = gear,
         });
-        root.Add(new ReSkinCharacter
+    }
+
+    /// <summary>Adds the dresser with its wings, pet and signature effects. The fighter must know its opponent by now.</summary>
+    /// <returns>The object that is mirrored to turn the pet round.</returns>
+    public static Node AddDresser(Fighter fighter)
+    {
+        var (pet, petFacing) = new PetRig(fighter).Build();
+        fighter.Node.Add(new ReSkinCharacter
         {
-            isB = !PlayerOneOrTwo,
-            Outfit = OutfitRig.Build(parts, steering, facesLeft: PlayerOneOrTwo),
-            Signatures = OutfitRig.Signatures(parts),
+            isB = !fighter.PlayerOneOrTwo,
+            Outfit = fighter.Outfit,
+            Signatures = OutfitRig.Signatures(fighter.Parts),
+            listWings = WingRig.Build(fighter),
+            Pet = pet,
         });
-        return fighter;
+        return petFacing;
     }
 
     RagdollRig Skeleton(Node root) => new()
