@@ -4,7 +4,7 @@ namespace Skarrow.Game;
 public sealed partial class Figure
 {
     const float UpperArmLength = 24, ForearmToGrip = 26, ThighLength = 31, ShinLength = 39;
-    const float FlapDegrees = 7.5f, FlapSeconds = 1.5f, WingScale = 0.9f;
+    const float FlapDegrees = 7.5f, FlapSeconds = 1.5f, WingScale = 0.9f, AimDegrees = -24, BootScale = 0.85f;
     static readonly Color FarWingShade = new(0.86f, 0.78f, 0.82f);
 
     // From the waist, except the head, which is from the neck.
@@ -14,7 +14,7 @@ public sealed partial class Figure
     protected override void Draw(Surface surface)
     {
         if (FacesLeft) surface.Transform = Matrix3x2.CreateScale(-1, 1) * surface.Transform;
-        var posture = Posture;
+        var (posture, carry) = (Posture, Carrying.Of(Weapon));
         var waist = new Vector2(0, posture.Lift + Math.Max(Drop(posture.NearLeg), Drop(posture.FarLeg)) - FarHip.Y);
         var head = OnTorso(Neck) + HeadCentre.Turned(posture.Head);
         float flap = FlapDegrees * MathF.Sin(MathF.Tau * Time.RealNow / FlapSeconds);
@@ -36,14 +36,18 @@ public sealed partial class Figure
         {
             var elbow = shoulder + Bone(UpperArmLength, arm.Upper);
             Put(outfit.UpperArm, shoulder, arm.Upper);
-            Put(held, elbow + Bone(ForearmToGrip, arm.Lower), posture.Weapon);
+            var grip = elbow + Bone(ForearmToGrip, arm.Lower);
+            if (carry is Carry.Upright or Carry.Aimed) Put(held, grip, posture.Weapon + (carry == Carry.Aimed ? AimDegrees : 0));
             Put(outfit.Forearm, elbow, arm.Lower);
+            if (carry == Carry.OverFist) Put(held, grip, arm.Lower + 180);
         }
 
         void Leg(Vector2 hip, Limb leg)
         {
             Put(outfit.Thigh, hip, leg.Upper);
-            Put(outfit.Shin, hip + Bone(ThighLength, leg.Upper), leg.Lower);
+            var knee = hip + Bone(ThighLength, leg.Upper);
+            if (carry == Carry.OnFeet) Put(Weapon, knee + Bone(ShinLength, leg.Lower), leg.Lower, BootScale);
+            else Put(outfit.Shin, knee, leg.Lower);
         }
 
         void Put(Sprite? sprite, Vector2 at, float turn, float scale = 1, Color? shade = null)

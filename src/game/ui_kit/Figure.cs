@@ -28,7 +28,7 @@ public sealed partial class Figure : Renderer
         }
     }
 
-    /// <summary>Held in the far hand: a sprite that points up from its grip.</summary>
+    /// <summary>A sprite that points up from its grip. It is held in the far hand, unless it is one to wear.</summary>
     public Sprite? Weapon { get; set; }
 
     /// <summary>One wing, reaching back from its root. The figure wears a pair.</summary>

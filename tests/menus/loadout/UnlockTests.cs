@@ -109,6 +109,21 @@ public class UnlockTests
         Assert.Equal(("char_umbra", "char_default"), (manager.idTempCharacter, Saved.idCharacter2));
     }
 
+    [Theory]
+    [InlineData("Loadout")]
+    [InlineData("2 Players")]
+    public void AShopWeaponLeadsToTheShop(string screen)
+    {
+        using var game = MenuWith();
+        game.Visit(screen);
+        game.Preview("Weapon", "Narwhal");
+        game.Visit("See in shop", "Shop popup close");
+        game.Seconds(0.4f);
+
+        Assert.True(game.CanClick(screen));
+        Assert.Equal(WeaponArt.TideSabre, Loadout.parentPlayer1.Figure.Weapon);
+    }
+
     [Fact]
     public void AnItemWonElsewhereLosesItsLockAndIsNotSoldAgain()
     {
@@ -116,8 +131,7 @@ public class UnlockTests
         game.Visit("Loadout");
         var cell = game.Preview("Weapon", "Pepper Mill");
 
-        cell.Record!.isUnlock = true;
-        Loadout.RefreshLocks();
+        Prize.AllWeapons[3].Grant(UIMenuManager.Instance);
 
         Assert.False(cell.uiLock.Active || game.IsShown(Coins));
     }
@@ -131,7 +145,8 @@ public class UnlockTests
         var cells = new[] { Loadout.Heroes, Loadout.Weapons, Loadout.Wings, Loadout.Pets }.SelectMany(shelf => shelf.Cells).ToList();
 
         Assert.Equal(40 + 45 + 6 + 6, cells.Count(cell => cell.IsItem));
-        Assert.Equal([storyWing.Name], cells.Where(cell => !cell.IsOwned && !cell.haveUnlockCoin && !cell.haveUnlockVideo).Select(cell => cell.Name));
+        var beyondPurchase = cells.Where(cell => !cell.IsOwned && !cell.haveUnlockCoin && !cell.haveUnlockVideo);
+        Assert.Equal([storyWing.Name], beyondPurchase.Select(cell => cell.Name));
         Assert.All(cells.Where(cell => cell.haveShowShop), cell => Assert.True(cell.haveUnlockVideo));
 
         game.Visit("Wing");

@@ -21,7 +21,7 @@ static class LoadoutShots
     {
         using var game = Menu(shoot);
         Visit(game, shoot, "survival", "Survival");
-        Visit(game, shoot, "two-players", "Back", "2 Players", "Player 2", "Cinderhorn", "Wing tab", "Dawn Feather", "Pet tab", "Pip", "Hero tab");
+        Visit(game, shoot, "two-players", "Back", "2 Players", "Player 2", "Cinderhorn", "Wing tab", "Dawn Feather", "Weapon tab");
     }
 
     /// <summary>Every weapon in the figure's hand, each with another hero, wing and pet.</summary>

@@ -2,7 +2,7 @@ using static Skarrow.Game.Analytics;
 
 namespace Skarrow.Game;
 
-/// <summary>How the four kinds of item differ in their sounds, their videos and their reports, which rely on these spellings.</summary>
+/// <summary>A kind of item's sound, its video and its names in the reports, which rely on these spellings.</summary>
 public sealed record ItemKind(ItemType Type, string Title, TypeSoundClick Click, string UnlockVideo, string Flow)
 {
     public static readonly ItemKind Character =
@@ -29,12 +29,13 @@ public sealed record ItemKind(ItemType Type, string Title, TypeSoundClick Click,
             VideoClick = "unlock_weapon_by_video)",
         };
 
-    public static readonly ItemKind Wing = new(ItemType._wing, "Wing", TypeSoundClick.Button, Constant.REWARDADS_UNLOCK_WING, "unlock_wing")
-    {
-        Opened = GameParameter.VALUE_OPEN_WING,
-        Changed = GameParameter.VALUE_CHANGE_WING,
-        VideoClick = "unlock_wing_by_video)",
-    };
+    public static readonly ItemKind Wing =
+        new(ItemType._wing, "Wing", TypeSoundClick.Button, Constant.REWARDADS_UNLOCK_WING, "unlock_wing")
+        {
+            Opened = GameParameter.VALUE_OPEN_WING,
+            Changed = GameParameter.VALUE_CHANGE_WING,
+            VideoClick = "unlock_wing_by_video)",
+        };
 
     public static readonly ItemKind Pet = new(ItemType._pet, "Pet", TypeSoundClick.Button, Constant.REWARDADS_UNLOCK_PET, "unlock_pet")
     {

@@ -1,6 +1,6 @@
 namespace Skarrow.Game;
 
-/// <summary>The motions between the home screen and the loadout's screens. Each poses everything, so any may interrupt another.</summary>
+/// <summary>The motions to and from the loadout's screens. Each poses everything, so any may interrupt another.</summary>
 public sealed class LoadoutClips
 {
     public const string OpenInfo = "Open Select Info", CloseInfo = "Close Select Info";
@@ -37,7 +37,7 @@ public sealed class LoadoutClips
     [
         .. Pair(OpenInfo, CloseInfo, new(Info, StageAt: new(-540, -250), StageScale: 0.88f, TabsX: 400)),
         .. Pair(OpenSurvival, CloseSurvival, new(Survival, StageAt: new(-540, -250), StageScale: 0.88f, TabsX: null)),
-        .. Pair(Open2Player, Close2Player, new(TwoPlayers, StageAt: new(0, -110), StageScale: 0.72f, TabsX: 0)),
+        .. Pair(Open2Player, Close2Player, new(TwoPlayers, StageAt: new(0, -110), StageScale: 0.64f, TabsX: 0)),
     ];
 
     Clip[] Pair(string open, string close, Layout layout) =>

@@ -156,7 +156,7 @@ public sealed partial class UICharacterManager
         open.ScrollToPreview();
     }
 
-    /// <summary>Player 2 starts each visit afresh but for the weapon. The record follows, so that the fight shows what the figure does.</summary>
+    /// <summary>Player 2 starts each visit afresh but for the weapon. The record follows the figure, as the fight will.</summary>
     void DressPlayer2()
     {
         parentPlayer2.Turntable.FaceFront();

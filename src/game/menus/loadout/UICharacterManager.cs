@@ -67,7 +67,7 @@ public sealed partial class UICharacterManager : Singleton<UICharacterManager>
     {
         (GameManager.instance.weaponB, GameManager.instance.weaponR) = (Record.idWeaponGameplay, Record.idWeaponGameplay2);
         Manager.Instance.isTryWeapon = false;
-        Heroes.Of(isPlayer2: false).Equipped = charactersData.FirstOrDefault(cell => cell.id == Record.idCharacter) ?? charactersData[0];
+        Heroes.Of(isPlayer2: false).Equipped = charactersData.First(cell => cell.id == Record.idCharacter);
         Weapons.Of(isPlayer2: false).Equipped = Record.idWeaponGameplay == 0 ? RandomWeapon : weaponsData[Record.idWeapon];
         Weapons.Of(isPlayer2: true).Equipped = Record.idWeaponGameplay2 == 0 ? RandomWeapon : weaponsData[Record.idWeapon2];
 

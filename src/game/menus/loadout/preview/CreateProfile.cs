@@ -1,6 +1,6 @@
 namespace Skarrow.Game;
 
-/// <summary>The strip of hero portraits that is swiped through, one hero to a page. Its widget is the area that takes the swipes.</summary>
+/// <summary>The strip of hero portraits that is swiped through, one hero to a page. Its widget takes the swipes.</summary>
 public sealed class CreateProfile : PointerTarget
 {
     const float spaceBetweenProfileImages = 30, scaleIn = 1, scaleOut = 0.68f, FadedAlpha = 0.5f;

@@ -34,7 +34,8 @@ public sealed class Roate3D : PointerTarget
     }
 
     /// <summary>A flat figure left edge-on could not be seen, so it falls to its nearer side.</summary>
-    protected override void OnRelease(Vector2 point) => m_Transform.TweenValue(angle, 180 * MathF.Round(angle / 180), SettleSeconds, TurnTo);
+    protected override void OnRelease(Vector2 point) =>
+        m_Transform.TweenValue(angle, 180 * MathF.Round(angle / 180), SettleSeconds, TurnTo);
 
     void TurnTo(float degrees) => m_Transform.LocalScale = Rotate.ScaleAt(angle = degrees);
 }

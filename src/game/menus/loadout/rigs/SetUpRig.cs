@@ -3,7 +3,8 @@ namespace Skarrow.Game;
 /// <summary>Builds what the two set-up screens have of their own.</summary>
 public static class SetUpRig
 {
-    const float SideX = 715, KeySide = 58, KeyPitch = 64;
+    const float SideX = 726, KeySide = 58, KeyPitch = 64;
+    const string SurvivalRules = "Wave after wave, on one health bar.\nEvery third round brings a free item.";
     static readonly Color PlayerOff = "#54439E";
 
     static readonly (string Id, float X, float Height)[] SurvivalFoes =
@@ -27,7 +28,7 @@ public static class SetUpRig
             foe.Play(Figure.Stance);
         }
 
-        sheet.PaperText(new(0, -76, 860, 96), "Wave after wave, on one health bar.\nEvery third round brings a free item.", 34, TextKit.Muted);
+        sheet.PaperText(new(0, -76, 860, 96), SurvivalRules, 34, TextKit.Muted);
         var best = sheet.Well("Best round", new(0, -170, 440, 64));
         best.Picture(new(Anchor.Left, 12, 2, 84), Icons.Cup);
         int rounds = Manager.Instance.dataTracking.maxRound;
@@ -46,8 +47,8 @@ public static class SetUpRig
 
         var holder = screen.Cover("Player switch", active: false);
         Spot spot = new(-SideX, -290, 300, 80);
-        var first = holder.TextButton("Player 1", spot, "Player 1", Palette.Blue, () => Loadout.SelectPlayer(player1: true));
-        var second = holder.TextButton("Player 2", spot with { X = SideX }, "Player 2", PlayerOff, () => Loadout.SelectPlayer(player1: false));
+        var first = holder.TextButton("Player 1", spot, "Player 1", Palette.Blue, () => Loadout.SelectPlayer(true));
+        var second = holder.TextButton("Player 2", spot with { X = SideX }, "Player 2", PlayerOff, () => Loadout.SelectPlayer(false));
         return (screen, holder, ShowSelected);
 
         void ShowSelected(bool player1)
@@ -75,8 +76,9 @@ public static class SetUpRig
     {
         var keys = screen.Box("Keys", x, -450, 0, 0);
         Vector2[] places = [Vector2.UnitY, -Vector2.UnitX, Vector2.Zero, Vector2.UnitX];
+        var cap = Plates.Tag(KeySide, KeySide, Palette.Cream);
         foreach (var (place, drawFace) in places.Zip(faces))
-            drawFace(keys.Plate("Key", new(place.X * KeyPitch, place.Y * KeyPitch, KeySide), Plates.Tag(KeySide, KeySide, Palette.Cream)));
+            drawFace(keys.Plate("Key", new(place.X * KeyPitch, place.Y * KeyPitch, KeySide), cap));
         keys.Text(new(0, -56, 420, 34), "Hold to move, let go to strike", TextKit.SmallSize, TextKit.Muted);
     }
 

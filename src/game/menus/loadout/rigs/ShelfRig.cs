@@ -26,17 +26,20 @@ public sealed class ShelfRig
 
     /// <param name="select">Chooses the cell at a place in the grid.</param>
     /// <param name="onTry">Starts a trial, for the kinds that have one.</param>
-    public Shelf Add(ItemKind kind, Sprite? icon, IReadOnlyList<LoadoutCell> cells, Action open, Action<int> select, Action? onTry = null)
+    public Shelf Add(
+        ItemKind kind, Sprite? icon, IReadOnlyList<LoadoutCell> cells, Action open, Action<int> select, Action? onTry = null)
     {
         var page = frame.Cover(kind.Title + " page", active: false);
         float carouselRoom = kind == ItemKind.Character ? CarouselHeight + 12 : 0;
-        var grid = page.ScrollList("Grid", GridWindow with { Y = GridWindow.Y - carouselRoom / 2, Height = GridWindow.Height - carouselRoom });
+        var window = GridWindow with { Y = GridWindow.Y - carouselRoom / 2, Height = GridWindow.Height - carouselRoom };
+        var grid = page.ScrollList("Grid", window);
         var (first, columns) = cells.Count <= 8 ? (LargeCell, 4) : (SmallCell, 5);
         foreach (var (place, cell) in cells.Index())
             CellRig.Build(grid.Content, first.InGrid(place, columns, CellGap), cell, () => select(place));
 
         Shelf? shelf = null;
-        return shelf = new(kind, cells) { Page = page, Grid = grid, Offer = Offers(page, () => shelf!, onTry), ShowTab = Tab(kind, icon, open) };
+        var offers = Offers(page, () => shelf!, onTry);
+        return shelf = new(kind, cells) { Page = page, Grid = grid, Offer = offers, ShowTab = Tab(kind, icon, open) };
     }
 
     public static CreateProfile Carousel(Shelf heroes)
@@ -52,7 +55,8 @@ public sealed class ShelfRig
 
         Widget Portrait(LoadoutCell hero, int page)
         {
-            var button = strip.PlateButton($"Page {page}", new(0, 0, PortraitWidth), null, () => Loadout.Carousel.ButtonSelectCharacter(page));
+            var button = strip.PlateButton($"Page {page}", new(0, 0, PortraitWidth), null,
+                () => Loadout.Carousel.ButtonSelectCharacter(page));
             button.Widget.Picture(Spot.Whole, hero.Picture);
             return button.Widget;
         }
@@ -83,7 +87,7 @@ public sealed class ShelfRig
             textName = well.Text(new(0, 0, InnerWidth - 240, 70), "", 46),
             Thumbnail = well.Picture(new(Anchor.Left, 60, 0, 72), null),
             EquippedNote = equipped,
-            StoryNote = page.Text(OfferButton with { Width = InnerWidth }, "Earn stars in Story to win it", color: Palette.Yellow).Widget,
+            StoryNote = page.Text(OfferButton with { Width = 600 }, "Earn stars in Story to win it", color: Palette.Yellow).Widget,
             buttonUnlockCoin = Offer("Buy with coins", "", Palette.Orange, Icons.Coin, () => Loadout.ButtonUnlockByCoin(shelf())),
             buttonUnlockGem = Offer("Buy with gems", "", GemButton, Icons.Gem, () => Loadout.ButtonUnlockByGem(shelf())),
             buttonUnlockVideo = Offer("Unlock by video", "", Palette.Blue, Icons.Video, () => Loadout.ButtonUnlockByVideo(shelf())),

@@ -9,7 +9,7 @@ public static class StandRig
     public static readonly Vector2 AtHome = new(-330, -183);
 
     /// <summary>Places on the stage.</summary>
-    public static readonly Vector2 Player1InDuel = new(-965, 0), Player2Away = new(965, -2000);
+    public static readonly Vector2 Player1InDuel = new(-1135, 0), Player2Away = new(1135, -2200);
 
     public static FigureStand Build(Widget stage, bool player2)
     {
