@@ -90,6 +90,25 @@ public class LoadoutTests
         Assert.Contains(Scene.All<SpriteRenderer>(), part => part.Sprite == HeroArt.Atlas["char_morel_head"]);
     }
 
+    [Theory]
+    [InlineData("Survival", 0)]
+    [InlineData("2 Players", 0)]
+    [InlineData("2 Players", 40)]
+    public void TheBackKeyLeavesASetUpAtAnyMoment(string mode, int frames)
+    {
+        using var game = MenuWith();
+        var button = game.Find(mode).Position;
+        game.ClickAt(button);
+        game.ClickAt(button);
+        game.Frames(frames);
+        game.Press(Key.Escape);
+        game.Seconds(1.1f);
+
+        Assert.True(game.CanClick("Loadout") && game.CanClick(mode));
+        Assert.False(game.IsShown("Player 2 stand") || Loadout.buttonSelectPlayer.Active);
+        Assert.Equal((Vector2.Zero, Vector2.One), (Loadout.parentPlayer1.Node.LocalPosition, Loadout.parentPlayer1.Node.LocalScale));
+    }
+
     [Fact]
     public void LeavingWhilePlayer2IsEditedHandsTheLoadoutBackToPlayer1()
     {

@@ -1,3 +1,4 @@
+using static Skarrow.Game.UIStoryManager;
 using static Skarrow.Tests.LoadoutPlay;
 
 namespace Skarrow.Tests;
@@ -141,7 +142,7 @@ public class UnlockTests
     public void EveryItemCanBeUnlocked()
     {
         using var game = MenuWith();
-        var storyWing = Loadout.wingData[4];
+        var storyWing = Loadout.wingData[RewardCatalogue.All.Single(reward => reward.type == TypeReward.Wing).index + 1];
         var cells = new[] { Loadout.Heroes, Loadout.Weapons, Loadout.Wings, Loadout.Pets }.SelectMany(shelf => shelf.Cells).ToList();
 
         Assert.Equal(40 + 45 + 6 + 6, cells.Count(cell => cell.IsItem));
