@@ -11,6 +11,9 @@ public static class Names
     /// <summary>The second human's chest and belly in two-player survival.</summary>
     public const string AllyTorso = "Corps d", AllyBelly = "Corps 2 d";
 
+    /// <summary>The arm that holds no weapon, with which a bow is drawn.</summary>
+    public static readonly (string Upper, string Lower) DrawingArm1 = ("bras 2", "main 2"), DrawingArm2 = ("bras 2 (3)", "main 2d");
+
     public const string LeftStick = "Left Joystick", RightStick = "Right Joystick";
     public const string Camera = "Main Camera";
     public const string SoundEffect = "SoundEffect";

@@ -71,7 +71,7 @@ public sealed class FighterRig
         HandName = PlayerOneOrTwo ? Names.Hand2 : Names.Hand1,
         ChestName = IsAlly ? Names.AllyTorso : PlayerOneOrTwo ? Names.Torso2 : Names.Torso1,
         BellyName = IsAlly ? Names.AllyBelly : "belly",
-        ForearmNames = PlayerOneOrTwo ? ("bras 2 (3)", "main 2d") : ("bras 2", "main 2"),
+        OtherArmNames = PlayerOneOrTwo ? Names.DrawingArm2 : Names.DrawingArm1,
         WeaponArmTurn = PlayerOneOrTwo ? -105 : 105,
     };
 

@@ -22,8 +22,8 @@ public sealed class RagdollRig
     public string BellyName { get; init; } = "belly";
     public string HandName { get; init; } = "hand point";
 
-    /// <summary>Names for the other arm's forearm and the weapon arm's.</summary>
-    public (string Other, string Weapon) ForearmNames { get; init; } = ("forearm", "weapon forearm");
+    /// <summary>Names for the two parts of the arm that holds no weapon.</summary>
+    public (string Upper, string Lower) OtherArmNames { get; init; } = ("upper arm", "forearm");
 
     /// <summary>How far the weapon arm is raised from hanging: 90 points right.</summary>
     public float WeaponArmTurn { get; init; }
@@ -36,11 +36,11 @@ public sealed class RagdollRig
         Join(head, chest, At(Neck), range: 20);
         Join(belly, chest, At(Waist), range: 20);
 
-        var weaponArm = Arm(chest, ForearmNames.Weapon, WeaponArmTurn);
+        var weaponArm = Arm(chest, ("weapon upper arm", "weapon forearm"), WeaponArmTurn);
         var wrist = At(Shoulder) + new Vector2(0, -2 * ArmSection).Turned(WeaponArmTurn);
         var hand = Root.Child(HandName, wrist).Add(new Body { Mass = 0.25f, AngularDrag = AngularDrag });
         Join(hand, weaponArm.Lower, wrist, range: null);
-        return new(Root, head, chest, belly, weaponArm, Arm(chest, ForearmNames.Other, 0), Leg(belly), Leg(belly), hand);
+        return new(Root, head, chest, belly, weaponArm, Arm(chest, OtherArmNames, 0), Leg(belly), Leg(belly), hand);
     }
 
     /// <summary>Gives built parts their balance, gait and feet. The steering is already on the hand point.</summary>
@@ -57,11 +57,11 @@ public sealed class RagdollRig
         (gait[0].autrejambe, gait[1].autrejambe) = (gait[1], gait[0]);
     }
 
-    LimbPair Arm(Body chest, string forearmName, float turn)
+    LimbPair Arm(Body chest, (string Upper, string Lower) names, float turn)
     {
         Vector2 Along(float sections) => At(Shoulder) + new Vector2(0, -sections * ArmSection).Turned(turn);
-        var upper = Part("upper arm", Tags.Limb, Along(0.5f), Box(0.4f, ArmSection), mass: 0.22f, turn: turn);
-        var lower = Part(forearmName, Tags.Limb, Along(1.5f), Box(0.4f, ArmSection), mass: 0.22f, turn: turn);
+        var upper = Part(names.Upper, Tags.Limb, Along(0.5f), Box(0.4f, ArmSection), mass: 0.22f, turn: turn);
+        var lower = Part(names.Lower, Tags.Limb, Along(1.5f), Box(0.4f, ArmSection), mass: 0.22f, turn: turn);
         Join(upper, chest, Along(0), range: null);
         Join(lower, upper, Along(1), range: 100);
         return new(upper, lower);

@@ -1,0 +1,69 @@
+namespace Skarrow.Game;
+
+/// <summary>The two clubs from the fairground, each of which throws a piece of itself.</summary>
+public static class ToyRigs
+{
+    public static Mounted PinwheelStar(Armoury armoury)
+    {
+        const float hub = 2.2f;
+        var wheel = armoury.Hold(WeaponArt.PinwheelStar, length: 3.3f);
+        wheel.Blade(0.3f, hub);
+        wheel.Ball(hub, 1.05f);
+        wheel.Strikes(0.07f);
+        wheel.Gem();
+        wheel.Trail();
+
+        // The star is gone before the next is ready, so a throw never takes it back in mid-flight.
+        var star = armoury.Shot(ShotArt.ThrowingStar, new CircleCollider { Radius = 0.8f, Bounce = 0.5f }, damage: 0.1f, lifeSteps: 48);
+        var badge = wheel.Grip.Picture(ShotArt.FireBadge, new(0, hub), order: 2).Node;
+        badge.Active = false;
+        badge.Add(new Upright());
+        wheel.Node.Add(new Shuriken
+        {
+            maniment = 450,
+            PowerAbility = Sounds.Throw,
+            Montagne = star.Trailing(Looks.Sparkles(Vector2.One, armoury.Owner.Color)),
+            symboleUlt = wheel.Grip.Picture(WeaponArt.SideGem, new(0, hub), order: 1, scale: 1.6f, armoury.Owner.Color),
+            FireCooldownIndic = badge,
+            fire = Fireball(armoury),
+        });
+        return wheel;
+    }
+
+    public static Mounted TripleScoop(Armoury armoury)
+    {
+        var cone = armoury.Hold(WeaponArt.TripleScoop, length: 4);
+        cone.Blade(0.3f, 1.6f, width: 0.7f);
+        cone.Blade(1.6f, 4, width: 1.3f);
+        cone.Strikes(0.07f);
+        cone.Trail();
+
+        var shape = new CircleCollider { Radius = 0.7f, Bounce = 0.5f };
+        var scoop = armoury.Shot(ShotArt.Scoop, shape, damage: 0.14f, lifeSteps: 120, mass: 0.8f, gravity: 0.6f);
+        scoop.Node.LocalScale = new(1.2f);
+        var splash = armoury.Impact("#FF9CC4", size: 2);
+        splash.Add(new SoundOnShow { Sound = Sounds.Splat });
+        scoop.Node.Add(new ball { shootExplosion = splash });
+        cone.Node.Add(new IceCream { maniment = 600, PowerAbility = Sounds.Lob, Montagne = scoop, symboleUlt = cone.Gem(1.05f) });
+        return cone;
+    }
+
+    /// <summary>What is seen of the owner during the dash. It has a body of its own, so that what it singes does not touch the chest.</summary>
+    static Node Fireball(Armoury armoury)
+    {
+        var fire = armoury.Parts.Chest.Node.Child("fire dash", active: false);
+        fire.Layer = armoury.Owner.WeaponLayer;
+        fire.Add(new Body { Type = BodyType.Animated });
+        fire.Add(new teleportable());
+        armoury.Scorches(fire, new CircleCollider { Radius = 1.6f }, damage: 0.06f, interval: 20);
+
+        var stand = fire.Child("flame");
+        stand.Add(new Upright());
+        var flame = stand.Picture(ShotArt.Fire, new(0, -1.7f), order: Depth.Shots, scale: 2.3f);
+        var flicker = new Clip("flicker", 0.2f, progress => flame.FlipX = progress < 0.5f, Loops: true);
+        stand.Add(new ClipPlayer(flicker) { Default = flicker.Name });
+        stand.Effect("flames", Looks.Flames(new(2.6f)));
+        stand.Effect("sparks", Looks.Sparkles(new(3.4f), armoury.Owner.Color));
+        return fire;
+    }
+}
