@@ -3,15 +3,17 @@ namespace Skarrow.Game;
 /// <summary>The gifts of the first seven days.</summary>
 public static class LoginGifts
 {
+    public const string HeroOfDay3 = "char_venom", HeroOfDay7 = "char_ironman";
+
     public static readonly IReadOnlyList<LoginGift> All =
     [
         new(Prize.Coins(2000), FlyFrom.LoginDay1),
         new(Prize.Coins(3000), FlyFrom.LoginDay2),
-        new(Prize.Hero("char_venom")),
+        new(Prize.Hero(HeroOfDay3)),
         new(Prize.Gems(50), FlyFrom.LoginDay4),
         new(Prize.Coins(5000), FlyFrom.LoginDay5),
         new(Prize.Gems(100), FlyFrom.LoginDay6),
-        new(Prize.Hero("char_ironman")),
+        new(Prize.Hero(HeroOfDay7)),
     ];
 }
 

@@ -33,6 +33,17 @@ public class ShopOfferTests
         Assert.Equal((5000, 0), (Coins, Manager.database.idWeapon));
     }
 
+    [Fact]
+    public void A_weapon_that_is_won_elsewhere_is_no_longer_offered()
+    {
+        using var game = Start();
+        game.Tap("Shop");
+        var offered = ShopManager.Instance.currentFreeWeapon!;
+        offered.Grant(UIMenuManager.Instance);
+        game.Frames();
+        Assert.DoesNotContain(offered.Caption, game.TextOf("Free weapon"));
+    }
+
     [Theory]
     [InlineData(1999, 0)]
     [InlineData(2000, 1)]

@@ -7,13 +7,11 @@ public sealed partial class UIMenuManager
 {
     public const string FirstGiftHero = "char_tazzleman";
 
-    const string Day3Hero = "char_venom", Day7Hero = "char_ironman";
-
     public required GiftView Gift { get; init; }
 
-    public void ShowPopupRewardDay3() => PresentHero(Day3Hero, mirrored: true);
+    public void ShowPopupRewardDay3() => PresentHero(LoginGifts.HeroOfDay3, mirrored: true);
 
-    public void ShowPopupRewardDay7() => PresentHero(Day7Hero, mirrored: true);
+    public void ShowPopupRewardDay7() => PresentHero(LoginGifts.HeroOfDay7, mirrored: true);
 
     public void ShowPopupGetFreeWeapon(int index) =>
         Present("New weapon!", Manager.Instance.GetAvatarWeapon(index), WeaponCatalogue.All[index].Name, mirrored: false);

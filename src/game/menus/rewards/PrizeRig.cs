@@ -15,6 +15,7 @@ public static class PrizeRig
         Spot stage = new(0, 122, 620);
         sheet.Radiance(stage, Palette.Yellow);
         sheet.Plate("Roundel", stage, Plates.Sunburst(330));
+        popup.Title.Node.Parent!.BringToFront();
         var holder = sheet.Box("Prize", stage);
         holder.Bob(height: 6);
         return popup.Node.Add(new PrizePopup

@@ -29,8 +29,8 @@ public sealed partial class UIMenuManager
         uiLogin7Day.Hide();
     }
 
-    /// <summary>Takes the price of a spin or a chest. A player who is short of it is shown where to get coins.</summary>
-    public bool PayForDraw(int price)
+    /// <summary>Takes the price of a spin or a chest, and draws. A player who is short of it is shown where to get coins.</summary>
+    public bool PayForDraw(int price, Action draw)
     {
         if (Record.Coin < price)
         {
@@ -40,6 +40,7 @@ public sealed partial class UIMenuManager
         }
 
         SetCoin(-price);
+        draw();
         Ombrel.Constant.LogCoinFlow("open_chest_by_coin", "out", price);
         return true;
     }

@@ -35,6 +35,12 @@ public sealed class ShopManager : Singleton<ShopManager>
             AdsManager.instance.ShowRewardVideo(() => CountVideo(weapon), Constant.REWARDADS_FREEWEAPON_SHOP);
     }
 
+    // The chest next to the offer may give that very weapon.
+    protected override void OnFrame()
+    {
+        if (currentFreeWeapon is { IsOwned: true }) CheckFreePack();
+    }
+
     static int VideosFor(Prize weapon) => WeaponCatalogue.All[weapon.Number].Price.Videos;
 
     void CountVideo(Prize weapon)

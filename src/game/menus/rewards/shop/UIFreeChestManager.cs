@@ -30,7 +30,7 @@ public sealed class UIFreeChestManager : Singleton<UIFreeChestManager>
     public void ButtonOpenChestByCoin()
     {
         SoundManager.Instance.PlaySoundClickButton(TypeSoundClick.Button);
-        if (menu.PayForDraw(OpeningPrice)) OpenChest();
+        menu.PayForDraw(OpeningPrice, OpenChest);
     }
 
     public void ButtonReOpen()

@@ -59,10 +59,8 @@ public sealed partial class SlotMachine : Singleton<SlotMachine>
             CallStart(buttonAds: false);
             Tracker.LogEvent(new Feature_SLOT_MACHINE());
         }
-        else if (menu.PayForDraw(SpinPrice))
+        else if (menu.PayForDraw(SpinPrice, SpinForCoins))
         {
-            CallStart(buttonAds: false);
-            Manager.Instance.LogFirebaseEvent("slotmachine_coin");
             Tracker.LogEvent(new Feature_SLOT_MACHINE(SlotAction._spin, SpinType._coin));
         }
     }
@@ -83,6 +81,12 @@ public sealed partial class SlotMachine : Singleton<SlotMachine>
         double remaining = StoredTime.SecondsLeft(FreeSpinKey, nextTime);
         if (remaining <= 0) ShowFreeSpin(true);
         else txtTimeCoolDown.Text = StoredTime.GetTextTime(remaining);
+    }
+
+    void SpinForCoins()
+    {
+        CallStart(buttonAds: false);
+        Manager.Instance.LogFirebaseEvent("slotmachine_coin");
     }
 
     void Setup()

@@ -18,7 +18,7 @@ public static class SlotMachineRig
 
     public static void Build(UIMenuManager menu)
     {
-        var screen = menu.Layers.Popups.Backdrop("Slot machine", Palette.Ink.WithAlpha(0.82f)).Hidden();
+        var screen = menu.Layers.Popups.Backdrop("Slot machine", Palette.Ink.WithAlpha(0.92f)).Hidden();
         var content = screen.Box("Slot machine content", new(0, 0, 0, 0));
         content.Radiance(new(0, 60, 1700), Palette.Gem.WithAlpha(0.55f));
         BuildPayTable(Side(content, "Pay table", -SideX, "Jackpots"));
