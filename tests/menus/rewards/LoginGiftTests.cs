@@ -66,7 +66,7 @@ public class LoginGiftTests
     {
         using var game = OnDay(3);
         var hero = Prize.Hero("char_venom");
-        UIMenuManager.Instance.ClosePopupLogin7Day();
+        game.Press(Key.Escape);
         game.Settle();
         Assert.False(game.IsShown(Popup) || hero.IsOwned);
 

@@ -94,6 +94,32 @@ public class SlotMachineTests
         Assert.Equal(Coins, Manager.database.TotalCoin - 2000);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_item_won_after_the_player_has_moved_on_loses_its_lock_mark(bool staysInLoadout)
+    {
+        using var game = Open(coins: 200_000, () => Prefs.SetInt(GameParameter.FirstSlotMachine, 1));
+        for (int owned = ItemsOwned; ItemsOwned == owned; game.Tap("Slots"))
+        {
+            game.Click("Spin");
+            if (staysInLoadout)
+            {
+                game.Tap(Cross);
+                game.Tap("Loadout");
+                AwaitPrize(game);
+                var loadout = UICharacterManager.Instance;
+                Assert.All<LoadoutCell>(
+                    [.. loadout.weaponsData, .. loadout.charactersData],
+                    cell => Assert.False(cell.Node.IsLive && cell.IsOwned && cell.uiLock.Active));
+            }
+
+            game.Load(SceneNames.Menu);
+            game.Press(Key.Escape);
+            game.Settle();
+        }
+    }
+
     [Fact]
     public void The_thirtieth_spin_may_be_a_video_and_earns_a_hero_for_good()
     {

@@ -67,7 +67,9 @@ public sealed record Prize(PrizeKind Kind, int Number)
     void Unlock()
     {
         Record!.isUnlock = true;
-        UICharacterManager.Instance.RefreshLocks();
+
+        // The loadout may be gone already, when a spin is paid out because the menu is being left.
+        UICharacterManager.Existing?.RefreshLocks();
         Manager.Instance.SaveData();
     }
 }
