@@ -56,7 +56,7 @@ public class SlotMachineTests
         Dice dice = new(7);
         var jackpots = Enumerable.Range(0, Spins).Select(_ => SlotOdds.Draw(dice, byVideo: false))
             .Where(line => line.Distinct().Count() == 1).ToLookup(line => line[0]);
-        foreach (var (symbol, chance) in new[] { (Coin, 0.56), (RewardSlotMachine.Weapon, 0.3), (Gem, 0.12), (Character, 0.06), (Wing, 0) })
+        foreach (var (symbol, chance) in Enum.GetValues<RewardSlotMachine>().Zip([0.56, 0.3, 0.12, 0.06, 0]))
             Assert.Equal(chance, 5.0 * jackpots[symbol].Count() / Spins, tolerance: chance / 10);
     }
 

@@ -31,7 +31,8 @@ public static class SlotArt
     /// <summary>What lies in front of the reels: the shade of their curve, the glass and the marks of the winning line.</summary>
     public static readonly Sprite Glass = Plates.OnCanvas("slot glass", pen =>
     {
-        var curve = Brush.Down(Shade.WithAlpha(0.75f), Shade.WithAlpha(0), Shade.WithAlpha(0), Shade.WithAlpha(0.75f)).At(0, 0.3f, 0.7f, 1);
+        Color dark = Shade.WithAlpha(0.75f), clear = Shade.WithAlpha(0);
+        var curve = Brush.Down(dark, clear, clear, dark).At(0, 0.3f, 0.7f, 1);
         foreach (string window in Windows())
         {
             pen.Fill(window, curve);
@@ -68,14 +69,16 @@ public static class SlotArt
     /// <summary>Where the lever turns.</summary>
     public static readonly Vector2 LeverPivot = new(462, -45);
 
-    static IEnumerable<string> Windows() => Enumerable.Range(-1, 3).Select(reel => Box(reel * Pitch - Wide / 2, -High / 2, Wide, High, 5));
+    static IEnumerable<string> Windows() =>
+        Enumerable.Range(-1, 3).Select(reel => Box(reel * Pitch - Wide / 2, -High / 2, Wide, High, 5));
 
     /// <summary>Up the left side, over the arch of the sign and down the right side.</summary>
     static IEnumerable<Vector2> Sockets()
     {
         const int OnArch = 17;
         var side = Enumerable.Range(0, 8).Select(i => new Vector2(-262, 112 - i * 36f)).ToList();
-        var arch = Enumerable.Range(0, OnArch).Select(i => 2f * i / (OnArch - 1) - 1).Select(x => new Vector2(262 * x, -239 + 61 * x * x));
+        var arch = Enumerable.Range(0, OnArch).Select(i => 2f * i / (OnArch - 1) - 1)
+            .Select(x => new Vector2(262 * x, -239 + 61 * x * x));
         return [.. side, .. arch, .. side.Select(bulb => bulb with { X = -bulb.X }).Reverse()];
     }
 
@@ -96,7 +99,7 @@ public static class SlotArt
         pen.Within(Sign, light => light.Rays(0, -110, 320, 22, White.WithAlpha(0.12f)));
         pen.Line(Sign, Brass, 23);
         for (int star = -1; star <= 1; star++)
-            pen.Solid(Star(star * 38, -210 + Math.Abs(star) * 3, star == 0 ? 13 : 9, star == 0 ? 6.5f : 4.5f), Yellow, depth: 1.5f, ink: 2);
+            pen.At(star * 38, -209, at => at.Solid(Star(0, 0, 13, 6.5f), Yellow, depth: 1.5f), scale: star == 0 ? 1 : 0.7f);
         pen.At(0, -262, Icons.PaintGem, scale: 1.25f);
     }
 
@@ -108,7 +111,8 @@ public static class SlotArt
 
     static void PaintDeck(Pen pen)
     {
-        pen.Solid(Box(-270, 262, 540, 36, 10), Wood, wood => wood.Line("M-230 286h130m50 3h80m60 -4h140", Wood.Darker(), 1.6f), ink: 3.5f);
+        const string Grain = "M-230 286h130m50 3h80m60 -4h140";
+        pen.Solid(Box(-270, 262, 540, 36, 10), Wood, wood => wood.Line(Grain, Wood.Darker(), 1.6f), ink: 3.5f);
         pen.Solid("M-280 134H280L298 250V268H-298V250Z", Brush.Down(Panel, Violet), depth: 4, ink: 3.5f);
         pen.Solid(Box(-288, 128, 576, 13, 6), Brass, depth: 2, ink: 3);
         pen.Solid(Box(-304, 252, 608, 20, 8), Brass, depth: 3, ink: 3);

@@ -6,8 +6,11 @@ public enum PrizeKind { Coins, Gems, Weapon, Hero }
 /// <param name="Number">The amount of a currency, or an item's place in its catalogue.</param>
 public sealed record Prize(PrizeKind Kind, int Number)
 {
-    public static readonly IReadOnlyList<Prize> AllWeapons = [.. WeaponCatalogue.All.Select((_, row) => new Prize(PrizeKind.Weapon, row))];
-    public static readonly IReadOnlyList<Prize> AllHeroes = [.. HeroCatalogue.All.Select((_, place) => new Prize(PrizeKind.Hero, place))];
+    public static readonly IReadOnlyList<Prize> AllWeapons =
+        [.. WeaponCatalogue.All.Select((_, row) => new Prize(PrizeKind.Weapon, row))];
+
+    public static readonly IReadOnlyList<Prize> AllHeroes =
+        [.. HeroCatalogue.All.Select((_, place) => new Prize(PrizeKind.Hero, place))];
 
     public static Prize Coins(int amount) => new(PrizeKind.Coins, amount);
 

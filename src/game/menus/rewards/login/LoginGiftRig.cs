@@ -25,7 +25,8 @@ public static class LoginGiftRig
             popup = popup,
             listUIReward = [.. LoginGifts.All.Select((gift, place) => BuildDay(menu, sheet, gift, place))],
             btnClaim = sheet.TextButton(
-                "Login gift claim", new(Anchor.Bottom, 0, ButtonsY, 370, 112), "Claim", Palette.Green, () => menu.uiLogin7Day.ButtonClaim(1)),
+                "Login gift claim", new(Anchor.Bottom, 0, ButtonsY, 370, 112), "Claim", Palette.Green,
+                () => menu.uiLogin7Day.ButtonClaim(1)),
             btnActiveClaimX2 = video,
             textNumberRewardX3 = multiplier,
             textRewardX3 = video.Widget.Text(new(44, -15, 240, 46), "", 42, Palette.Cream),

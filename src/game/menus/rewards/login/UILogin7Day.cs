@@ -91,7 +91,8 @@ public sealed partial class UILogin7Day : Behaviour
         foreach (var (place, cell) in listUIReward.Index()) cell.Show(claimed: place < taken, today: isReady && place == taken);
 
         btnClaim.Node.Active = isReady;
-        textComeBack.Text = isReady ? "" : countLogin < LoginGifts.All.Count ? "Come back tomorrow for your next gift!" : "All gifts collected!";
+        textComeBack.Node.Active = !isReady;
+        textComeBack.Text = countLogin < LoginGifts.All.Count ? "Come back tomorrow for your next gift!" : "All gifts collected!";
         btnActiveClaimX2.Node.Active = isReady && Gift.VideoMultiplier is not null;
         if (Gift.VideoMultiplier is not { } times) return;
         textNumberRewardX3.Text = $"X<size=45>{times}</size> REWARD";

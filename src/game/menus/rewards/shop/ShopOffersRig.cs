@@ -29,7 +29,8 @@ public static class ShopOffersRig
         bonus.Text(new(0, -40, 140, 44), $"+{ShopManager.BonusCoins}", color: Palette.Yellow);
         var bar = card.ProgressBar(new(Anchor.Bottom, 0, 156, spot.Width - 100, 42), Palette.Gold);
         card.TextButton(
-            "Free weapon video", ButtonRow(spot, 0), "Watch", Palette.Green, () => ShopManager.Instance.WatchAdsFreeWeapon(), Icons.Video);
+            "Free weapon video", ButtonRow(spot, 0), "Watch", Palette.Green,
+            () => ShopManager.Instance.WatchAdsFreeWeapon(), Icons.Video);
 
         menu.posStartEffectCoin[FlyFrom.FreeWeapon] = bonus;
         menu.Node.Child("ShopManager").Add(new ShopManager

@@ -1,6 +1,6 @@
 namespace Skarrow.Game;
 
-/// <summary>One drum of the slot machine. Its symbols roll down past the window, flattened by its curve and smeared by its speed.</summary>
+/// <summary>One drum of the slot machine. Its symbols roll past the window, flattened by its curve and smeared by its speed.</summary>
 public sealed class Reel : Behaviour
 {
     public const float SpinSeconds = 5;

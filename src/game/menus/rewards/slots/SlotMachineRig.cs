@@ -67,7 +67,8 @@ public static class SlotMachineRig
 
     static Reel BuildReel(Widget cabinet, int place)
     {
-        var window = cabinet.Box($"Reel {place + 1}", new Spot(0, 0, SlotArt.ReelWidth, SlotArt.ReelHeight).InRow(place, 3, SlotArt.ReelGap));
+        Spot middle = new(0, 0, SlotArt.ReelWidth, SlotArt.ReelHeight);
+        var window = cabinet.Box($"Reel {place + 1}", middle.InRow(place, 3, SlotArt.ReelGap));
         window.Add(new Mask());
         var symbols = Pictures.ToDictionary(symbol => symbol.Key, symbol => window.Picture(new(0, 0, 170), symbol.Value));
         return window.Add(new Reel { Symbols = symbols });
