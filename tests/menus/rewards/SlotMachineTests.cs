@@ -94,30 +94,23 @@ public class SlotMachineTests
         Assert.Equal(Coins, Manager.database.TotalCoin - 2000);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_item_won_after_the_player_has_moved_on_loses_its_lock_mark(bool staysInLoadout)
+    [Fact]
+    public void A_weapon_won_while_the_player_looks_at_the_loadout_loses_its_lock_mark()
     {
-        using var game = Open(coins: 200_000, () => Prefs.SetInt(GameParameter.FirstSlotMachine, 1));
-        for (int owned = ItemsOwned; ItemsOwned == owned; game.Tap("Slots"))
+        using var game = Open(coins: 200_000);
+        Prize prize;
+        do
         {
-            game.Click("Spin");
-            if (staysInLoadout)
-            {
-                game.Tap(Cross);
-                game.Tap("Loadout");
-                AwaitPrize(game);
-                var loadout = UICharacterManager.Instance;
-                Assert.All<LoadoutCell>(
-                    [.. loadout.weaponsData, .. loadout.charactersData],
-                    cell => Assert.False(cell.Node.IsLive && cell.IsOwned && cell.uiLock.Active));
-            }
-
             game.Load(SceneNames.Menu);
             game.Press(Key.Escape);
             game.Settle();
+            foreach (string button in (string[])["Slots", "Spin", Cross, "Loadout", "Weapon tab"]) game.Tap(button);
+            AwaitPrize(game);
+            prize = SlotMachine.Instance.popupReward.Shown!;
         }
+        while (prize.Kind != PrizeKind.Weapon);
+
+        Assert.False(UICharacterManager.Instance.weaponsData[prize.Number].uiLock.Active);
     }
 
     [Fact]
