@@ -30,7 +30,7 @@ public sealed partial class Body : Component
     public float Mass { get; set { field = value; ApplyMass(); } } = 1;
 
     /// <summary>Resistance to turning; left out, it follows from the shape and the mass.</summary>
-    public float? Inertia { get; init; }
+    public float? Inertia { get; set { field = value; ApplyMass(); } }
 
     public float GravityScale { get; set; } = 1;
     public float Drag { get; set; }

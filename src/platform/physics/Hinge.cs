@@ -20,6 +20,15 @@ public sealed class Hinge : Joint
 
     float Between => (Connected?.Rotation ?? 0) - Node.Body!.Rotation;
 
+    /// <summary>Puts its own body back on the pin in the built pose, moving with the connected one, so that rejoining jerks nothing.</summary>
+    public void Seat()
+    {
+        float rotation = Connected!.Rotation - builtAngle.GetValueOrDefault();
+        var pin = Connected.Node.WorldPose.PointOut(ConnectedAnchor.GetValueOrDefault());
+        Node.Place(pin - (Anchor * Node.Body!.Scale).Turned(rotation), rotation);
+        (Node.Body.Velocity, Node.Body.AngularVelocity) = (Connected.Velocity, Connected.AngularVelocity);
+    }
+
     private protected override void Wake()
     {
         builtAngle ??= Between;

@@ -70,9 +70,9 @@ public abstract class Weapon : Behaviour, IActionWeapon
 
     /// <summary>Pushing the stick arms the gesture, and letting go of it completes it.</summary>
     /// <returns>It was completed in this step.</returns>
-    protected bool WatchGesture()
+    protected bool WatchGesture(bool mayArm = true)
     {
-        if (direction.Length() > ArmingLength && timeFirsAtt > WarmUpSteps) PowerhitReady = true;
+        if (mayArm && direction.Length() > ArmingLength && timeFirsAtt > WarmUpSteps) PowerhitReady = true;
         if (direction != Vector2.Zero || !PowerhitReady || JoystickOnZero) return false;
         (PowerhitReady, directionChosen) = (false, true);
         return true;

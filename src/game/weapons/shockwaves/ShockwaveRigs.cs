@@ -1,0 +1,53 @@
+namespace Skarrow.Game;
+
+/// <summary>The weapons that send a shockwave.</summary>
+public static class ShockwaveRigs
+{
+    public static Mounted Greatsword(Armoury armoury)
+    {
+        var blade = armoury.Hold(WeaponArt.FrozenPike, length: 4.35f, mass: 0.3f);
+        blade.Blade(0.4f, 4.3f, width: 1.1f);
+        blade.Strikes(0.07f);
+        blade.Gem(0.3f);
+        blade.Trail();
+        blade.Node.Add(new BusterSword
+        {
+            maniment = 400,
+            Shockwave = Wave(armoury, ShotArt.IceShockwave, Palette.Cyan, damage: 0.08f),
+            ShockWave = Sounds.Shockwave,
+        });
+        return blade;
+    }
+
+    public static Mounted Shield(Armoury armoury)
+    {
+        const float Middle = 0.8f;
+        var shield = armoury.Hold(WeaponArt.TortoiseShield, length: 2 * Middle, mass: 0.3f);
+
+        // It is carried across the arm and in front of it, so that its long side faces the enemy.
+        shield.Look.Node.Place(shield.Node.Position, shield.Node.Rotation + 90);
+        shield.Node.Order = OutfitRig.HeldOrder + 4;
+        shield.Ball(Middle, radius: 1.18f);
+        shield.Blade(Middle - 0.6f, Middle + 0.6f, width: 3.1f);
+        shield.Strikes(0.1f);
+        shield.Gem(Middle);
+        shield.Node.Add(new Bouclier
+        {
+            maniment = 400,
+            PowerAbility = Sounds.Grow,
+            Shockwave = Wave(armoury, ShotArt.Shockwave, Palette.Green, damage: 0.12f),
+            ShockWave = Sounds.Shockwave,
+        });
+        return shield;
+    }
+
+    /// <summary>A front that sweeps along the ground and bowls over what stands in its way.</summary>
+    static Body Wave(Armoury armoury, Sprite look, Color color, float damage)
+    {
+        var front = new BoxCollider { Size = new(4.2f, 1.2f), Offset = new(0, 0.2f), Friction = 0 };
+        var wave = armoury.Conjured(look, front, damage, lifeSteps: 32, mass: 1.8f);
+        wave.Frozen = Freeze.Rotation;
+        wave.Node.Effect("wake", Looks.Sparkles(new(4, 1), color));
+        return wave;
+    }
+}

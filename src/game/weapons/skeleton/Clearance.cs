@@ -1,0 +1,32 @@
+namespace Skarrow.Game;
+
+/// <summary>Keeps what is conjured out of the scenery. A held weapon passes through the ground, so its tip may be anywhere.</summary>
+public static class Clearance
+{
+    /// <summary>The point nearest to <paramref name="wanted"/> on the straight way there that leaves a margin before any wall.</summary>
+    public static Vector2 Reach(Vector2 from, Vector2 wanted, float margin)
+    {
+        var heading = (wanted - from).Normalized();
+        if (Physics.Raycast(from, wanted + heading * margin, Layers.Scenery) is not { } wall) return wanted;
+        return from + heading * Math.Max(0, Vector2.Distance(from, wall.Point) - margin);
+    }
+
+    /// <summary>The point, unless a wall lies between it and the fighter's chest: then the last free one before that wall.</summary>
+    public static Vector2 InReach(this Fighter fighter, Vector2 point, float margin = 0.5f) => Reach(fighter.Parts.Chest.Position, point, margin);
+
+    /// <summary>A point moved away from whatever is nearer to it than these distances: sideways, below and above.</summary>
+    public static Vector2 WithRoom(Vector2 point, float beside, float below, float above)
+    {
+        foreach (var needed in (Vector2[])[new(0, above), new(-beside, 0), new(beside, 0), new(0, -below)])
+            if (Physics.Raycast(point, point + needed, Layers.Scenery) is { } wall)
+                point = Reach(point, wall.Point - needed, margin: 0.5f);
+        return point;
+    }
+
+    /// <summary>Throws a fighter's projectile anew from a weapon, as near to it as the scenery allows.</summary>
+    public static void Launch(this Fighter owner, Body shot, Node from, Vector2 impulse, float? rotation = null)
+    {
+        shot.Node.ShowAnewAt(owner.InReach(from.Position), rotation ?? from.Rotation);
+        shot.AddImpulse(impulse);
+    }
+}
