@@ -22,7 +22,8 @@ public class MatchTests
         Assert.Equal(3.5, game.Until(() => game.IsShown("End popup")), tolerance: 0.05);
         const int Earned = 275 + 125 + 250;
         game.Seconds(1);
-        Assert.Equal(("2 - 1", $"{Earned}", $"x3 {3 * Earned}"), (game.TextOf("Score"), game.TextOf("Coins won"), game.TextOf("Triple coins")));
+        string[] shown = ["Won", "Score", "Coins won", "Triple coins"];
+        Assert.Equal($"VICTORY 2 - 1 {Earned} x3 {3 * Earned}", string.Join(' ', shown.Select(game.TextOf)));
         Assert.False(game.IsShown("Continue") || game.IsShown("Controls"));
 
         game.Click("Triple coins");

@@ -29,6 +29,10 @@ public static class IdlingKit
             return node.Add(new Idling(seconds, phase => node.LocalPosition = rest + new Vector2(0, height * MathF.Sin(MathF.Tau * phase))));
         }
 
+        /// <summary>Swells up from nothing each time it is shown, in game time.</summary>
+        public ClipPlayer PopIn(float seconds = 0.3f) =>
+            node.Add(new ClipPlayer(new Clip("Pop", seconds, grown => node.LocalScale = new(Ease.OutBack(grown)))) { Default = "Pop" });
+
         /// <summary>Rattles now and then, like a gift that wants opening.</summary>
         public Idling Wiggle(float degrees = 9, float seconds = 1.6f) => node.Add(new Idling(seconds, phase =>
             node.LocalRotation = degrees * MathF.Sin(8 * MathF.Tau * phase) * Math.Max(0, 1 - 2.5f * phase)));

@@ -13,6 +13,15 @@ static class CurtainShots
     }
 
     [Shot]
+    static void AdNotice(Shoot shoot)
+    {
+        using var game = GameDriver.Returning(shoot.Setup);
+        LoadingAnim.Instance.NoticeAdsReward();
+        game.Seconds(1);
+        shoot.Snap(game.App);
+    }
+
+    [Shot]
     static void Search(Shoot shoot)
     {
         using var game = GameDriver.Returning(shoot.Setup);

@@ -60,6 +60,16 @@ static class MatchShots
     }
 
     [Shot]
+    static void Survival(Shoot shoot)
+    {
+        using var game = Fight(shoot, GameMode.Survival);
+        UIGamePlayManager.Instance.ShowCountDownSurvival(12);
+        SnapAfter(1.6f, shoot, game, "revival");
+        game.Press(Key.Escape);
+        SnapAfter(2.6f, shoot, game, "end");
+    }
+
+    [Shot]
     static void Rating(Shoot shoot)
     {
         using var game = Fight(shoot, GameMode.Story);

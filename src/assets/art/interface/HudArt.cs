@@ -52,7 +52,8 @@ public static class HudArt
     public static readonly Sprite StickKnob = Plates.OnCanvas("stick knob", pen => pen.At(0, 0, PaintStickKnob, opacity: 0.75f));
 
     /// <summary>A ring about 300 across, to be emptied as time runs out.</summary>
-    public static readonly Sprite TimerRing = Plates.OnCanvas("timer ring", pen => pen.Cord(Circle(0, 0, 96), Brush.Down(Cyan, Blue), 13));
+    public static readonly Sprite TimerRing =
+        Plates.OnCanvas("timer ring", pen => pen.Cord(Circle(0, 0, 96), Brush.Down(Cyan, Blue), 13));
 
     /// <summary>Darkens the sky behind the bars. Stretch it across the screen, about 195 high.</summary>
     public static readonly Sprite TopVignette = Art.Sprite("top vignette", density: 1, frame: new(-4, -64, 8, 128),

@@ -64,7 +64,7 @@ public sealed class LoadingAnim : Singleton<LoadingAnim>
 
     public void NoticeAdsReward() => Run(NoticeAds(rewarded: true));
 
-    /// <summary>A curtain is as high as a 16:9 screen, so a narrower screen needs a larger one. A window may change at any time.</summary>
+    /// <summary>A curtain is as high as a 16:9 screen, so a narrower one needs it larger. A window may change at any time.</summary>
     protected override void OnFrame()
     {
         var screen = App.Current.ScreenSize;

@@ -24,7 +24,8 @@ public sealed partial class Manager
         if (gameMode == GameMode.Survival) return;
 
         bool losesTheMatch = !isPlayerWin && enemyBo == RoundsToWin - 1;
-        if (gameMode == GameMode.Story && losesTheMatch && !isRevivalStoryOnce) FightScreen.ShowCountDownSurvival(UIGamePlayManager.NoScore);
+        bool mayRevive = gameMode == GameMode.Story && !isRevivalStoryOnce;
+        if (losesTheMatch && mayRevive) FightScreen.ShowCountDownSurvival(UIGamePlayManager.NoScore);
         else ActionWhenEndRound(isPlayerWin);
     }
 

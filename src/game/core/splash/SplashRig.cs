@@ -1,6 +1,6 @@
 namespace Skarrow.Game;
 
-/// <summary>Builds the first screen: the logo over an island, on which the hero lands.</summary>
+/// <summary>Builds the first screen: the logo over an island, on which the hero appears.</summary>
 public static class SplashRig
 {
     const float SolesY = -270, HeroHeight = 330;
@@ -16,7 +16,7 @@ public static class SplashRig
         var skin = canvas.Box("Hero", new(0, SolesY, 0)).Hidden();
         var hero = skin.Figure("Figure", new(0, HeroHeight / 2, HeroHeight));
         (hero.Weapon, hero.Wing) = (WeaponCatalogue.All[Splash.TutorialWeapon - 1].Held, WingArt.All[Splash.TutorialWing - 1]);
-        skin.Add(new ClipPlayer(new Clip("Land", 0.3f, progress => skin.LocalScale = new(Ease.OutBack(progress)))) { Default = "Land" });
+        skin.PopIn();
 
         canvas.Text(new(Anchor.BottomLeft, 250, 64, 400, 70), "", 52, align: TextAlign.Left).Node.Add(new TextLoading());
         canvas.Add(new Splash

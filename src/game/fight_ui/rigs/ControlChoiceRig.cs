@@ -10,12 +10,13 @@ public static class ControlChoiceRig
         var popup = canvas.Popup("Control choice", 1500, 880, "Choose your controls");
         Lesson steer = new("Run and swing", Arrows: [Icons.ArrowLeft, Icons.ArrowUp, Icons.ArrowDown, Icons.ArrowRight]);
         Lesson shield = new("Shield", "Hold", Arrows: [Icons.ArrowDown]);
+        Lesson flick = new("Special attack", "Push, let go", Arrows: [Icons.ArrowRight]);
         Card(popup.Content, isOneHand: false, "Two hands", Icons.TwoHandControls,
             [steer, new("Special attack", Key: "A"), new("Jump", Key: "Space"), shield]);
         Card(popup.Content, isOneHand: true, "One hand", Icons.OneHandControls,
-            [steer, new("Special attack", "Push, let go", Arrows: [Icons.ArrowRight]), new("Power jump", "Hold", Arrows: [Icons.ArrowUp]), shield]);
-        popup.Content.PaperText(
-            new(Anchor.Bottom, 0, 62, 1360, 50), "The mouse works the stick and the buttons too. You can change this in the settings.", 32);
+            [steer, flick, new("Power jump", "Hold", Arrows: [Icons.ArrowUp]), shield]);
+        popup.Content.PaperText(new(Anchor.Bottom, 0, 62, 1360, 50),
+            "The mouse works the stick and the buttons too. You can change this in the settings.", 32);
         return popup;
     }
 

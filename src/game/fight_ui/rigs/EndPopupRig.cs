@@ -17,7 +17,8 @@ public static class EndPopupRig
         lost.Picture(new(0, PictureY, 380), Plates.Glow(256)).Color = Palette.Red.WithAlpha(0.6f);
         lost.Picture(new(0, PictureY, 190), Icons.Skull).Node.Wiggle(seconds: 2.4f);
 
-        var video = sheet.TextButton("Triple coins", new(0, -152, 460, RowHeight), "x3", Palette.Orange, () => Screen.ButtonX2Coin(), Icons.Video);
+        var video = sheet.TextButton("Triple coins", new(0, -152, 460, RowHeight), "x3", Palette.Orange,
+            () => Screen.ButtonX2Coin(), Icons.Video);
         video.Caption.Node.LocalPosition += new Vector2(-140, 0);
         video.Widget.Pulse(swell: 0.035f);
 
@@ -45,7 +46,8 @@ public static class EndPopupRig
             textX2CoinInButton = video.Widget.Price(new(88, 5, 230, 56), Icons.Coin, ""),
             WaysOut = row,
             buttonReplay = row.TextButton("Replay", main, "Replay", Palette.Green, () => Screen.ButtonReplay(), Icons.Replay).Widget,
-            buttonContinueStory = row.TextButton("Continue", main, "Continue", Palette.Green, () => Screen.ButtonContinueStory(), Icons.Play).Widget,
+            buttonContinueStory = row
+                .TextButton("Continue", main, "Continue", Palette.Green, () => Screen.ButtonContinueStory(), Icons.Play).Widget,
             buttonReplayQuickplayLose2 = row
                 .IconButton("Replay", new(Anchor.Left, 186, 0, 112, RowHeight), Icons.Replay, () => Screen.ButtonReplay()).Widget,
             buttonTryCharacter = trial.Widget,

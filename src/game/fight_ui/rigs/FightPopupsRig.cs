@@ -51,9 +51,12 @@ public static class FightPopupsRig
         thanks.PaperText(new(0, -110, 740, 70), "Thank you!", 60);
         return new(gift, popup, stars, thanks, [.. Enumerable.Range(1, UIGamePlayManager.MostStars).Select(Star)]);
 
-        Image Star(int count) => stars
-            .PlateButton($"Star {count}", new Spot(0, -56, 132).InRow(count - 1, UIGamePlayManager.MostStars, 14), null, () => Screen.Rate_Star(count))
-            .Widget.Picture(Spot.Whole, Icons.StarOff);
+        Image Star(int count)
+        {
+            var spot = new Spot(0, -56, 132).InRow(count - 1, UIGamePlayManager.MostStars, 14);
+            var button = stars.PlateButton($"Star {count}", spot, null, () => Screen.Rate_Star(count));
+            return button.Widget.Picture(Spot.Whole, Icons.StarOff);
+        }
     }
 
     static Popup RateGift(Widget canvas)

@@ -1,6 +1,6 @@
 namespace Skarrow.Game;
 
-/// <summary>Builds the fight screen over a duel: the top bar, the result of the round and, from the back to the front, the popups.</summary>
+/// <summary>Builds the fight screen over a duel: the top bar, the result and, from back to front, the popups.</summary>
 public static class FightScreenRig
 {
     const float RevivalSeconds = 5, CoinsPerSurvivalPoint = 10;

@@ -73,8 +73,8 @@ public sealed class TopBarRig(bool isRight)
         Spot first = new(Anchor.Top, 0, -Cell / 2 - 1.5f * Gap, Cell);
         foreach (var (index, face) in Emoji.All.Index())
         {
-            var button = tray.PlateButton($"Emoji {index}", first.InGrid(index, Columns, Gap), null, () => Screen.ClickEmotion(Side, index));
-            button.Widget.Picture(Spot.Whole, face);
+            var spot = first.InGrid(index, Columns, Gap);
+            tray.PlateButton($"Emoji {index}", spot, null, () => Screen.ClickEmotion(Side, index)).Widget.Picture(Spot.Whole, face);
         }
 
         return tray;
@@ -85,10 +85,11 @@ public sealed class TopBarRig(bool isRight)
         var bubble = chatter.Box(Named("bubble"), At(290, EmojiY - 34, 150, 130)).Hidden();
         bubble.Plate("Balloon", Spot.Whole, Plates.Bubble(150, 130, tailOnRight: isRight)).LocalScale = new(1, -1);
         bubble.Picture(new(0, 0, 104), face).Node.Wiggle();
-        return bubble.Add(new ClipPlayer(new Clip("Pop", 0.25f, progress => bubble.LocalScale = new(Ease.OutBack(progress)))) { Default = "Pop" });
+        return bubble.PopIn();
     }
 
     string Named(string part) => (isRight ? "Right " : "Left ") + part;
 
-    Spot At(float x, float y, float width, float height) => new(isRight ? Anchor.TopRight : Anchor.TopLeft, isRight ? -x : x, y, width, height);
+    Spot At(float x, float y, float width, float height) =>
+        new(isRight ? Anchor.TopRight : Anchor.TopLeft, isRight ? -x : x, y, width, height);
 }

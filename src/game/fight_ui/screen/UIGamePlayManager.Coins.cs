@@ -46,7 +46,8 @@ public sealed partial class UIGamePlayManager
         foreach (var icon in icons)
         {
             var from = icon.Node.Position = start();
-            icon.SetUpInGame(from + new Vector2(Dice.Looks.Real(-Scatter, Scatter), Dice.Looks.Real(-Scatter, Scatter)), counter.Icon.Position);
+            var scatter = new Vector2(Dice.Looks.Real(-Scatter, Scatter), Dice.Looks.Real(-Scatter, Scatter));
+            icon.SetUpInGame(from + scatter, counter.Icon.Position);
             yield return Wait.Seconds(IconInterval);
         }
     }

@@ -54,7 +54,7 @@ public sealed partial class UIGamePlayManager
         Prefs.SetInt(GameParameter.FirstShowRate, stage + 1);
     }
 
-    /// <summary>The gift is given as it is shown: it is offered only once, and the player may leave without pressing its button.</summary>
+    /// <summary>The gift is given as it is shown: it comes only once, and the player may leave without claiming it.</summary>
     void ShowPopupRateGift()
     {
         Manager.database.weapons[RateGiftWeapon].isUnlock = true;

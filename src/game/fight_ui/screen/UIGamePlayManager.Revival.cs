@@ -36,8 +36,8 @@ public sealed partial class UIGamePlayManager
     {
         Click();
         float enemyHealth = Math.Max(hpEnemy.Hp, LeastKeptHealth);
-        AdsManager.instance.ShowRewardVideo(
-            UnlessLeft(Revive), Mode == GameMode.Survival ? Constant.REWARDADS_REVIVAL_SRUVIVAL_MODE : Constant.REWARDADS_REVIVAL_STORY_MODE);
+        string placement = Mode == GameMode.Survival ? Constant.REWARDADS_REVIVAL_SRUVIVAL_MODE : Constant.REWARDADS_REVIVAL_STORY_MODE;
+        AdsManager.instance.ShowRewardVideo(UnlessLeft(Revive), placement);
 
         void Revive()
         {

@@ -5,7 +5,7 @@ namespace Skarrow.Game;
 // What a round and a match pay, and the popup that pays it.
 public sealed partial class UIGamePlayManager
 {
-    /// <summary>A round's coins, to which the winner's health in percent is added for a win, and from which it is taken for a loss.</summary>
+    /// <summary>A round's coins. The winner's health, in percent, is added for a win and taken off for a loss.</summary>
     const int WonRoundCoins = 200, LostRoundCoins = 150;
 
     const int CleanSweepCoins = 200, TwoPlayerCoins = 200;

@@ -2,7 +2,7 @@ using static Skarrow.Game.Analytics;
 
 namespace Skarrow.Game;
 
-/// <summary>The fight screen: the top bar and every popup over a fight. It lives for one round, and each round builds a new one.</summary>
+/// <summary>The fight screen: the top bar and every popup over a fight. Each round builds a new one.</summary>
 public sealed partial class UIGamePlayManager : Singleton<UIGamePlayManager>
 {
     /// <summary>The player has chosen a way out of the scene, after which nothing else may be started in it.</summary>
