@@ -158,7 +158,7 @@ public class MatchTests
         screen.ShowCountDownSurvival(7);
         game.Press(Key.Escape);
         game.Until(() => game.CanClick("Replay"));
-        Assert.Equal(("7", before + (int)(7 * screen.coinFactorSurvivalWin)), (game.TextOf("Score"), Coins));
+        Assert.Equal(("Score 7", before + (int)(7 * screen.coinFactorSurvivalWin)), (game.TextOf("Score"), Coins));
         game.Click("Replay");
         Assert.True(screen.IsDestroyed);
     }

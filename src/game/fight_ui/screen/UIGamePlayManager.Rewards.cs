@@ -63,7 +63,7 @@ public sealed partial class UIGamePlayManager
     public void ShowEndGameSurvivalMode()
     {
         int score = Match.scoreSurvival;
-        ShowEndPopup(festive: true, "RUN OVER", $"{score}", (int)(coinFactorSurvivalWin * score), "end_survival");
+        ShowEndPopup(festive: true, "RUN OVER", $"Score {score}", (int)(coinFactorSurvivalWin * score), "end_survival");
         Ombrel.Constant.LogLevelStatusFinishMode(score, false, Match.currentRound);
     }
 
