@@ -5,7 +5,7 @@ namespace Skarrow.Game;
 /// <param name="BossLines">What those two say.</param>
 public sealed record WorldEntry(string worldName, Theme Theme, IReadOnlyList<string> listIDEnemies, IReadOnlyList<string> BossLines);
 
-/// <summary>The story: Umbra has put out the sun, and the road to the eclipse leads through five worlds.</summary>
+/// <summary>The story: Umbra is putting out the sun, and the road to the eclipse leads through five worlds.</summary>
 public static class WorldCatalogue
 {
     public static readonly IReadOnlyList<WorldEntry> All =
@@ -16,8 +16,8 @@ public static class WorldCatalogue
                 "char_corva", "char_motley", "char_ironman", "char_kettle", "char_rampart",
             ],
             [
-                "Off to fetch the sun back? The bridge toll is one coin. Just pop it in my mouth. Further. Further...",
-                "Nine armies came to storm the castle. Not one of them expected the castle to come out and storm THEM.",
+                "Off to stop the eclipse? The toll is one coin. Just pop it in my mouth. Further. Further...",
+                "Nine armies came to storm the castle. None expected the castle to come out and storm THEM.",
             ]),
         new("Frost Pass", Theme.FrostPass,
             [
@@ -34,8 +34,8 @@ public static class WorldCatalogue
                 "char_lottie", "char_corva", "char_naruto", "char_venom", "char_sirocco",
             ],
             [
-                "Ten thousand beetles march at my word. I gave them the day off. This will not take a second beetle.",
-                "Umbra promised me shade for ever, and I only have to keep one gate shut. Every dune here was a hero once.",
+                "Ten thousand beetles march at my word. I gave them the day off. You are a one-beetle job.",
+                "Umbra promised me endless shade if I keep one gate shut. Every dune here was a hero once.",
             ]),
         new("Glow Marsh", Theme.GlowMarsh,
             [
@@ -43,7 +43,7 @@ public static class WorldCatalogue
                 "char_whelk", "char_wick", "char_ironman", "char_goku", "char_gloam",
             ],
             [
-                "No sun, no supper. A plant has to make do. You look terribly rich in minerals, my dear.",
+                "Less sun every day, and a plant has to make do. You look terribly rich in minerals, my dear.",
                 "All this way through the dark, and at last you see a little light. Lovely, isn't it? Come closer.",
             ]),
         new("Cog Works", Theme.CogWorks,

@@ -5,7 +5,7 @@ static class StoryShots
     [Shot]
     static void Start(Shoot shoot)
     {
-        using var game = GameDriver.Returning(shoot.Setup);
+        using var game = AtHome(shoot);
         game.OpenStory([]);
         shoot.Snap(game.App);
 
@@ -48,7 +48,7 @@ static class StoryShots
     [Shot]
     static void Rewards(Shoot shoot)
     {
-        using var game = GameDriver.Returning(shoot.Setup);
+        using var game = AtHome(shoot);
         game.OpenStory(Enumerable.Repeat(3, 36), claimed: 0);
         foreach (var reward in RewardCatalogue.All)
         {
@@ -61,9 +61,17 @@ static class StoryShots
         shoot.Sheet(columns: 3);
     }
 
-    static GameDriver OpenAfter(Shoot shoot, int levelsWon)
+    /// <summary>The map hides the banner as it opens, so the banner has to be there first, as it is for a player.</summary>
+    static GameDriver AtHome(Shoot shoot)
     {
         var game = GameDriver.Returning(shoot.Setup);
+        game.Until(() => game.BannerIsShown);
+        return game;
+    }
+
+    static GameDriver OpenAfter(Shoot shoot, int levelsWon)
+    {
+        var game = AtHome(shoot);
         game.OpenStory(Enumerable.Range(0, levelsWon).Select(level => 3 - level % 3));
         game.Seconds(3);
         return game;

@@ -24,7 +24,10 @@ abstract class MapPage
 
     /// <summary>The road comes from the page before and goes on to the next by way of these.</summary>
     static readonly Island[] Outskirts =
-        [new(-790, 150, 120, 95), new(795, 175, 120, 85), new(-745, -95, 62, 36), new(760, -70, 75, 42), new(-400, 375, 105, 42), new(330, 365, 80, 34)];
+    [
+        new(-790, 150, 120, 95), new(795, 175, 120, 85), new(-745, -95, 62, 36), new(760, -70, 75, 42),
+        new(-400, 335, 105, 36), new(330, 330, 80, 30),
+    ];
 
     /// <summary>Where the levels stand, in their order.</summary>
     public abstract Vector2[] Stops { get; }
@@ -46,6 +49,7 @@ abstract class MapPage
         pen.Fill(Band(-HalfHeight, Horizon + 1), sky);
         PaintDistance(pen);
         pen.Fill(Band(Horizon, HalfHeight), sea);
+        pen.Fill(Band(Horizon - 22, Horizon + 22), Brush.Down(wash.WithAlpha(0), wash.WithAlpha(0.55f), wash.WithAlpha(0)));
         Strew(150, (at, jitter) => pen.At(at.X, at.Y, swell => PaintSwell(swell, jitter), scale: 0.5f + (at.Y - Horizon) / 700));
 
         var look = GroundLook.Of(Theme);
@@ -106,7 +110,7 @@ abstract class MapPage
         foreach (var (at, _) in legs[true].Where((_, index) => index % 2 == 0)) pen.Fill(Oval(at.X, at.Y, 3.6f, 2.8f), paving.Darker(0.25f));
 
         pen.At(0, 26, below => below.Line(Trace(onLand: false), Shade.WithAlpha(0.16f), RoadWidth));
-        pen.Line(Trace(onLand: false), Ink, RoadWidth - 2);
+        pen.Cord(Trace(onLand: false), Wood.Darker(), RoadWidth - 14, ink: 1.4f);
         var jitter = new Jitter(1);
         foreach (var (from, to) in legs[false])
         {
@@ -125,8 +129,8 @@ abstract class MapPage
         {
             Vector2 crown = at - new Vector2(0, 36);
             bool isFree = IsOnLand(at, 0.9f)
-                && planted.All(other => Vector2.Distance(at, new(other.X, other.Y)) > 46)
-                && landmarks.All(other => Math.Abs(at.X - other.X) > other.Reach || at.Y > other.Y + 55 || at.Y < other.Y - 70)
+                && planted.All(other => Vector2.Distance(at, new(other.X, other.Y)) > 52)
+                && landmarks.All(other => Math.Abs(at.X - other.X) > other.Reach || at.Y > other.Y + 80 || at.Y < other.Y - 70)
                 && stops.All(stop => Vector2.Distance(at, stop) > 66 && Vector2.Distance(crown, stop) > 62)
                 && road.All(step => Vector2.Distance(at, step) > 34 && Vector2.Distance(crown, step) > 30);
             if (isFree) planted.Add(new(at.X, at.Y, Reach: 42, jitter.OneOf(plants), jitter.Between(0.4f, 0.54f)));

@@ -12,13 +12,13 @@ public static class BossDialogueRig
     {
         var holder = canvas.Box("Dialogue holder", new(Anchor.TopRight, 0, 0, 0));
         var panel = holder.Box("Dialogue", new(0, 0, 0)).Hidden();
-        panel.Radiance(new(-165, -200, 520), Palette.Red.WithAlpha(0.8f));
-        panel.Plate("Pedestal", new(-165, -345, 0), TerrainArt.Pedestal).LocalScale = new(0.62f);
-        var figure = panel.Figure("Boss", new(-175, -222, 246), facesLeft: true);
-        figure.Wing = WingArt.All[0];
+        var window = panel.Panel("Card", new(-162, -172, 290, 316), Palette.Red.Darker(0.5f)).Cover("Window", margin: 22);
+        window.Add(new Mask());
+        window.Radiance(new(0, 0, 480), Palette.Orange);
+        var figure = window.Figure("Boss", new(-4, -62, 280), facesLeft: true);
 
-        var bubble = panel.Plate("Bubble", new(-725, -112, 880, 140), Plates.Bubble(880, 140, tailOnRight: true));
-        var line = bubble.Box("Line", new(0, -10, 820, 100)).PaperText(Spot.Whole, "", 33, align: TextAlign.Left);
+        var bubble = panel.Plate("Bubble", new(-745, -102, 860, 128), Plates.Bubble(860, 128, tailOnRight: true));
+        var line = bubble.Box("Line", new(0, -12, 816, 92)).PaperText(Spot.Whole, "", 32, align: TextAlign.Left);
         line.FromTop = true;
         var speaker = bubble.Chip(new(Anchor.TopLeft, 150, 4, 250, 48), "", Palette.Red);
 

@@ -8,7 +8,7 @@ public static class StoryPageRig
     const float LevelSize = 96, BossSize = 118;
 
     /// <summary>The top left of a page as a 16:9 window shows it, beside the back button.</summary>
-    static readonly Spot TitleSpot = new(-560, 468, 420, 84);
+    static readonly Spot TitleSpot = new(-555, 468, 380, 84);
 
     public static List<DataEnemies> Build(Widget strip)
     {
