@@ -18,7 +18,7 @@ public class StoryMapTests
         game.Click("Level 14");
         Assert.Equal(13, Chosen);
 
-        Turn(game, "Previous world");
+        game.Tap("Previous world");
         game.Click("Level 1");
         Assert.Equal(13, Chosen);
         game.Click("Level 2");
@@ -42,7 +42,7 @@ public class StoryMapTests
         foreach (var (level, skill, health, wing) in cases)
         {
             var (world, index) = Math.DivRem(level - 1, 10);
-            while (Map.indexMapSelect > world) Turn(game, "Previous world");
+            while (Map.indexMapSelect > world) game.Tap("Previous world");
             game.Click($"Level {level}");
             Assert.Equal((level, skill, wing), (Chosen, GameManager.instance.AiLevel, Manager.database.idWing2));
             Assert.Equal(health, Manager.Instance.factorHealthStory, precision: 4);
@@ -62,15 +62,14 @@ public class StoryMapTests
         }
 
         for (int i = 0; i < 6; i++) game.Press(Key.Right);
-        game.Seconds(0.5f);
+        game.Settle();
         Assert.Equal((5, 1), (Map.indexMapSelect, Chosen));
         Assert.False(game.IsShown("Next world"));
         Assert.StartsWith("DEZID 2", game.TextOf("Signboard"));
 
-        game.Click("Signboard");
-        game.Seconds(0.5f);
+        game.Tap("Signboard");
         game.Press(Key.Left);
-        Turn(game, "Close coming soon");
+        game.Tap("Close coming soon");
         Assert.True(game.CanClick("Signboard"));
 
         game.Click("Close story");
@@ -92,14 +91,15 @@ public class StoryMapTests
         game.Seconds(4);
         Assert.Equal(("Char/char_mallet", lines[0]), (Map.Dialogue.charDialogue.Skin, game.TextOf("Line")));
 
-        Turn(game, "Level 16");
+        game.Tap("Level 16");
         Assert.False(game.IsShown("Dialogue"));
     }
 
     [Fact]
     public void TheRestrictedModeFightsOnlyTheDefaultHero()
     {
-        using var game = GameDriver.Returning(new() { Files = { ["settings.json"] = """{ "ios": true }""" }, RemoteConfig = { ["ios"] = 0 } });
+        Setup restricted = new() { Files = { ["settings.json"] = """{ "isIos": true }""" }, RemoteConfig = { ["ios"] = 0 } };
+        using var game = GameDriver.Returning(restricted);
         game.OpenStory([1, 1, 1, 1, 3]);
         Assert.Equal("char_default", Manager.Instance.idCurEnemyStory);
         Assert.Same(HeroArt.Portraits["char_default"]!.Greyed, Map.listDataEnemies[0].listUIEnemies[4].BossPortrait!.Sprite);
@@ -112,11 +112,5 @@ public class StoryMapTests
         var opponents = WorldCatalogue.All.SelectMany(world => world.listIDEnemies).ToList();
         Assert.Equal(50, opponents.Count(heroes.Contains));
         Assert.Equal(heroes.Skip(30).Order(), opponents.Where((_, index) => UIStoryManager.IsBoss(index % 10)).Order());
-    }
-
-    static void Turn(GameDriver game, string button)
-    {
-        game.Click(button);
-        game.Seconds(0.5f);
     }
 }

@@ -15,7 +15,8 @@ public class StoryProgressTests
         game.OpenStory([1, 1]);
         game.Click("Close story");
         game.UntilScene(SceneNames.Menu);
-        game.Until(() => game.BannerIsShown && game.CanClick("Story"));
+        game.Until(() => game.BannerIsShown);
+        game.Tap("Login gift close");
         game.Click("Story");
         game.Until(() => game.CanClick("Fight"));
         Assert.False(game.BannerIsShown || game.IsShown("Story reward"));
@@ -56,7 +57,8 @@ public class StoryProgressTests
     [Fact]
     public void TheFrontierLeadsFromTheFirstLevelToTheEndOfTheStory()
     {
-        using var game = GameDriver.Returning();
+        const int RatePromptsOver = 3;
+        using var game = GameDriver.Returning(new() { Arrange = () => Prefs.SetInt(GameParameter.FirstShowRate, RatePromptsOver) });
         game.OpenStory([]);
         for (int level = 1; level <= 50; level++)
         {
@@ -93,18 +95,15 @@ public class StoryProgressTests
     /// <summary>With a double click, whose second half must claim nothing.</summary>
     static void Claim(GameDriver game)
     {
-        game.Seconds(0.5f);
-        var button = game.Find("Claim reward").Position;
-        game.Click("Claim reward");
-        game.ClickAt(button);
-        game.Seconds(0.6f);
+        game.Settle();
+        game.DoubleTap("Claim reward");
     }
 
     static void Reopen(GameDriver game)
     {
         game.Restart();
         game.Load(SceneNames.Story);
-        game.Seconds(0.6f);
+        game.Settle();
     }
 
     static int Holding(RewardStoryMode reward) => reward.type switch

@@ -81,6 +81,10 @@ abstract class MapPage
         pen.At(at.X + 30, at.Y + 20, sprig => GroundLook.Of(Theme).Sprig(sprig, jitter), scale: 0.5f);
     });
 
+    /// <summary>A swell for a sea of cloud.</summary>
+    protected static void CloudSwell(Pen pen, Jitter jitter, Color light, Color shadow) => Landscape.Cloud(
+        pen, 0, 0, jitter.Between(0.4f, 0.8f), light.WithAlpha(0.55f), shadow.WithAlpha(0.5f), mirror: jitter.Chance(0.5f));
+
     protected static string Band(float top, float bottom) => Box(-HalfWidth, top, 2 * HalfWidth, bottom - top);
 
     /// <summary>Does something at places all over the page below the horizon.</summary>

@@ -31,8 +31,7 @@ sealed class CragPage : MapPage
         AlongHorizon(95, (x, size) => Landscape.Cloud(pen, x, Horizon + 3, size * 0.6f, "#FFE0E0", Fog));
     }
 
-    protected override void PaintSwell(Pen pen, Jitter jitter) => pen.At(0, 0, opacity: 0.6f, paint: cloud =>
-        Landscape.Cloud(cloud, 0, 0, jitter.Between(0.4f, 0.8f), "#FFE0EA", "#DFA4D2", mirror: jitter.Chance(0.5f)));
+    protected override void PaintSwell(Pen pen, Jitter jitter) => CloudSwell(pen, jitter, "#FFE0EA", "#DFA4D2");
 
     protected override void PaintAir(Pen pen)
     {

@@ -10,13 +10,13 @@ sealed class DunePage : MapPage
 
     public override Vector2[] Stops =>
     [
-        new(-505, 55), new(-395, 140), new(-345, 5), new(-220, -60), new(-170, 125),
+        new(-505, 55), new(-395, 140), new(-370, 10), new(-260, -65), new(-165, 120),
         new(-15, 160), new(60, 45), new(195, 60), new(300, 155), new(455, 85),
     ];
 
     protected override Theme Theme => Theme.DuneGate;
     protected override Island[] Islands => [new(0, 30, 595, 188, Squareness: 3.3f)];
-    protected override Landmark[] Landmarks => [new(295, -45, 125, Gate), new(-40, -55, 100, Oasis), new(-455, -45, 58, Tent)];
+    protected override Landmark[] Landmarks => [new(295, -45, 125, Gate), new(-40, -55, 100, Oasis), new(-470, -45, 58, Tent)];
 
     protected override Action<Pen>[] Plants =>
         [DecorArt.Cactus, DecorArt.Cactus, Palm, DecorArt.BrokenColumn, DecorArt.Urns, DecorArt.OldRibs];

@@ -26,8 +26,7 @@ sealed class UnchartedPage : MapPage
         AlongHorizon(140, (x, size) => Landscape.Crag(pen, x, Horizon + 10, 120, size * 130, "#54439E", Fog));
     }
 
-    protected override void PaintSwell(Pen pen, Jitter jitter) =>
-        pen.At(0, 0, cloud => Landscape.Cloud(cloud, 0, 0, jitter.Between(0.4f, 0.8f), "#9A84D8", "#6A55B0"), opacity: 0.5f);
+    protected override void PaintSwell(Pen pen, Jitter jitter) => CloudSwell(pen, jitter, "#9A84D8", "#6A55B0");
 
     protected override void PaintAir(Pen pen)
     {

@@ -12,9 +12,9 @@ public static class BossDialogueRig
     {
         var holder = canvas.Box("Dialogue holder", new(Anchor.TopRight, 0, 0, 0));
         var panel = holder.Box("Dialogue", new(0, 0, 0)).Hidden();
-        var window = panel.Panel("Card", new(-162, -172, 290, 316), Palette.Red.Darker(0.5f)).Cover("Window", margin: 22);
+        var window = panel.Panel("Card", new(-162, -172, 290, 316), Palette.Violet).Cover("Window", margin: 22);
         window.Add(new Mask());
-        window.Radiance(new(0, 0, 480), Palette.Orange);
+        window.Radiance(new(0, 0, 480), Palette.Gem.Lighter());
         var figure = window.Figure("Boss", new(-4, -62, 280), facesLeft: true);
 
         var bubble = panel.Plate("Bubble", new(-745, -102, 860, 128), Plates.Bubble(860, 128, tailOnRight: true));

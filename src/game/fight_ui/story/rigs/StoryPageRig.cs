@@ -64,10 +64,11 @@ public static class StoryPageRig
         float size = isBoss ? BossSize : LevelSize;
         int number = LevelNumber(world, level);
         var root = road.Box($"Level {number}", new(stop.X, stop.Y, size + 16));
-        root.Add(new Button { OnClick = () => UIStoryManager.Instance.ButtonSelectLevel(level) });
+        root.Add(new Button { OnClick = Choose });
 
+        void Choose() => UIStoryManager.Instance.ButtonSelectLevel(level);
         Widget Disc(string name, Color color) => root.Plate(name, new(0, 0, size), Plates.Disc(size, color));
-        var portrait = isBoss ? BossPortrait(root) : null;
+        var portrait = isBoss ? BossPortrait(root, Choose) : null;
         var open = Disc("Open", isBoss ? Palette.Red : Palette.Blue);
         var mastered = Disc("Mastered", Palette.Gold);
         var locked = Disc("Locked", Palette.Stone);
@@ -78,9 +79,9 @@ public static class StoryPageRig
         return new(root, open, mastered, locked, [Star(-1), Star(0), Star(1)], portrait);
     }
 
-    static Image BossPortrait(Widget button)
+    static Image BossPortrait(Widget button, Action choose)
     {
-        var medallion = button.Plate("Boss", new(0, 146, 0), HudArt.MedallionBackRed);
+        var medallion = button.PlateButton("Portrait", new(0, 146, HudArt.MedallionDiameter), HudArt.MedallionBackRed, choose).Widget;
         medallion.LocalScale = new(0.82f);
         var portrait = medallion.Picture(new(0, 0, HudArt.PortraitDiameter + 6), null);
         medallion.Plate("Ring", new(0, 0, 0), HudArt.MedallionRingRed);
