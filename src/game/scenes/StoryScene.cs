@@ -41,7 +41,8 @@ public static class StoryScene
     {
         var popup = canvas.Popup("Coming soon", 860, 520, "Coming Soon!");
         popup.Content.Picture(new(-250, 30, 230), Icons.StoryMap);
-        popup.Content.PaperText(new(125, 30, 480, 220), "The road ends here for now. Win your levels again for their missing stars.", 40);
+        popup.Content.PaperText(new(125, 30, 480, 220),
+            "The road ends here for now. Win your levels again for their missing stars.", 40);
         popup.Content.TextButton("Close coming soon", new(0, -160, 280, 92), "OK", Palette.Green, () => Map.CloseComingSoon());
         return popup;
     }

@@ -40,5 +40,6 @@ public static class StoryArt
         [.. ByTheme[(int)theme].Stops.Select(stop => new Vector2(stop.X, -stop.Y) * Plates.Zoom)];
 
     static Sprite Page(MapPage page) => Art.Sprite(
-        "story " + page.GetType().Name, pen => pen.At(0, 0, page.Paint, scale: Plates.Zoom), density: 1, Rect.Around(Vector2.Zero, PageSize));
+        "story " + page.GetType().Name, pen =>
+            pen.At(0, 0, page.Paint, scale: Plates.Zoom), density: 1, Rect.Around(Vector2.Zero, PageSize));
 }

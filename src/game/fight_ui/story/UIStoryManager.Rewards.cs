@@ -16,7 +16,8 @@ public sealed partial class UIStoryManager
 
     /// <summary>The record moves on only when a reward is granted, so leaving with the popup open loses nothing.</summary>
     static RewardStoryMode? DueReward =>
-        listDataRewards.ElementAtOrDefault(dataStory.curIndexReward) is { } next && dataStory.progressReward >= next.target ? next : null;
+        listDataRewards.ElementAtOrDefault(dataStory.curIndexReward) is { } next && dataStory.progressReward >= next.target
+            ? next : null;
 
     public void ClosePopupReward()
     {

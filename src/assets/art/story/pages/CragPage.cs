@@ -67,7 +67,8 @@ sealed class CragPage : MapPage
         pen.Opening(0, 3, 18, 27, Wood);
         pen.At(0, -80, turn: 28, paint: hub => Machinery.Around(hub, 4, sail =>
         {
-            sail.Solid(Box(1, -62, 17, 46, 2), Cream, cloth => cloth.Line("M0 -50h20M0 -39h20M0 -28h20", Wood, 1.3f), depth: 2, ink: 1.7f);
+            sail.Solid(Box(1, -62, 17, 46, 2), Cream, cloth =>
+                cloth.Line("M0 -50h20M0 -39h20M0 -28h20", Wood, 1.3f), depth: 2, ink: 1.7f);
             sail.Cord("M0 0V-64", Wood, 3, 1.4f);
         }));
         pen.Pin(0, -80, 5);

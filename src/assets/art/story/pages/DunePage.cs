@@ -62,7 +62,8 @@ sealed class DunePage : MapPage
     static void Oasis(Pen pen)
     {
         pen.Fill(Oval(0, 2, 98, 38), "#A8CC5A");
-        pen.Solid("M-78 2Q-74 -26 -20 -22Q30 -32 68 -14Q92 10 46 24Q0 22 -34 28Q-74 24 -78 2Z", Brush.Down(Teal, Cyan), depth: -4, light: 0);
+        pen.Solid("M-78 2Q-74 -26 -20 -22Q30 -32 68 -14Q92 10 46 24Q0 22 -34 28Q-74 24 -78 2Z", Brush.Down(Teal, Cyan), depth: -4,
+            light: 0);
         pen.Glint("M-40 2h26M8 10h30M10 -8h18");
         pen.At(-68, -14, Palm, scale: 0.7f);
         pen.At(46, -24, Palm, scale: 0.8f, mirror: true);
@@ -71,7 +72,8 @@ sealed class DunePage : MapPage
 
     static void Palm(Pen pen)
     {
-        pen.Solid("M-9 0Q-6 -66 16 -118L26 -116Q8 -62 9 0Z", Wood, bark => bark.Line("M-12 -14" + Repeat("l40 -6m-40 -10", 7), Wood.Darker()));
+        pen.Solid("M-9 0Q-6 -66 16 -118L26 -116Q8 -62 9 0Z", Wood, bark =>
+            bark.Line("M-12 -14" + Repeat("l40 -6m-40 -10", 7), Wood.Darker()));
         foreach (var (turn, mirror) in new[] { (30, false), (-30, true), (-10, false), (10, true), (-52, false), (52, true) })
             pen.At(21, -118, frond => frond.Solid("M0 0Q30 -34 62 6L46 0L42 6L32 -2L26 4L18 -2Z", "#4FB060"), turn, mirror: mirror);
         pen.Outlined(Circle(16, -112, 6) + Circle(27, -111, 6), Wood.Darker(0.2f));

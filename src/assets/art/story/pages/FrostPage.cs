@@ -49,7 +49,8 @@ sealed class FrostPage : MapPage
     }
 
     protected override void PaintAir(Pen pen) =>
-        Landscape.Specks(190, -HalfHeight, HalfHeight, (x, y, size) => pen.Fill(Circle(x, y, 1 + 2.2f * size * size), White.WithAlpha(0.75f)));
+        Landscape.Specks(190, -HalfHeight, HalfHeight, (x, y, size) =>
+            pen.Fill(Circle(x, y, 1 + 2.2f * size * size), White.WithAlpha(0.75f)));
 
     static void Palace(Pen pen)
     {

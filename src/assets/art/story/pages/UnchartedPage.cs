@@ -14,7 +14,8 @@ sealed class UnchartedPage : MapPage
     protected override Theme Theme => Theme.DuskCrags;
     protected override Island[] Islands => [new(0, 75, 370, 140), new(-520, 80, 85, 60)];
     protected override Landmark[] Landmarks => [new(0, 85, 215, Hoarding), new(300, 150, 30, Barrier)];
-    protected override Action<Pen>[] Plants => [DecorArt.Oak, DecorArt.BerryBush, DecorArt.Barrels, pen => DecorArt.LampPost(pen, Yellow)];
+    protected override Action<Pen>[] Plants =>
+        [DecorArt.Oak, DecorArt.BerryBush, DecorArt.Barrels, pen => DecorArt.LampPost(pen, Yellow)];
 
     protected override PageColors Colors =>
         new(Brush.Down("#1E164E", "#4A3A98", "#B474B4"), Brush.Down(Fog, "#54439E", "#30256A"), "#A08CDC", "#4A9A78", "#B8A8B0");

@@ -31,7 +31,8 @@ sealed class WorksPage : MapPage
         AlongHorizon(150, (x, size) =>
         {
             float scale = size * (0.35f + Math.Abs(x) / 1700);
-            pen.At(x, Horizon + 2, mill => WorksScene.Mill(mill, Brush.Down("#6E3866", "#B0586E"), "#FFD592"), scale: scale, mirror: x < 0);
+            pen.At(x, Horizon + 2, mill =>
+                WorksScene.Mill(mill, Brush.Down("#6E3866", "#B0586E"), "#FFD592"), scale: scale, mirror: x < 0);
             pen.Smoke(x + 70 * scale * Math.Sign(x), Horizon - 205 * scale, "#C8748A");
         });
     }
@@ -60,7 +61,8 @@ sealed class WorksPage : MapPage
         foreach (var (x, height) in new[] { (-92, 150), (-62, 126), (90, 140) })
         {
             pen.Smoke(x, -height, "#E8B4C0");
-            pen.Solid($"M{x - 13} 0l4 {-height}h18l4 {height}Z", Iron, stack => stack.Line($"M{x - 14} {18 - height}h28m0 16h-28", Gold, 6));
+            pen.Solid($"M{x - 13} 0l4 {-height}h18l4 {height}Z", Iron, stack =>
+                stack.Line($"M{x - 14} {18 - height}h28m0 16h-28", Gold, 6));
         }
 
         pen.At(0, -118, wheel => Machinery.Cog(wheel, 62, 12, Gold));
