@@ -9,8 +9,7 @@ public static class BowRig
 
     public static Mounted BriarBow(Armoury armoury)
     {
-        var bow = armoury.Hold(WeaponArt.BriarBow, length: 0.8f);
-        bow.Hinge.Limits = (-4, 4);
+        var bow = armoury.Hold(WeaponArt.BriarBow, length: 0.8f).WithSights();
         bow.Blade(-0.3f, 0.6f, width: 3.6f);
         bow.Strikes(0.04f);
 
@@ -23,7 +22,7 @@ public static class BowRig
         {
             maniment = Steadiness,
             Speed = 40 * BulletMass,
-            dash = 130,
+            dash = 200,
             PowerAbility = Sounds.BowDraw,
             PowerAbilityBigShot = Sounds.Vanish,
             gunsprite = bow.Gem(0.55f),

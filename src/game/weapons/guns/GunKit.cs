@@ -3,7 +3,7 @@ namespace Skarrow.Game;
 /// <summary>The pieces that the rigs of shooting weapons share.</summary>
 public static class GunKit
 {
-    /// <summary>The steering push that keeps a barrel on the aim.</summary>
+    /// <summary>The steering push that stretches the arm along the aim.</summary>
     public const float Steadiness = 900;
 
     /// <summary>The gain of the shove after a shot.</summary>
@@ -17,13 +17,19 @@ public static class GunKit
 
     const int FlashSteps = 12, ImpactSteps = 14;
 
-    /// <summary>A gun in a stiff wrist, which also serves as a club.</summary>
+    /// <summary>A gun that follows the aim, and also serves as a club.</summary>
     public static Held HoldGun(this Armoury armoury, Sprite look, float length, float width, float clubDamage, float mass = 0.35f)
     {
-        var gun = armoury.Hold(look, length, mass);
-        gun.Hinge.Limits = (-4, 4);
+        var gun = armoury.Hold(look, length, mass).WithSights();
         gun.Blade(0.3f, length, width);
         gun.Strikes(clubDamage);
+        return gun;
+    }
+
+    public static Held WithSights(this Held gun)
+    {
+        gun.Hinge.Limits = null;
+        gun.Node.Add(new Sights { Wrist = gun.At(0) });
         return gun;
     }
 

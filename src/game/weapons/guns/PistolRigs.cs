@@ -27,7 +27,7 @@ public static class PistolRigs
 
     public static Mounted PeacockFan(Armoury armoury)
     {
-        var fan = armoury.Hold(WeaponArt.PeacockFan, length: 3.1f);
+        var fan = armoury.Hold(WeaponArt.PeacockFan, length: 3.1f).WithSights();
         fan.Blade(0.3f, 1.4f);
         fan.Ball(1.85f, 1.25f);
         fan.Strikes(0.08f);

@@ -51,6 +51,7 @@ public abstract class Shooter : PlainWeapon
         CoolDownShoot = 0;
         if (arrow.FirstFree() is not { } shot) return;
         if (HasMagazine && ++ShootNumber == MagazineShots) (ShootNumber, ReloadTime) = (0, ReloadSteps);
+        Node.Get<Sights>()?.Snap();
         AimedShot(shot);
     }
 

@@ -5,6 +5,9 @@ public sealed class PortalGun : PlainWeapon
 {
     const int CooldownSteps = 20;
 
+    /// <summary>A portal stays shut this long, or it would swallow the arm that fires it.</summary>
+    const int ClearingSteps = 5;
+
     /// <summary>It is pushed at a point this far along the aim, which turns it as a weather vane is turned.</summary>
     const float PushLead = 5;
 
@@ -32,5 +35,8 @@ public sealed class PortalGun : PlainWeapon
         (TimePortal, Cooldown) = (!TimePortal, CooldownSteps);
         Play(sound);
         shot.LaunchFrom(Node, new(0, Speed));
+
+        var portal = shot.Node.Get<Portal>()!;
+        portal.TimeRecup = Math.Max(portal.TimeRecup, ClearingSteps);
     }
 }

@@ -35,6 +35,7 @@ public sealed class Shuriken : PlainWeapon
     protected override void BeforeAttack()
     {
         if (Cooldown == 0) (symboleUlt.Enabled, FireCooldownIndic.Active) = (NumberShuriken < Stars, NumberShuriken >= Stars);
+        if (fire.Active) fire.Position = Owner.Parts.Chest.Position;
         if (FireCooldown < 1 || --FireCooldown != DashEndsAt) return;
         ShowFire(false);
         ghost.End();
@@ -62,12 +63,13 @@ public sealed class Shuriken : PlainWeapon
         (Cooldown, FireCooldown, NumberShuriken) = (DashCooldownSteps, DashSteps, 0);
         Play(PowerAbilityUltime);
         ShowFire(true);
-        ghost.Begin(alpha: 0, only: part => part != fire);
+        ghost.Begin(alpha: 0);
         rb.AddImpulse(Power * DashImpulse);
     }
 
     void ShowFire(bool shown)
     {
+        fire.Position = Owner.Parts.Chest.Position;
         fire.Active = shown;
         foreach (var collider in Node.All<Collider>()) collider.Enabled = !shown;
     }

@@ -48,22 +48,17 @@ public static class ToyRigs
         return cone;
     }
 
-    /// <summary>What is seen of the owner during the dash. It has a body of its own, so that what it singes does not touch the chest.</summary>
+    /// <summary>All that is seen of the owner during the dash. It singes whoever it passes through.</summary>
     static Node Fireball(Armoury armoury)
     {
-        var fire = armoury.Parts.Chest.Node.Child("fire dash", active: false);
-        fire.Layer = armoury.Owner.WeaponLayer;
-        fire.Add(new Body { Type = BodyType.Animated });
-        fire.Add(new teleportable());
+        var fire = armoury.Loose("fire dash");
         armoury.Scorches(fire, new CircleCollider { Radius = 1.6f }, damage: 0.06f, interval: 20);
 
-        var stand = fire.Child("flame");
-        stand.Add(new Upright());
-        var flame = stand.Picture(ShotArt.Fire, new(0, -1.7f), order: Depth.Shots, scale: 2.3f);
+        var flame = fire.Picture(ShotArt.Fire, new(0, -1.7f), scale: 2.3f);
         var flicker = new Clip("flicker", 0.2f, progress => flame.FlipX = progress < 0.5f, Loops: true);
-        stand.Add(new ClipPlayer(flicker) { Default = flicker.Name });
-        stand.Effect("flames", Looks.Flames(new(2.6f)));
-        stand.Effect("sparks", Looks.Sparkles(new(3.4f), armoury.Owner.Color));
+        fire.Add(new ClipPlayer(flicker) { Default = flicker.Name });
+        fire.Effect("flames", Looks.Flames(new(2.6f)));
+        fire.Effect("sparks", Looks.Sparkles(new(3.4f), armoury.Owner.Color));
         return fire;
     }
 }

@@ -1,0 +1,34 @@
+namespace Skarrow.Game;
+
+/// <summary>Turns a gun in the wrist to its last aim. The arm alone is too slow and too shaky to shoot with.</summary>
+public sealed class Sights : Behaviour
+{
+    /// <summary>Degrees a step.</summary>
+    const float FastestTurn = 28;
+
+    PlainWeapon gun = null!;
+
+    /// <summary>The gun's grip, in its own space.</summary>
+    public required Vector2 Wrist { get; init; }
+
+    Body rb => Node.Body!;
+
+    /// <summary>How far the barrel is off the aim.</summary>
+    float Error => gun.Power == Vector2.Zero ? 0 : Geometry.Wrap(gun.Power.Angle() - Node.Up.Angle());
+
+    /// <summary>Finishes the turn at once, for a shot that will not wait. A gun whose rotation is locked stays as it is.</summary>
+    public void Snap()
+    {
+        if (rb.Frozen != Freeze.None) return;
+        float rotation = rb.Rotation + Error;
+        Node.Place(Node.WorldPose.PointOut(Wrist) - Wrist.Turned(rotation), rotation);
+    }
+
+    protected override void OnCreate() => gun = Node.Get<PlainWeapon>()!;
+
+    protected override void OnStep()
+    {
+        rb.AngularVelocity = 0;
+        rb.MoveRotation(rb.Rotation + Math.Clamp(Error, -FastestTurn, FastestTurn));
+    }
+}
