@@ -23,6 +23,9 @@ public sealed class Beam : Behaviour
     protected override void OnStep()
     {
         var (from, to) = (Node.Position, Node.Position + Node.Up * Reach);
+
+        // Held weapons pass through the ground, and a ray that starts inside it would meet nothing.
+        if (Physics.OverlapPoint(from, Layers.Scenery) is { IsTrigger: false }) to = from;
         if (Physics.Raycast(from, to, Layers.Scenery) is { } wall) to = wall.Point;
         if (Physics.Raycast(from, to, Physics.Mask(ShieldLayer)) is { } met && met.Collider.Node.Has<BouclierAbility>()) to = met.Point;
 

@@ -44,6 +44,6 @@ public static class BowRig
         shot.Node.LocalScale = new(1.3f);
         shot.Node.Add(new arrow { shootExplosion = armoury.Impact(Palette.Green) });
         shot.Node.Add(new SoundOnShow { Sound = Sounds.BowShot });
-        return shot;
+        return shot.Softened();
     }
 }

@@ -16,6 +16,7 @@ public static class GunKit
     public const int FlightSteps = 100;
 
     const int FlashSteps = 12, ImpactSteps = 14;
+    const float ShotKnockBack = 10, ShotFieldForce = 400;
 
     /// <summary>A gun that follows the aim, and also serves as a club.</summary>
     public static Held HoldGun(this Armoury armoury, Sprite look, float length, float width, float clubDamage, float mass = 0.35f)
@@ -34,11 +35,12 @@ public static class GunKit
     }
 
     /// <summary>A hidden flash with a wisp of smoke.</summary>
+    /// <param name="color">Makes it a glint of this colour instead of a flame.</param>
     public static Node MuzzleFlash(this Held gun, float height, float size = 1, Color? color = null)
     {
         var muzzle = gun.Grip.Child("muzzle", new(0, height), active: false);
         muzzle.Add(new DestroyInTime { timeToDesactive = FlashSteps });
-        var flash = muzzle.Picture(ShotArt.MuzzleFlash, order: Depth.Effects, color: color).Node;
+        var flash = muzzle.Picture(color is null ? ShotArt.MuzzleFlash : HitEffects.Twinkle, order: Depth.Effects, color: color).Node;
         var fade = new Clip("flash", FlashSteps * Time.Step / 2, progress => flash.LocalScale = new(1.3f * size * (1 - progress * progress)));
         muzzle.Add(new ClipPlayer(fade) { Default = fade.Name });
         muzzle.Effect("smoke", Puffs(color ?? Palette.Cream, size, spread: 35));
@@ -53,6 +55,15 @@ public static class GunKit
         var shot = armoury.Shot(look, new CircleCollider { Radius = radius, Offset = new(0, nose) }, damage, FlightSteps, BulletMass);
         shot.Node.LocalScale = new(scale);
         shot.Node.Add(new ball { shootExplosion = burst, InstantDestroy = true });
+        return shot.Softened();
+    }
+
+    /// <summary>Makes a shot stagger its victim. With a blade's knock-back, steady fire would let nobody come near.</summary>
+    public static Body Softened(this Body shot)
+    {
+        var striker = shot.Node.Get<CollisionWeapon>()!;
+        striker.chocpowerTete = striker.chocpowerMember = striker.chocpowerSmallMember = ShotKnockBack;
+        striker.collision!.All<PointEffector>(includeHidden: true)[0].Force = ShotFieldForce;
         return shot;
     }
 

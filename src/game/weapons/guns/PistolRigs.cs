@@ -40,7 +40,7 @@ public static class PistolRigs
             speed = Kick,
             Speed = 30 * BulletMass,
             PowerAbilityBigShot = Sounds.Slash,
-            effectSkill = fan.MuzzleFlash(2.6f, color: Palette.Cyan),
+            effectSkill = fan.MuzzleFlash(2.6f, 1.5f, Palette.Cyan),
             SuperBullet = Feather(),
             SideBullets = Armoury.Pool(4, Feather),
         });

@@ -19,7 +19,7 @@ public static class RifleRigs
             SpeedUltime = -30 * BulletMass,
             PowerAbility = Sounds.Spit,
             PowerAbilityBigShot = Sounds.Zap,
-            effectSkill = gun.MuzzleFlash(2.9f, 0.8f, Palette.Gold),
+            effectSkill = gun.MuzzleFlash(2.9f, 1.2f, Palette.Gold),
             arrow = Armoury.Pool(3, () => Stinging(ShotArt.Bee, radius: 0.35f, Rifle.ShotDamage, poison: 0.006f)),
             SuperBullet = TurnedRound(Stinging(ShotArt.QueenBee, radius: 0.7f, damage: 0.18f, poison: 0.03f))
                 .Trailing(Looks.Sparkles(Vector2.One, Venom)),
@@ -64,7 +64,7 @@ public static class RifleRigs
             maniment = Steadiness,
             speed = Kick,
             SpeedUltime = -55 * BulletMass,
-            effectSkill = whale.MuzzleFlash(2.3f, 1.3f, Palette.Cyan),
+            effectSkill = whale.MuzzleFlash(2.3f, 1.8f, Palette.Cyan),
             SuperBullet = TurnedRound(armoury.Bullet(ShotArt.Tusk, 0.35f, damage: 0.26f, armoury.Impact(Palette.Cyan, 1.8f), nose: 0.9f, scale: 1.2f))
                 .Trailing(Looks.Sparkles(new(0.6f, 2), Palette.Cyan)),
         });

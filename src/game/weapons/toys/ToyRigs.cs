@@ -44,7 +44,7 @@ public static class ToyRigs
         var splash = armoury.Impact("#FF9CC4", size: 2);
         splash.Add(new SoundOnShow { Sound = Sounds.Splat });
         scoop.Node.Add(new ball { shootExplosion = splash });
-        cone.Node.Add(new IceCream { maniment = 600, PowerAbility = Sounds.Lob, Montagne = scoop, symboleUlt = cone.Gem(1.05f) });
+        cone.Node.Add(new IceCream { maniment = 1500, PowerAbility = Sounds.Lob, Montagne = scoop, symboleUlt = cone.Gem(1.05f) });
         return cone;
     }
 
