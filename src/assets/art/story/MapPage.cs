@@ -26,7 +26,7 @@ abstract class MapPage
     static readonly Island[] Outskirts =
     [
         new(-790, 150, 120, 95), new(795, 175, 120, 85), new(-745, -95, 62, 36), new(760, -70, 75, 42),
-        new(-400, 335, 105, 36), new(330, 330, 80, 30),
+        new(-400, 350, 105, 36), new(170, 365, 80, 30),
     ];
 
     /// <summary>Where the levels stand, in their order.</summary>
@@ -91,16 +91,16 @@ abstract class MapPage
     protected static void Strew(int count, Action<Vector2, Jitter> paint)
     {
         var jitter = new Jitter(count);
-        for (int i = 0; i < count; i++) paint(new(jitter.Between(-HalfWidth, HalfWidth), jitter.Between(Horizon + 8, HalfHeight)),
-            jitter);
+        for (int i = 0; i < count; i++)
+            paint(new(jitter.Between(-HalfWidth, HalfWidth), jitter.Between(Horizon + 8, HalfHeight)), jitter);
     }
 
     /// <summary>Does something every so often along the horizon, with a size of 0.6 to 1.</summary>
     protected static void AlongHorizon(int step, Action<float, float> paint)
     {
         var jitter = new Jitter(step);
-        for (float x = -HalfWidth; x < HalfWidth + step; x += step) paint(x + jitter.Between(-0.3f, 0.3f) * step,
-            jitter.Between(0.6f, 1));
+        for (float x = -HalfWidth; x < HalfWidth + step; x += step)
+            paint(x + jitter.Between(-0.3f, 0.3f) * step, jitter.Between(0.6f, 1));
     }
 
     bool IsOnLand(Vector2 point, float within = 1) => AllIslands.Any(island => island.Remoteness(point) < within);
@@ -113,8 +113,8 @@ abstract class MapPage
 
         pen.Line(Trace(onLand: true), paving.Darker(0.4f), RoadWidth + 6);
         pen.Line(Trace(onLand: true), paving, RoadWidth);
-        foreach (var (at, _) in legs[true].Where((_, index) => index % 2 == 0)) pen.Fill(Oval(at.X, at.Y, 3.6f, 2.8f),
-            paving.Darker(0.25f));
+        foreach (var (at, _) in legs[true].Where((_, index) => index % 2 == 0))
+            pen.Fill(Oval(at.X, at.Y, 3.6f, 2.8f), paving.Darker(0.25f));
 
         pen.At(0, 26, below => below.Line(Trace(onLand: false), Shade.WithAlpha(0.16f), RoadWidth));
         pen.Cord(Trace(onLand: false), Wood.Darker(), RoadWidth - 14, ink: 1.4f);
@@ -123,8 +123,8 @@ abstract class MapPage
         {
             float turn = MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180 / MathF.PI + jitter.Between(-4, 4);
             var timber = Wood.Lighter(jitter.Between(0.1f, 0.35f));
-            pen.At((from.X + to.X) / 2, (from.Y + to.Y) / 2, plank =>
-                plank.Solid(Box(-4, -17, 8, 34, 2), timber, depth: 1.5f, ink: 1.4f), turn);
+            var middle = (from + to) / 2;
+            pen.At(middle.X, middle.Y, plank => plank.Solid(Box(-4, -17, 8, 34, 2), timber, depth: 1.5f, ink: 1.4f), turn);
         }
     }
 

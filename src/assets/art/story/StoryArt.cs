@@ -39,7 +39,6 @@ public static class StoryArt
     public static IReadOnlyList<Vector2> Stops(Theme theme) =>
         [.. ByTheme[(int)theme].Stops.Select(stop => new Vector2(stop.X, -stop.Y) * Plates.Zoom)];
 
-    static Sprite Page(MapPage page) => Art.Sprite(
-        "story " + page.GetType().Name, pen =>
-            pen.At(0, 0, page.Paint, scale: Plates.Zoom), density: 1, Rect.Around(Vector2.Zero, PageSize));
+    static Sprite Page(MapPage page) => Art.Sprite("story " + page.GetType().Name, density: 1, frame: Rect.Around(Vector2.Zero, PageSize),
+        painter: pen => pen.At(0, 0, page.Paint, scale: Plates.Zoom));
 }

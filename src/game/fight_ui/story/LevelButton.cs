@@ -5,8 +5,8 @@ namespace Skarrow.Game;
 /// <param name="Mastered">Its look once it has them all.</param>
 /// <param name="Locked">Lies over the first until the road reaches it.</param>
 /// <param name="BossPortrait">Only on the two boss levels of a world.</param>
-public sealed record LevelButton(Widget Root, Widget Open, Widget Mastered, Widget Locked, IReadOnlyList<Image> Stars,
-    Image? BossPortrait)
+public sealed record LevelButton(
+    Widget Root, Widget Open, Widget Mastered, Widget Locked, IReadOnlyList<Image> Stars, Image? BossPortrait)
 {
     public void Show(int stars, bool isReached, Sprite? opponent)
     {

@@ -16,8 +16,7 @@ public sealed partial class UIStoryManager
 
     /// <summary>The record moves on only when a reward is granted, so leaving with the popup open loses nothing.</summary>
     static RewardStoryMode? DueReward =>
-        listDataRewards.ElementAtOrDefault(dataStory.curIndexReward) is { } next && dataStory.progressReward >= next.target
-            ? next : null;
+        listDataRewards.Skip(dataStory.curIndexReward).FirstOrDefault(reward => reward.target <= dataStory.progressReward);
 
     public void ClosePopupReward()
     {

@@ -96,8 +96,8 @@ public sealed partial class UIStoryManager : Singleton<UIStoryManager>
 
         buttonFight.Active = true;
         ChosenLevel.Text = $"Level {LevelNumber(world, level)}";
-        handFocus.PointAt(listDataEnemies[world].listUIEnemies[level].Root, IsBoss(level),
-            manager.GetAvatarSprite(manager.idCurEnemyStory));
+        var button = listDataEnemies[world].listUIEnemies[level];
+        handFocus.PointAt(button.Root, IsBoss(level), manager.GetAvatarSprite(manager.idCurEnemyStory));
         if (IsBoss(level)) StartDialogue(world * BossesPerWorld + (level == LastBoss ? 1 : 0), level);
         else OutDialogue();
     }

@@ -58,9 +58,7 @@ sealed class MarshPage : MapPage
         pen.Solid(Oval(0, -116, 104, 17), "#C9A0C8", gills =>
             gills.Line(string.Concat(Enumerable.Range(-7, 15).Select(i => $"M{i * 4} -100L{i * 16} -128")), Violet, 1.4f));
         pen.Solid("M-112 -120Q-98 -200 0 -204Q98 -200 112 -120Q0 -140 -112 -120Z", Brush.Down(Gem, Violet), depth: 8, pattern: cap =>
-            cap.Fill(Oval(-62, -156, 17, 11) + Oval(-8, -182, 14, 8) + Oval(44, -160, 20, 12) + Oval(-12, -148, 9, 6) + Oval(88,
-                -140, 8, 6),
-                "#C4FFF0"));
+            cap.Fill(Oval(-62, -156, 17, 11) + Oval(-8, -182, 14, 8) + Oval(44, -160, 20, 12) + Oval(-12, -148, 9, 6), "#C4FFF0"));
         pen.Opening(0, 7, 32, 48, Wood);
         pen.Pin(8, -16);
         pen.LitWindow(-14, -62, 11);

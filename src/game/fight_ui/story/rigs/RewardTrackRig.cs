@@ -41,8 +41,8 @@ public static class RewardTrackRig
         hero.Play(Figure.Cheer);
         var name = sheet.Title(new(0, -152, 680, 80), "");
         var reason = sheet.PaperText(new(0, -214, 680, 50), "");
-        sheet.TextButton("Claim reward", new(0, -310, 340, 100), "Claim", Palette.Green, () =>
-            UIStoryManager.Instance.ClosePopupReward());
+        sheet.TextButton("Claim reward", new(0, -310, 340, 100), "Claim", Palette.Green,
+            () => UIStoryManager.Instance.ClosePopupReward());
         return new(popup, picture, hero, name, reason);
     }
 
