@@ -30,6 +30,13 @@ public static partial class WeaponArt
         pen.Pin(0, -91, 3.5f, Red);
     });
 
+    /// <summary>The length of shaft behind the grip that a spear slides out on, down to 76 under it.</summary>
+    public static readonly Sprite SpearButt = Weapon("spear butt", pen =>
+    {
+        pen.Solid(Box(-3.2f, 0, 6.4f, 76, 3), Wood, depth: 2, ink: 2);
+        pen.Pin(0, 76, 4);
+    });
+
     /// <summary>Its barbed head runs from 68 to 116 above the grip.</summary>
     public static readonly Sprite Harpoon = Weapon("harpoon", pen =>
     {

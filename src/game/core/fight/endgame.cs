@@ -62,6 +62,7 @@ public sealed partial class endgame : Behaviour
     void JudgeTouch(Node other)
     {
         if (Layers.IsBody(other.Layer) && other.Name != Names.Slice) Judge(leftWins: other.Layer == Layers.RedBody);
+        else if (other.Has<Boot>()) Judge(leftWins: other.Layer != Layers.BlueKick);
     }
 
     void ShowSticks(bool shown)

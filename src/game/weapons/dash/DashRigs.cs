@@ -9,7 +9,8 @@ public static class DashRigs
 
     public static Mounted ChainSaw(Armoury armoury)
     {
-        var saw = Edged(armoury, WeaponArt.GatorSaw, length: 4, damage: 0.08f, width: 0.6f);
+        var saw = armoury.Edged(WeaponArt.GatorSaw, length: 4, damage: 0.08f, width: 0.6f);
+        saw.Gem();
         saw.Node.Add(new ChainSaw
         {
             speed2 = 22,
@@ -47,10 +48,10 @@ public static class DashRigs
     {
         var blade = armoury.Hold(WeaponArt.SunflareBlade, length: 4.3f, mass: 0.25f);
         blade.Blade(0.4f, 2.3f);
-        blade.Strikes(0.04f);
+        blade.Strikes(0.035f);
         blade.Gem();
         blade.Trail();
-        var tip = Whirler(armoury, blade, height: 3.25f, size: new(2.1f, 0.6f), damage: 0.06f);
+        var tip = Whirler(armoury, blade, height: 3.25f, size: new(2.1f, 0.6f), damage: 0.05f);
         tip.Add(new FireBlade
         {
             speed2 = 12000,
@@ -74,7 +75,8 @@ public static class DashRigs
 
     public static Mounted Katana(Armoury armoury)
     {
-        var blade = Edged(armoury, WeaponArt.EmberReed, length: 4.15f, damage: 0.07f);
+        var blade = armoury.Edged(WeaponArt.EmberReed, length: 4.15f, damage: 0.062f);
+        blade.Gem();
         blade.Node.Add(new katana
         {
             maniment = 250,
@@ -86,23 +88,14 @@ public static class DashRigs
 
     static Mounted DashingSword(Armoury armoury, Sprite look, float length, float damage, float dashSpeed)
     {
-        var blade = Edged(armoury, look, length, damage);
+        var blade = armoury.Edged(look, length, damage);
+        blade.Gem();
         blade.Node.Add(new Sword
         {
             speed2 = dashSpeed,
             PowerAbility = Sounds.Dash,
             skillEffect = blade.Effect("dash", Looks.Sparkles(new(0.8f, length), armoury.Owner.Color), height: length / 2),
         });
-        return blade;
-    }
-
-    static Held Edged(Armoury armoury, Sprite look, float length, float damage, float width = 0.35f)
-    {
-        var blade = armoury.Hold(look, length);
-        blade.Blade(0.3f, length, width);
-        blade.Strikes(damage);
-        blade.Gem();
-        blade.Trail();
         return blade;
     }
 

@@ -18,7 +18,7 @@ public static class LauncherRigs
             PowerAbilityBigShot = Sounds.Beam,
             effectSkill = gun.MuzzleFlash(2.8f),
             arrow = Armoury.Pool(4, () => armoury.Bullet(ShotArt.LampLight, 0.36f, damage: 0.08f, armoury.Impact(Palette.Yellow), scale: 1.2f)),
-            Laser = armoury.Laser(ShotArt.BeaconBeam, muzzle: 1.3f, damage: 0.05f, lifeSteps: 85),
+            Laser = new(armoury.Laser(ShotArt.BeaconBeam, muzzle: 1.3f, damage: 0.05f, lifeSteps: 85)),
         });
         return gun;
     }

@@ -3,12 +3,9 @@ namespace Skarrow.Game;
 /// <summary>An arm cannon with a magazine. Its special attack is a laser, during which the cannon cannot turn.</summary>
 public sealed class Megaman : Shooter
 {
-    const int CooldownSteps = 150, LaserFollowsAbove = 60, LockSteps = 80;
+    const int CooldownSteps = 150;
 
-    /// <summary>Steps left of the rotation lock.</summary>
-    int CountLaserBlock;
-
-    public required Node Laser { get; init; }
+    public required CarriedLaser Laser { get; init; }
 
     protected override int ShotInterval => 40;
     protected override bool HasMagazine => true;
@@ -17,22 +14,18 @@ public sealed class Megaman : Shooter
 
     protected override void AimedShot(Body shot) => Discharge(shot);
 
-    protected override void BeforeAttack()
-    {
-        if (Cooldown > LaserFollowsAbove) Laser.Place(Node.Position, Node.Rotation + BeamRig.Turn);
-    }
+    protected override void BeforeAttack() => Laser.Follow(rb, Cooldown);
 
     protected override void SpecialAttack()
     {
-        (Cooldown, CountLaserBlock) = (CooldownSteps, LockSteps);
+        Cooldown = CooldownSteps;
         Play(PowerAbilityBigShot);
-        Laser.ShowOn(Node, BeamRig.Turn);
-        rb.Frozen |= Freeze.Rotation;
+        Laser.SwitchOn(rb);
     }
 
     protected override void AfterAttack()
     {
-        if (CountLaserBlock >= 1 && --CountLaserBlock == 1) rb.Frozen &= ~Freeze.Rotation;
+        Laser.CountDown(rb);
         base.AfterAttack();
     }
 }

@@ -36,6 +36,16 @@ public sealed class Armoury(Fighter owner, string name)
         return new(this, node, forearm, look, length, mass);
     }
 
+    /// <summary>A held piece that strikes along its whole length and leaves a trail.</summary>
+    public Held Edged(Sprite look, float length, float damage, float width = 0.35f)
+    {
+        var blade = Hold(look, length);
+        blade.Blade(0.3f, length, width);
+        blade.Strikes(damage);
+        blade.Trail();
+        return blade;
+    }
+
     /// <summary>Makes an object's collisions hurt and knock back the other side.</summary>
     /// <param name="onlyBodies">Weapons and scenery are ignored, as suits a projectile.</param>
     /// <param name="spark">Left out, it gets one of its own.</param>
