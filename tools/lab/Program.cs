@@ -5,6 +5,8 @@ using Skarrow.Lab;
 Command[] commands =
 [
     new("tournament", Tournament.Usage, "the computer against itself, over the weapons and the arenas", Tournament.Run),
+    new("bench", "", "time and memory: frames, reloads, the launch (what is drawn needs a display)", Bench.Run),
+    new("listen", "FILE.wav", "records a match, and measures its sound", Listen.Run),
     new("feel", "", "how a fighter stands, runs, turns, swings, jumps and fights", Feel.Run),
     new("gallery", "DIR [FILTER] [--size 1024x768]", "pictures of the game's screens (needs a display)", Gallery.Run),
     new("heroes", "FILE.png [FIRST COUNT]", "a sheet of the heroes", (given, _) =>
