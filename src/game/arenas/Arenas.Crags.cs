@@ -1,49 +1,58 @@
-using static Skarrow.Game.ArenaKit;
-
 namespace Skarrow.Game;
 
 /// <summary>The arena templates, in one file for each land.</summary>
 public static partial class Arenas
 {
+    const float Wall = ArenaKit.Wall, Far = ArenaKit.Far;
+
+    /// <summary>The ridge: a spiked ditch at either end, and an island to leap from.</summary>
+    public static void Map1(ArenaKit arena)
+    {
+        arena.Yard(edge: 22);
+        arena.Island(0, 13, 8);
+        foreach (var half in arena.Halves)
+        {
+            half.Ditch(22);
+            half.Island(17, 10, 6);
+        }
+    }
+
+    /// <summary>The toll bridge: planks that sag over lava, between two towers with spiked walls behind them.</summary>
+    public static void Map18(ArenaKit arena)
+    {
+        arena.Light("#FFD0C0", turned: true);
+        arena.Weather();
+        arena.Walls();
+        arena.Lava(-6, 6, -2.6f);
+        arena.Bridge(halfSpan: 6);
+        arena.Bunting(-14, 14, 11.6f);
+        foreach (var half in arena.Halves)
+        {
+            half.Floor(6, Wall);
+            half.Plant(17, 26);
+            half.Landmark(LandmarkArt.Watchtower, 14);
+            half.LurkingSpikes(Wall, 5, 8, turn: 90, wait: 11);
+        }
+    }
+
+    /// <summary>The quarry: falling stones raise crags under the fighters' feet.</summary>
+    public static void Map36(ArenaKit arena)
+    {
+        arena.Light("#E0DCFF");
+        arena.Yard(edge: 22, planted: 13);
+        arena.Skyline(-1, distance: 0.6f);
+        arena.Landmark(LandmarkArt.StandingStones, 0);
+        arena.Quake(reach: 17, period: 1.4f);
+        arena.Landmark(LandmarkArt.Watchtower, -18);
+        arena.Landmark(LandmarkArt.Tent, 17);
+        foreach (var half in arena.Halves) half.Lava(22, Wall, -1.5f);
+    }
+
     /// <summary>The tutorial's meadow: flat and harmless, with an island to try a jump on.</summary>
     public static void Map38(ArenaKit arena)
     {
-        arena.Floor(-Far, Far);
-        arena.Walls();
+        arena.Yard();
         arena.Island(-18, 8, 7);
         arena.Island(18, 8, 7);
-        arena.Decor(0, -14);
-        arena.Decor(2, -2);
-        arena.Decor(3, 4);
-        arena.Decor(1, 15);
-    }
-
-    /// <summary>A ridge with a spiked ditch at either end.</summary>
-    public static void Map1(ArenaKit arena)
-    {
-        arena.Floor(-20, 20);
-        arena.Walls(foot: -4);
-        foreach (int side in (int[])[-1, 1])
-        {
-            arena.Floor(side * 55 - 35, side * 55 + 35, top: -4);
-            arena.Spikes(side * 24, -4, 8);
-            arena.Scenic(PropArt.SkullSign, side * 18, 0);
-        }
-
-        arena.Island(0, 12, 8);
-        arena.Decor(0, -12);
-        arena.Decor(2, 5);
-    }
-
-    /// <summary>A clearing with a springboard at either wall.</summary>
-    public static void Map22(ArenaKit arena)
-    {
-        arena.Floor(-Far, Far);
-        arena.Walls();
-        arena.Bouncy(-24, 0, 5);
-        arena.Bouncy(24, 0, 5);
-        arena.Decor(1, -13);
-        arena.Decor(3, 0);
-        arena.Decor(0, 13);
     }
 }

@@ -8,3 +8,6 @@ public sealed class Effacable : Behaviour;
 
 /// <summary>Marks one of a fighter's outline sprites.</summary>
 public sealed class Articulation : Behaviour;
+
+/// <summary>Marks a meteor.</summary>
+public sealed class meteore : Behaviour;

@@ -26,6 +26,22 @@ public static class Scenery
         pen.Fill(Circle(0, 0, 60), Cream.WithAlpha(0.9f));
     });
 
+    /// <summary>A shaft of light, one world unit wide and 26 long, that fades out at both ends.</summary>
+    public static readonly Sprite Sunbeam = Art.Sprite("sunbeam", density: 1, painter: pen =>
+    {
+        var light = Brush.Down(Cream.WithAlpha(0), Cream.WithAlpha(0.07f), Cream.WithAlpha(0.05f), Cream.WithAlpha(0));
+        for (int half = 14; half > 2; half -= 3) pen.Fill(Box(-half, -364, 2 * half, 728), light);
+    });
+
+    /// <summary>A white row of roofs and chimneys that tiles sideways, to be tinted. Its lower three quarters are solid.</summary>
+    public static readonly Sprite Rooftops = Art.Sprite("rooftops", density: 1, frame: new(0, -200, 900, 560), tiles: true, painter: pen =>
+    {
+        pen.Fill(
+            "M0 0H40V-50L80 -80V-50L120 -80V-50L160 -80V-20H190L196 -170H216L222 -20H260V-60H280V-100L320 -130L360 -100V-10H420V-40" +
+            "Q470 -110 520 -40V0H560V-70H580V-140H596V-70H612V-120H628V-70H660V-24H700V-90L750 -60V-90L800 -60V-30H830L834 -130H850L854 0H900V358H0Z",
+            White);
+    });
+
     /// <summary>
     /// By <see cref="Theme"/>: a low row of far shapes for parallax, as wide as a backdrop and tiling sideways.
     /// The pivot is the middle of its foot, where it has faded to nothing.

@@ -121,7 +121,9 @@ public sealed class Duel
     {
         var boundary = scene.Child("boundary", ArenaOrigin + centre);
         boundary.Layer = Layers.Ground;
-        boundary.Add(new BoxCollider { Size = size, Friction = 0 });
+
+        // What falls from the sky starts above the lid.
+        boundary.Add(new BoxCollider { Size = size, Friction = 0, IgnoredLayers = centre.X == 0 ? Physics.Mask(Layers.Zone) : 0 });
         return boundary;
     }
 

@@ -136,7 +136,8 @@ public sealed class GameBegin : Behaviour
         {
             var row = MapTable.Rows[RandomMap];
             Apply(row.Extras, row.Background);
-            row.Template(new(arena, row.Background));
+            arena.Add(new map { MapNum = RandomMap });
+            row.Template(new(arena, row.Background) { Backdrop = camScript.BG, PlainSky = SwordCharge });
             camScript.ChangeBG((int)row.Background);
         }
 

@@ -7,7 +7,7 @@ namespace Skarrow.Assets;
 public static partial class DecorArt
 {
     /// <summary>Lighter than a prop's outline, so that decor stays behind the action.</summary>
-    const float SoftInk = 1.7f;
+    internal const float SoftInk = 1.7f;
 
     static readonly Sprite[][] ByTheme =
     [
@@ -27,7 +27,7 @@ public static partial class DecorArt
 
     static Sprite Piece(string name, Action<Pen> painter) => Art.Sprite("decor " + name, painter);
 
-    static void Soft(this Pen pen, string shape, Brush brush, Action<Pen>? pattern = null, float depth = 4) =>
+    internal static void Soft(this Pen pen, string shape, Brush brush, Action<Pen>? pattern = null, float depth = 4) =>
         pen.Solid(shape, brush, pattern, depth, SoftInk, light: 0.35f);
 
     internal static void Oak(Pen pen)

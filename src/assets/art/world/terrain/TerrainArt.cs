@@ -39,14 +39,13 @@ public static partial class TerrainArt
     /// <see cref="Depths"/> without an edge, so a plain quad can carry it on. Walls, pillars and slabs are stone all over.
     /// </summary>
     public static Sprite Block(Theme theme, float width, float height, bool capped = true) =>
-        Sized($"block {theme}{(capped ? "" : " bare")}", width, height, (pen, box) =>
-        {
-            var masonry = new Masonry(pen, theme, box);
-            string shape = CutBox(box.X, box.Y, box.Width, box.Height, 6);
-            if (capped && width > WidestPillar && height >= FadeDepth) masonry.Bedrock(FadeDepth * Unit);
-            else masonry.Wall(shape);
-            if (capped) masonry.Cap(shape);
-        });
+        Stonework(theme, width, height, capped, fades: capped && width > WidestPillar && height >= FadeDepth);
+
+    /// <summary>The top <see cref="FadeDepth"/> of a floor, however narrow.</summary>
+    public static Sprite Floor(Theme theme, float width) => Stonework(theme, width, FadeDepth, capped: true, fades: true);
+
+    /// <summary>A capped block that is stone all over, however large.</summary>
+    public static Sprite Slab(Theme theme, float width, float height) => Stonework(theme, width, height, capped: true, fades: false);
 
     /// <summary>
     /// A floating slab, <see cref="IslandThickness"/> thick. The rock and vines that hang up to 2.5 below it are only for
@@ -65,6 +64,16 @@ public static partial class TerrainArt
         float density = Math.Min(LongestSide / Math.Max(box.Width, box.Height), MathF.Sqrt(MostPixels / (box.Width * box.Height)));
         return Art.Sprite($"{name} {width}x{height}", pen => painter(pen, box), Math.Min(density, 2), tiles ? box : null, tiles);
     }
+
+    static Sprite Stonework(Theme theme, float width, float height, bool capped, bool fades) =>
+        Sized($"{(fades ? "floor" : "block")} {theme}{(capped ? "" : " bare")}", width, height, (pen, box) =>
+        {
+            var masonry = new Masonry(pen, theme, box);
+            string shape = CutBox(box.X, box.Y, box.Width, box.Height, 6);
+            if (fades) masonry.Bedrock(FadeDepth * Unit);
+            else masonry.Wall(shape);
+            if (capped) masonry.Cap(shape);
+        });
 
     static void PaintIsland(Pen pen, Theme theme, Rect box, float shoulder)
     {

@@ -1,0 +1,50 @@
+namespace Skarrow.Game;
+
+// What fighters fall into.
+public sealed partial record ArenaKit
+{
+    /// <summary>How deep the moving picture of a pool's surface is.</summary>
+    const float PoolPicture = 4;
+
+    /// <summary>Lava from <paramref name="top"/> down.</summary>
+    public Node Lava(float left, float right, float top)
+    {
+        var pool = Pool("lava", left, right, top, PropArt.LavaFlow(8, PoolPicture), "#B81E3A", flowSeconds: 6);
+        pool.Effect("embers", new()
+        {
+            Sprite = HitEffects.Flame,
+            Rate = Math.Min(20, (right - left) * 0.6f),
+            Area = new(right - left - 1, 0),
+            Spread = 15,
+            Life = (0.6f, 1.2f),
+            Scale = (0.3f, 0.7f),
+            Color = Palette.Yellow,
+            EndColor = Palette.Lethal,
+        }).Node.Order = -1;
+        return Lethal(pool, Sounds.Ignite);
+    }
+
+    /// <summary>Water from <paramref name="top"/> down. It slows whoever is in it; where it has no bed, they sink out of the arena.</summary>
+    public void Water(float left, float right, float top)
+    {
+        var pool = Pool("water", left, right, top, PropArt.Water(8, PoolPicture), "#2A3A9A", flowSeconds: 5);
+        if (Theme == Theme.GlowMarsh) pool.Tint = "#A8FFB8";
+        pool.Add(new AreaEffector { Area = pool.Get<Collider>()!, Mask = Layers.Bodies, Drag = 1.5f });
+        pool.Add(new Noisy { Sound = Sounds.Splash, Volume = 0.5f, Touched = Spray(HitEffects.Droplet, Palette.Cyan, Palette.White) });
+    }
+
+    Node Pool(string name, float left, float right, float top, Sprite surface, Color depths, float flowSeconds)
+    {
+        const float Skin = 0.7f, Overlap = 0.15f;
+        float width = right - left;
+        var pool = Piece(name, (left + right) / 2, top, Layers.Zone, Depth.Terrain - 1);
+        pool.Add(new BoxCollider { Size = new(width, Far), Offset = new(0, -Skin - Far / 2), IsTrigger = true, IgnoredLayers = ~Layers.Bodies });
+        Vector2 dim = new(0, Overlap - PoolPicture), dark = dim - new Vector2(0, TerrainArt.FadeDepth);
+        pool.Add(new Line { Points = [dim, dark], Width = width, Color = depths, EndColor = TerrainArt.Depths(Theme) });
+        pool.Add(new Line { Points = [dark, new(0, -Far)], Width = width, Color = TerrainArt.Depths(Theme) });
+        var waves = pool.Picture(surface, new(0, -PoolPicture / 2));
+        waves.Size = new(width, PoolPicture);
+        waves.Node.Add(new WaterMovement { speed = flowSeconds, moveLeft = Side < 0 });
+        return pool;
+    }
+}
