@@ -5,7 +5,11 @@ static class PowerShots
 {
     /// <param name="Prepare">Settles what the weapon would otherwise draw.</param>
     /// <param name="Steps">Between two pictures.</param>
-    sealed record Take(int Row, string Name, Action<Weapon>? Prepare = null, int Steps = 8, Key Aim = Key.Right, int RunUp = 22);
+    sealed record Take(int Row, string Name, Action<Weapon>? Prepare = null, int Steps = 8, Key Aim = Key.Right, int RunUp = 22)
+    {
+        /// <summary>Held instead of the run-up's key once it is over.</summary>
+        public Key[] Then { get; init; } = [Aim];
+    }
 
     [Shot]
     static void Returning(Shoot shoot) => Film(
@@ -17,7 +21,8 @@ static class PowerShots
 
     [Shot]
     static void Ink(Shoot shoot) => Film(
-        shoot, new(29, "link", Steps: 12), new(29, "bar", Aim: Key.Down, RunUp: 1), new(29, "crate", Aim: Key.Up, Steps: 15));
+        shoot, new(29, "link", Steps: 12), new(29, "bar", Aim: Key.Up, RunUp: 50) { Then = [Key.Down, Key.Right] },
+        new(29, "crate", Aim: Key.Up, Steps: 15));
 
     [Shot]
     static void Spells(Shoot shoot)
@@ -44,6 +49,8 @@ static class PowerShots
             take.Prepare?.Invoke(Sparring.WeaponsOf(Sparring.Left)[0]);
             game.Hold(take.Aim);
             game.Frames(take.RunUp);
+            game.Release(take.Aim);
+            game.Hold(take.Then);
             for (int picture = 0; picture < Pictures; picture++)
             {
                 shoot.Cell(game.App, $"{take.Name} {picture * take.Steps}");
@@ -51,7 +58,7 @@ static class PowerShots
                 game.Frames(take.Steps);
             }
 
-            game.Release(take.Aim);
+            game.Release(take.Then);
         }
 
         shoot.Sheet(Pictures, suffix);

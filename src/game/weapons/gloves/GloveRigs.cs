@@ -28,7 +28,7 @@ public static class GloveRigs
 
         Held Mitt(bool otherHand)
         {
-            var mitt = Glove(armoury, WeaponArt.BoilerMitt, damage: 0.08f, otherHand);
+            var mitt = Glove(armoury, WeaponArt.BoilerMitt, damage: 0.035f, otherHand);
 
             // A spent glove is blackened; this veil leaves it sooty instead of a bare silhouette.
             mitt.Look.Node.Picture(WeaponArt.BoilerMitt, color: Color.White.WithAlpha(0.55f));
@@ -38,7 +38,7 @@ public static class GloveRigs
 
         Body Fist()
         {
-            var fist = armoury.Conjured(WeaponArt.BoilerMitt, new CircleCollider { Radius = 0.85f }, damage: 0.08f, lifeSteps: 39, mass: 0.7f);
+            var fist = armoury.Conjured(WeaponArt.BoilerMitt, new CircleCollider { Radius = 0.85f }, damage: 0.045f, lifeSteps: 39, mass: 0.7f);
             (fist.Frozen, fist.Node.LocalScale) = (Freeze.Rotation, new(Enlarged));
             Jet(fist.Node, shown: true);
             return fist;
@@ -47,7 +47,7 @@ public static class GloveRigs
 
     public static Mounted GeodeFist(Armoury armoury)
     {
-        var glove = Glove(armoury, WeaponArt.GeodeFist, damage: 0.12f);
+        var glove = Glove(armoury, WeaponArt.GeodeFist, damage: 0.07f);
         SideMark(armoury, glove);
         var stars = armoury.Owner.Gear.Child("confusion");
         stars.Order = Depth.Effects;
@@ -70,13 +70,13 @@ public static class GloveRigs
     public static Mounted StoveHand(Armoury armoury)
     {
         const float Chimney = Middle + 52 / Sprite.PixelsPerUnit * Enlarged;
-        var glove = Glove(armoury, WeaponArt.StoveHand, damage: 0.09f);
+        var glove = Glove(armoury, WeaponArt.StoveHand, damage: 0.055f).WithSights();
         glove.Blade(Middle, Chimney, width: 0.7f);
         SideMark(armoury, glove);
 
         var flame = glove.Node.Child("flame", glove.At(Chimney), active: false);
         flame.Picture(ShotArt.FlameJet, order: -1, scale: 0.8f).Flickering();
-        var puff = armoury.Conjured(ShotArt.FirePuff, new CircleCollider { Radius = 1 }, damage: 0.04f, lifeSteps: 16, mass: 1.2f);
+        var puff = armoury.Conjured(ShotArt.FirePuff, new CircleCollider { Radius = 1 }, damage: 0.03f, lifeSteps: 16, mass: 1.2f);
         puff.Frozen = Freeze.Rotation;
         puff.Node.Effect("embers", Looks.Flames(Vector2.One));
 

@@ -9,7 +9,7 @@ public static class InkRigs
         brush.Grip.Picture(WeaponArt.InkBrushHead);
         brush.Blade(0.3f, Tip);
         brush.Ball(3.2f, radius: 0.55f);
-        brush.Strikes(0.075f);
+        brush.Strikes(0.06f);
         brush.Trail();
 
         // The throw's impulse is great, so only a heavy blob is slow enough to follow.

@@ -5,11 +5,12 @@ public static class ReturningRigs
 {
     const float PieceMass = 0.3f;
 
+    /// <summary>One bird flies at the enemy while its mate covers the thrower's back.</summary>
     public static Mounted Swallows(Armoury armoury)
     {
         Held first = Bird(WeaponArt.SwallowWing, otherHand: false), second = Bird(WeaponArt.SwallowWingMate, otherHand: true);
         Throwable(armoury, first, second, speed: 12, Sounds.Spin);
-        Throwable(armoury, second, first, speed: 10, sound: null);
+        Throwable(armoury, second, first, speed: 9, sound: null, backwards: true);
         return new(first.Node, second.Node);
 
         Held Bird(Sprite look, bool otherHand)
@@ -23,21 +24,21 @@ public static class ReturningRigs
         }
     }
 
-    /// <summary>The pan flies at the enemy while the fork covers the thrower's back.</summary>
+    /// <summary>The pan stays in the hand; it is the fork that flies.</summary>
     public static Mounted Skillet(Armoury armoury)
     {
         var pan = armoury.Hold(WeaponArt.Skillet, length: 3.3f, PieceMass);
         pan.Blade(0.3f, 1.3f);
         pan.Ball(2.2f, radius: 1.05f);
+        pan.Strikes(0.035f);
         pan.Gem();
+        pan.Trail();
         var fork = armoury.Hold(WeaponArt.SkilletFork, length: 3.2f, PieceMass, otherHand: true);
         fork.Blade(0.3f, 3.2f, width: 0.5f);
 
-        Throwable(armoury, pan, fork, speed: 11, Sounds.Throw, Sizzle(pan));
-        Throwable(armoury, fork, pan, speed: 8, sound: null, Sizzle(fork), backwards: true);
-        return new(pan.Node, fork.Node);
-
-        static Particles Sizzle(Held piece) => piece.Node.Effect("sizzle", Burst(HitEffects.Flame, Palette.Yellow, Palette.Lethal), active: false);
+        var sizzle = fork.Node.Effect("sizzle", Burst(HitEffects.Flame, Palette.Yellow, Palette.Lethal), active: false);
+        Throwable(armoury, fork, pan, speed: 11, Sounds.Throw, sizzle);
+        return new(fork.Node, pan.Node);
     }
 
     public static Mounted Yoyo(Armoury armoury)
@@ -49,18 +50,18 @@ public static class ReturningRigs
 
         // It points down, so that an idle push lets it hang, and is too hard to turn for anything to change that.
         wheel.Rotation = 180;
-        wheel.Add(new Body { Mass = 0.35f, Inertia = 1e4f, Drag = 1.5f, GravityScale = 0.6f });
+        wheel.Add(new Body { Mass = 0.35f, Inertia = 1e4f, Drag = 1.5f, GravityScale = 0.35f });
         wheel.Add(new CircleCollider { Radius = 0.93f, Friction = 0, Bounce = 0.3f });
         wheel.Add(new DistanceJoint { Connected = forearm, ConnectedAnchor = fist.LocalPosition, Distance = StringLength, MayBeSlack = true });
         wheel.Picture(WeaponArt.SideGem, order: 1, color: armoury.Owner.Color);
 
         var (spark, knockBack) = SparkRig.Build(armoury.Owner.Gear);
-        armoury.Striker(wheel, damage: 0.07f, spark: spark);
+        armoury.Striker(wheel, damage: 0.085f, spark: spark);
         var trail = wheel.Child("trail");
         trail.Order = -1;
         wheel.Add(new Yoyo
         {
-            speed = 1300,
+            speed = 1700,
             PowerAbility = Sounds.Explosion,
             KnockBack = knockBack,
             Bras = fist,
@@ -108,11 +109,11 @@ public static class ReturningRigs
     {
         // The throw's torque follows from its speed, so only a light wheel spins fast enough.
         (piece.Body.Inertia, piece.Body.AngularDrag) = (0.07f, 0.3f);
+
+        // Without drag the spring could keep it circling its owner, just out of reach.
+        piece.Body.Drag = 0.5f;
         piece.Strikes(0.07f);
         piece.Trail();
-
-        var hit = armoury.Loose("boomerang hit", lifeSteps: 20);
-        hit.Effect("stars", Burst(HitEffects.Twinkle, armoury.Owner.Color, Color.White, atOnce: true));
         piece.Node.Add(new Boomerang
         {
             speed = speed,
@@ -121,7 +122,7 @@ public static class ReturningRigs
             bras = piece.Hinge.Connected!.Node,
             BoomGrab = piece.Hinge,
             AutreBoomerang = mate.Node,
-            explosion = hit,
+            explosion = armoury.Puff(armoury.Owner.Color),
             Picture = piece.Grip.Add(new Glide()),
             effectSkill = effect,
             isXien = effect is not null,

@@ -60,7 +60,7 @@ public sealed class grappin : AimedWeapon
     protected override void OnStep()
     {
         timeFirsAtt++;
-        if (isGrab) Node.Place(Seat.Position, Seat.Rotation);
+        if (isGrab) Ride();
         Distance = Vector2.Distance(bras.Position, Node.Position);
         ReadAim();
         rb.AddForce(direction * speed * Time.Step);
@@ -83,6 +83,13 @@ public sealed class grappin : AimedWeapon
         }
 
         if (other.Tag == "") GiveUp();
+    }
+
+    /// <summary>Frozen each step, because a portal thaws all that it has carried.</summary>
+    void Ride()
+    {
+        rb.Frozen = Freeze.All;
+        Node.Place(Seat.Position, Seat.Rotation);
     }
 
     void Shoot()

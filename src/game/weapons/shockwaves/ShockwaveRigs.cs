@@ -29,13 +29,13 @@ public static class ShockwaveRigs
         shield.Node.Order = OutfitRig.HeldOrder + 4;
         shield.Ball(Middle, radius: 1.18f);
         shield.Blade(Middle - 0.6f, Middle + 0.6f, width: 3.1f);
-        shield.Strikes(0.1f);
+        shield.Strikes(0.06f);
         shield.Gem(Middle);
         shield.Node.Add(new Bouclier
         {
             maniment = 400,
             PowerAbility = Sounds.Grow,
-            Shockwave = Wave(armoury, ShotArt.Shockwave, Palette.Green, damage: 0.12f),
+            Shockwave = Wave(armoury, ShotArt.Shockwave, Palette.Green, damage: 0.09f),
             ShockWave = Sounds.Shockwave,
         });
         return shield;

@@ -74,11 +74,18 @@ public sealed class Armoury(Fighter owner, string name)
     /// <summary>A hidden projectile that hurts, that walls stop, and that is gone after its lifetime even if it misses.</summary>
     public Body Shot(Sprite look, Collider shape, float damage, int lifeSteps, float mass = 0.5f, float gravity = 0, string? objectName = null)
     {
-        var node = Loose(objectName ?? look.Name, lifeSteps);
+        var shot = Missile(objectName ?? look.Name, shape, damage, lifeSteps, mass, gravity);
+        shot.Node.Add(new SpriteRenderer { Sprite = look });
+        return shot;
+    }
+
+    /// <summary>A <see cref="Shot"/> that still needs a picture.</summary>
+    public Body Missile(string objectName, Collider shape, float damage, int lifeSteps, float mass, float gravity = 0)
+    {
+        var node = Loose(objectName, lifeSteps);
         node.Tag = Tags.Weapon;
         node.Add(shape);
         node.Add(new teleportable());
-        node.Add(new SpriteRenderer { Sprite = look });
         Striker(node, damage, onlyBodies: true);
         return node.Add(new Body { Mass = mass, GravityScale = gravity, IsBullet = true });
     }

@@ -23,6 +23,24 @@ public static class Clearance
         return point;
     }
 
+    /// <summary>
+    /// The place nearest to <paramref name="wanted"/>, and in plain sight of it, where a fighter's chest can be put
+    /// without any part of its present pose being in or behind a wall. None if the gap is too narrow.
+    /// </summary>
+    public static Vector2? RoomFor(Ragdoll fighter, Vector2 wanted)
+    {
+        const int Rings = 7, Directions = 8;
+        const float Skin = 0.9f;
+        Vector2[] pose = [.. fighter.Flesh.Select(part => part.Position - fighter.Chest.Position)];
+        return (from ring in Enumerable.Range(0, Rings)
+                from turn in Enumerable.Range(0, ring == 0 ? 1 : Directions)
+                let place = wanted + Vector2.UnitY.Turned(360f * turn / Directions) * ring
+                where IsFree(wanted, place) && pose.All(part => IsFree(place, place + part + part.Normalized() * Skin))
+                select (Vector2?)place).FirstOrDefault();
+
+        static bool IsFree(Vector2 from, Vector2 to) => Physics.Raycast(from, to, Layers.Scenery) is null;
+    }
+
     /// <summary>Throws a fighter's projectile anew from a weapon, as near to it as the scenery allows.</summary>
     public static void Launch(this Fighter owner, Body shot, Node from, Vector2 impulse, float? rotation = null)
     {

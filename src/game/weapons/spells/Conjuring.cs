@@ -6,8 +6,7 @@ public static class Conjuring
     /// <summary>A <see cref="Armoury.Shot"/> that outlasts its hits, and is seen to come and go.</summary>
     public static Body Conjured(this Armoury armoury, Sprite look, Collider shape, float damage, int lifeSteps, float mass, float gravity = 0)
     {
-        var thing = armoury.Shot(look, shape, damage, lifeSteps, mass, gravity);
-        thing.Node.Get<SpriteRenderer>()!.Enabled = false;
+        var thing = armoury.Missile(look.Name, shape, damage, lifeSteps, mass, gravity);
         thing.Node.Picture(look).Fleeting();
         return thing;
     }
@@ -15,11 +14,9 @@ public static class Conjuring
     /// <summary>A shot that flies straight, leaves sparkles, and is spent on the first thing it hits.</summary>
     public static Body Bolt(this Armoury armoury, Sprite look, Vector2 size, Color color, float damage, float mass)
     {
-        var bolt = armoury.Shot(look, new BoxCollider { Size = size }, damage, lifeSteps: 70, mass);
-        bolt.Frozen = Freeze.Rotation;
-        bolt.Node.Effect("wake", Looks.Sparkles(size, color));
-        bolt.Node.Add(new ball { InstantDestroy = true, shootExplosion = armoury.Puff(color) });
-        return bolt;
+        var bolt = armoury.Bullet(look, radius: size.X / 2, damage, armoury.Puff(color), nose: size.Y / 4);
+        bolt.Mass = mass;
+        return bolt.Trailing(Looks.Sparkles(size, color));
     }
 
     /// <summary>A hidden, harmless burst of stars.</summary>

@@ -9,7 +9,7 @@ public static class SpellRigs
         pick.Grip.Picture(WeaponArt.ToucanPickHead);
         pick.Blade(0.3f, 2.6f);
         pick.Blade(2.6f, 3.6f, width: 2.2f);
-        pick.Strikes(0.07f);
+        pick.Strikes(0.06f);
         pick.Gem();
         pick.Trail();
 
@@ -33,7 +33,7 @@ public static class SpellRigs
     public static Mounted Wand(Armoury armoury)
     {
         const float Head = 3.15f;
-        var wand = armoury.Hold(WeaponArt.StormRodHaft, length: 3.8f);
+        var wand = armoury.Hold(WeaponArt.StormRodHaft, length: 3.8f).WithSights();
         wand.Grip.Picture(WeaponArt.StormRodHead);
         wand.Blade(0.3f, 2.6f);
         wand.Ball(Head, radius: 0.7f);
@@ -61,7 +61,7 @@ public static class SpellRigs
     public static Mounted Lute(Armoury armoury)
     {
         const float SoundHole = 2.57f;
-        var lute = armoury.Hold(WeaponArt.ThunderLute, length: 3.7f);
+        var lute = armoury.Hold(WeaponArt.ThunderLute, length: 3.7f).WithSights();
         lute.Blade(0.3f, 2);
         lute.Ball(2.75f, radius: 0.9f);
         lute.Strikes(0.07f);
@@ -97,9 +97,9 @@ public static class SpellRigs
 
     static Node Piston(Armoury armoury)
     {
-        var pad = armoury.Shot(ShotArt.Piston, new BoxCollider { Size = new(2.3f, 1) }, damage: 0.12f, lifeSteps: 26, mass: 4);
-        (pad.Drag, pad.Frozen, pad.Node.Get<SpriteRenderer>()!.Enabled) = (9, Freeze.Rotation, false);
-        pad.Node.Add(new Ram { Speed = 52, Picture = pad.Node.Picture(ShotArt.Piston).Node, Length = 96 / Sprite.PixelsPerUnit });
+        var pad = armoury.Missile("piston", new BoxCollider { Size = new(2.3f, 1) }, damage: 0.12f, lifeSteps: 26, mass: 4);
+        (pad.Drag, pad.Frozen) = (8, Freeze.Rotation);
+        pad.Node.Add(new Ram { Speed = 56, Picture = pad.Node.Picture(ShotArt.Piston).Node, Length = 96 / Sprite.PixelsPerUnit });
         return pad.Node.Add(new SoundOnShow { Sound = Sounds.Boing }).Node;
     }
 
@@ -114,12 +114,11 @@ public static class SpellRigs
         orb.Effect("wake", Looks.Sparkles(Vector2.One, Palette.Cyan));
         orb.Add(new teleport
         {
-            Corps = armoury.Parts.Chest.Node,
-            PointToChange = armoury.Owner.Node,
+            Traveller = armoury.Parts,
             yVeloce = 4,
             Flashes = (armoury.Puff(Palette.Cyan, reach: 3.5f), armoury.Puff(Palette.Cyan, reach: 3.5f)),
         });
-        return orb.Add(new Body { Mass = 0.75f, GravityScale = 0, IsBullet = true });
+        return orb.Add(new Body { Mass = 0.6f, GravityScale = 0, IsBullet = true });
     }
 
     /// <summary>It stands round the lute and carries the other side up.</summary>

@@ -6,17 +6,10 @@ public sealed class teleport : Behaviour
     const int DissolvesAt = 33, JumpsAt = 34;
     const float Overshoot = 0.1f, SpeedKept = 1 / 1.1f;
 
-    /// <summary>The room that a fighter needs round its chest.</summary>
-    const float Beside = 2.5f, Below = 4.5f, Above = 2.5f;
-
     List<Collider> dissolved = [];
     int time;
 
-    /// <summary>The owner's torso.</summary>
-    public required Node Corps { get; init; }
-
-    /// <summary>The owner's root.</summary>
-    public required Node PointToChange { get; init; }
+    public required Ragdoll Traveller { get; init; }
 
     // The velocity with which the owner arrives.
     public float xVeloce { get; init; }
@@ -25,6 +18,8 @@ public sealed class teleport : Behaviour
     /// <summary>The bursts where the owner vanishes and appears.</summary>
     public required (Node From, Node To) Flashes { get; init; }
 
+    Node PointToChange => Traveller.Root;
+    Vector2 Corps => Traveller.Chest.Position;
     List<Body> Carried => PointToChange.All<Body>().FindAll(static body => !body.Node.Has<DestroyInTime>());
 
     protected override void OnEnable() => time = 0;
@@ -51,21 +46,20 @@ public sealed class teleport : Behaviour
 
     void Jump()
     {
+        var DistanceToTeleport = Node.Position - Corps;
+        var beyond = Clearance.Reach(Node.Position, Node.Position + DistanceToTeleport * Overshoot, margin: 0.5f);
+
         // A fighter who is pinned, as by the countdown or the end of the round, would be torn apart.
         var bodies = Carried;
-        if (bodies.Exists(static body => body.Frozen.HasFlag(Freeze.Position)))
+        if (bodies.Exists(static body => body.Frozen.HasFlag(Freeze.Position)) || Clearance.RoomFor(Traveller, beyond) is not { } arrival)
         {
             Node.Active = false;
             return;
         }
 
-        var DistanceToTeleport = Node.Position - Corps.Position;
-        var beyond = Clearance.Reach(Node.Position, Node.Position + DistanceToTeleport * Overshoot, margin: 0.5f);
-        var arrival = Clearance.WithRoom(beyond, Beside, Below, Above);
-        Flashes.From.ShowAnewAt(Corps.Position);
+        Flashes.From.ShowAnewAt(Corps);
         Flashes.To.ShowAnewAt(arrival);
-
-        var jump = arrival - Corps.Position;
+        var jump = arrival - Corps;
         foreach (var body in bodies)
         {
             // The move replaces any that the steering or a foot has already asked for, back at the old place.
