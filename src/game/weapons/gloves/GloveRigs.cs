@@ -47,7 +47,7 @@ public static class GloveRigs
 
     public static Mounted GeodeFist(Armoury armoury)
     {
-        var glove = Glove(armoury, WeaponArt.GeodeFist, damage: 0.07f);
+        var glove = Glove(armoury, WeaponArt.GeodeFist, damage: 0.075f);
         SideMark(armoury, glove);
         var stars = armoury.Owner.Gear.Child("confusion");
         stars.Order = Depth.Effects;
@@ -70,7 +70,7 @@ public static class GloveRigs
     public static Mounted StoveHand(Armoury armoury)
     {
         const float Chimney = Middle + 52 / Sprite.PixelsPerUnit * Enlarged;
-        var glove = Glove(armoury, WeaponArt.StoveHand, damage: 0.055f).WithSights();
+        var glove = Glove(armoury, WeaponArt.StoveHand, damage: 0.048f).WithSights();
         glove.Blade(Middle, Chimney, width: 0.7f);
         SideMark(armoury, glove);
 

@@ -56,7 +56,7 @@ public static class ReturningRigs
         wheel.Picture(WeaponArt.SideGem, order: 1, color: armoury.Owner.Color);
 
         var (spark, knockBack) = SparkRig.Build(armoury.Owner.Gear);
-        armoury.Striker(wheel, damage: 0.085f, spark: spark);
+        armoury.Striker(wheel, damage: 0.095f, spark: spark);
         var trail = wheel.Child("trail");
         trail.Order = -1;
         wheel.Add(new Yoyo
@@ -68,7 +68,7 @@ public static class ReturningRigs
             filDuYoyo = Cord(wheel, ShotArt.Twine, width: 0.16f),
             TrailYOYO = trail.Add(new Particles { Sprite = HitEffects.SoftGlow, Rate = 50, Speed = (0, 0.5f), Life = (0.25f, 0.3f), Scale = (2, 2.4f) }),
             ExplosionYoyo = wheel.Effect("sparks", Burst(HitEffects.Twinkle, armoury.Owner.Color, Color.White, atOnce: true), active: false).Node,
-            ExplosionYoyoCollider = armoury.Blast(radius: 4, damage: 0.12f, silent: true),
+            ExplosionYoyoCollider = armoury.Blast(radius: 4, damage: 0.15f, silent: true),
             ImageIsReady = wheel.Picture(WeaponArt.CogSpinner).Spinning(-0.4f),
         });
         return new(wheel);
@@ -78,13 +78,13 @@ public static class ReturningRigs
     {
         const float SeatHeight = 2.57f;
         var launcher = armoury.Hold(WeaponArt.AnchorWinchEmpty, length: 3.5f, mass: 0.45f, objectName: armoury.SecondName);
-        launcher.Strikes(0.08f);
+        launcher.Strikes(0.09f);
         launcher.Gem();
         var seat = launcher.Node.Child("seat", launcher.At(SeatHeight));
 
         var head = Tethered(armoury, armoury.Name, seat.Position);
         head.Add(new Body { Mass = 0.5f, GravityScale = 0.25f, IsBullet = true });
-        armoury.Striker(head, damage: 0.08f);
+        armoury.Striker(head, damage: 0.1f);
         var flying = head.Picture(WeaponArt.AnchorWinchHook).Node;
         flying.Tag = Tags.Weapon;
         flying.Add(new CircleCollider { Radius = 0.7f });

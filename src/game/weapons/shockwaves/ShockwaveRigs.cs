@@ -7,13 +7,13 @@ public static class ShockwaveRigs
     {
         var blade = armoury.Hold(WeaponArt.FrozenPike, length: 4.35f, mass: 0.3f);
         blade.Blade(0.4f, 4.3f, width: 1.1f);
-        blade.Strikes(0.07f);
+        blade.Strikes(0.085f);
         blade.Gem(0.3f);
         blade.Trail();
         blade.Node.Add(new BusterSword
         {
             maniment = 400,
-            Shockwave = Wave(armoury, ShotArt.IceShockwave, Palette.Cyan, damage: 0.08f),
+            Shockwave = Wave(armoury, ShotArt.IceShockwave, Palette.Cyan, damage: 0.1f),
             ShockWave = Sounds.Shockwave,
         });
         return blade;
@@ -29,7 +29,7 @@ public static class ShockwaveRigs
         shield.Node.Order = OutfitRig.HeldOrder + 4;
         shield.Ball(Middle, radius: 1.18f);
         shield.Blade(Middle - 0.6f, Middle + 0.6f, width: 3.1f);
-        shield.Strikes(0.06f);
+        shield.Strikes(0.07f);
         shield.Gem(Middle);
         shield.Node.Add(new Bouclier
         {

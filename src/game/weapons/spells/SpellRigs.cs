@@ -37,7 +37,7 @@ public static class SpellRigs
         wand.Grip.Picture(WeaponArt.StormRodHead);
         wand.Blade(0.3f, 2.6f);
         wand.Ball(Head, radius: 0.7f);
-        wand.Strikes(0.07f);
+        wand.Strikes(0.05f);
         wand.Gem();
         wand.Trail();
 
@@ -47,7 +47,7 @@ public static class SpellRigs
             maniment = 400,
             speed = 20,
             TrailBaguette = wand.Node.Effect("next spell", glitter, wand.At(Head)),
-            arrow = Armoury.Pool(2, () => armoury.Bolt(ShotArt.StormBolt, new(0.9f, 2), Palette.Yellow, damage: 0.14f, mass: 0.5f)),
+            arrow = Armoury.Pool(2, () => armoury.Bolt(ShotArt.StormBolt, new(0.9f, 2), Palette.Yellow, damage: 0.11f, mass: 0.5f)),
             caisse = Armoury.Pool(2, () =>
                 armoury.Conjured(ShotArt.SpellCrate, new BoxCollider { Size = new(2) }, damage: 0.05f, lifeSteps: 120, mass: 2, gravity: 1)),
             Teleportation = Armoury.Pool(1, () => Orb(armoury)),
@@ -64,13 +64,13 @@ public static class SpellRigs
         var lute = armoury.Hold(WeaponArt.ThunderLute, length: 3.7f).WithSights();
         lute.Blade(0.3f, 2);
         lute.Ball(2.75f, radius: 0.9f);
-        lute.Strikes(0.07f);
+        lute.Strikes(0.05f);
         lute.Gem();
         lute.Trail();
         lute.Node.Add(new Guitarre
         {
             maniment = 400,
-            Laser = armoury.Laser(ShotArt.LuteBeam, muzzle: 1.7f, damage: 0.04f, lifeSteps: 78),
+            Laser = armoury.Laser(ShotArt.LuteBeam, muzzle: 1.7f, damage: 0.033f, lifeSteps: 78),
             UpSouffle = Whirlwind(armoury),
             RandomAttackNote = Notes(armoury),
             symboleUlt = lute.Grip.Picture(WeaponArt.SideGem, new(0, SoundHole), order: 1, scale: 2),
