@@ -11,7 +11,7 @@ public static class BowRig
     {
         var bow = armoury.Hold(WeaponArt.BriarBow, length: 0.8f).WithSights();
         bow.Blade(-0.3f, 0.6f, width: 3.6f);
-        bow.Strikes(0.04f);
+        bow.Strikes(0.02f);
 
         // The drawing arm must fold right back on itself.
         armoury.Parts.OtherArm.Lower.Node.Get<Hinge>()!.Limits = null;
@@ -40,7 +40,7 @@ public static class BowRig
     static Body Arrow(Armoury armoury)
     {
         var head = new CircleCollider { Radius = 0.22f, Offset = new(0, 1), Friction = 4 };
-        var shot = armoury.Shot(ShotArt.Arrow, head, damage: 0.14f, FlightSteps, BulletMass, gravity: 0.4f);
+        var shot = armoury.Shot(ShotArt.Arrow, head, damage: 0.09f, FlightSteps, BulletMass, gravity: 0.4f);
         shot.Node.LocalScale = new(1.3f);
         shot.Node.Add(new arrow { shootExplosion = armoury.Impact(Palette.Green) });
         shot.Node.Add(new SoundOnShow { Sound = Sounds.BowShot });

@@ -7,7 +7,7 @@ public static class PistolRigs
 {
     public static Mounted PepperMill(Armoury armoury)
     {
-        var gun = armoury.HoldGun(WeaponArt.PepperMill, length: 2.8f, width: 1, clubDamage: 0.04f);
+        var gun = armoury.HoldGun(WeaponArt.PepperMill, length: 2.8f, width: 1, clubDamage: 0.02f);
         gun.Gem(0.75f);
         gun.Node.Add(new Gun
         {
@@ -16,13 +16,13 @@ public static class PistolRigs
             Speed = 42 * BulletMass,
             PowerAbility = Sounds.Pistol,
             effectSkill = gun.MuzzleFlash(2.8f),
-            arrow = Armoury.Pool(4, () => armoury.Bullet(ShotArt.Peppercorn, 0.25f, damage: 0.1f, armoury.Impact(Palette.Wood), scale: 1.4f)),
+            arrow = Armoury.Pool(4, () => armoury.Bullet(ShotArt.Peppercorn, 0.25f, damage: 0.07f, armoury.Impact(Palette.Wood), scale: 1.4f)),
             SuperBullet = HotCorn(),
             SideBullets = Armoury.Pool(2, HotCorn),
         });
         return gun;
 
-        Body HotCorn() => armoury.Bullet(ShotArt.HotPeppercorn, 0.43f, damage: 0.1f, armoury.Impact(Palette.Orange, 1.5f), scale: 1.2f);
+        Body HotCorn() => armoury.Bullet(ShotArt.HotPeppercorn, 0.43f, damage: 0.06f, armoury.Impact(Palette.Orange, 1.5f), scale: 1.2f);
     }
 
     public static Mounted PeacockFan(Armoury armoury)
@@ -30,7 +30,7 @@ public static class PistolRigs
         var fan = armoury.Hold(WeaponArt.PeacockFan, length: 3.1f).WithSights();
         fan.Blade(0.3f, 1.4f);
         fan.Ball(1.85f, 1.25f);
-        fan.Strikes(0.08f);
+        fan.Strikes(0.05f);
         fan.Gem(0.55f);
         fan.Trail();
         fan.Node.Add(new Gun
@@ -46,12 +46,12 @@ public static class PistolRigs
         });
         return fan;
 
-        Body Feather() => armoury.Bullet(ShotArt.Feather, 0.35f, damage: 0.08f, armoury.Impact(Palette.Cyan), nose: 0.6f, scale: 1.2f);
+        Body Feather() => armoury.Bullet(ShotArt.Feather, 0.35f, damage: 0.05f, armoury.Impact(Palette.Cyan), nose: 0.6f, scale: 1.2f);
     }
 
     public static Mounted ChiliPistol(Armoury armoury)
     {
-        var gun = armoury.HoldGun(WeaponArt.ChiliPistol, length: 3, width: 0.9f, clubDamage: 0.04f);
+        var gun = armoury.HoldGun(WeaponArt.ChiliPistol, length: 3, width: 0.9f, clubDamage: 0.02f);
         gun.Gem();
         gun.Node.Add(new GunLeblanc
         {
@@ -60,15 +60,17 @@ public static class PistolRigs
             Speed = 36 * BulletMass,
             PowerAbility = Sounds.Ignite,
             effectSkill = gun.MuzzleFlash(3),
-            arrow = Armoury.Pool(4, () => Fiery(ShotArt.ChiliFlame, radius: 0.3f, damage: 0.06f, burn: 0.012f)),
-            SuperBullet = Fiery(ShotArt.BlazingChili, radius: 0.5f, damage: 0.16f, burn: 0.025f),
+            arrow = Armoury.Pool(4, () => Fiery(ShotArt.ChiliFlame, radius: 0.3f, damage: 0.04f, burn: 0.008f)),
+            SuperBullet = Fiery(ShotArt.BlazingChili, radius: 0.5f, damage: 0.1f, burn: 0.016f),
         });
         return gun;
 
         Body Fiery(Sprite look, float radius, float damage, float burn)
         {
             var shot = armoury.Bullet(look, radius, damage, armoury.Impact(Palette.Orange, 3 * radius), scale: 1.3f);
-            shot.Node.Add(new CircleCollider { Radius = radius + 0.1f, IsTrigger = true });
+
+            // The trigger runs a step's flight ahead, since the shot bursts as soon as it strikes.
+            shot.Node.Add(new CircleCollider { Radius = radius + 0.2f, Offset = new(0, 0.7f), IsTrigger = true });
             shot.Node.Add(new BulletLeblanc { isPlayer = armoury.Owner.IsBlue, playerHitDame = armoury.Victim(), dame = burn });
             return shot.Trailing(Looks.Flames(new(radius)));
         }

@@ -9,19 +9,19 @@ public static class RifleRigs
 
     public static Mounted HiveGun(Armoury armoury)
     {
-        var gun = armoury.HoldGun(WeaponArt.HiveGun, length: 2.9f, width: 1.2f, clubDamage: 0.02f);
+        var gun = armoury.HoldGun(WeaponArt.HiveGun, length: 2.9f, width: 1.2f, clubDamage: 0.01f);
         gun.Gem(1.4f);
         gun.Node.Add(new GunTeemo
         {
             maniment = Steadiness,
             speed = Kick,
-            Speed = 24 * BulletMass,
+            Speed = 20 * BulletMass,
             SpeedUltime = -30 * BulletMass,
             PowerAbility = Sounds.Spit,
             PowerAbilityBigShot = Sounds.Zap,
             effectSkill = gun.MuzzleFlash(2.9f, 1.2f, Palette.Gold),
-            arrow = Armoury.Pool(3, () => Stinging(ShotArt.Bee, radius: 0.35f, Rifle.ShotDamage, poison: 0.006f)),
-            SuperBullet = TurnedRound(Stinging(ShotArt.QueenBee, radius: 0.7f, damage: 0.18f, poison: 0.03f))
+            arrow = Armoury.Pool(3, () => Stinging(ShotArt.Bee, radius: 0.35f, Rifle.ShotDamage, poison: 0.003f)),
+            SuperBullet = TurnedRound(Stinging(ShotArt.QueenBee, radius: 0.7f, damage: 0.08f, poison: 0.02f))
                 .Trailing(Looks.Sparkles(Vector2.One, Venom)),
         });
         return gun;
@@ -36,18 +36,18 @@ public static class RifleRigs
 
     public static Mounted SpyglassRifle(Armoury armoury)
     {
-        var gun = armoury.HoldGun(WeaponArt.SpyglassRifle, length: 4, width: 0.5f, clubDamage: 0.02f);
+        var gun = armoury.HoldGun(WeaponArt.SpyglassRifle, length: 4, width: 0.5f, clubDamage: 0.01f);
         gun.Node.Add(new Sniper
         {
             maniment = Steadiness,
             speed = Kick,
-            Speed = 65 * BulletMass,
+            Speed = 50 * BulletMass,
             SpeedUltime = -85 * BulletMass,
             PowerAbility = Sounds.Rifle,
             gunsprite = gun.Grip.Picture(WeaponArt.SideGem, new(-0.57f, 2.35f), order: 1, scale: 1.3f),
             effectSkill = gun.MuzzleFlash(4),
             arrow = Armoury.Pool(3, () => armoury.Bullet(ShotArt.RifleBullet, 0.17f, Rifle.ShotDamage, armoury.Impact(Palette.Cream), scale: 1.4f)),
-            SuperBullet = TurnedRound(armoury.Bullet(ShotArt.CometBullet, 0.33f, damage: 0.26f, armoury.Impact(Palette.Cyan, 1.8f), scale: 1.5f))
+            SuperBullet = TurnedRound(armoury.Bullet(ShotArt.CometBullet, 0.33f, damage: 0.2f, armoury.Impact(Palette.Cyan, 1.8f), scale: 1.5f))
                 .Trailing(Looks.Sparkles(new(0.4f, 2), Palette.Cyan)),
         });
         return gun;
@@ -55,7 +55,7 @@ public static class RifleRigs
 
     public static Mounted Narwhal(Armoury armoury)
     {
-        var whale = armoury.HoldGun(WeaponArt.Narwhal, length: 3.85f, width: 0.4f, clubDamage: 0.07f);
+        var whale = armoury.HoldGun(WeaponArt.Narwhal, length: 3.85f, width: 0.4f, clubDamage: 0.045f);
         whale.Ball(1.55f, 0.7f);
         whale.Gem(0.7f);
         whale.Trail();
@@ -65,7 +65,7 @@ public static class RifleRigs
             speed = Kick,
             SpeedUltime = -55 * BulletMass,
             effectSkill = whale.MuzzleFlash(2.3f, 1.8f, Palette.Cyan),
-            SuperBullet = TurnedRound(armoury.Bullet(ShotArt.Tusk, 0.35f, damage: 0.26f, armoury.Impact(Palette.Cyan, 1.8f), nose: 0.9f, scale: 1.2f))
+            SuperBullet = TurnedRound(armoury.Bullet(ShotArt.Tusk, 0.35f, damage: 0.18f, armoury.Impact(Palette.Cyan, 1.8f), nose: 0.9f, scale: 1.2f))
                 .Trailing(Looks.Sparkles(new(0.6f, 2), Palette.Cyan)),
         });
         return whale;

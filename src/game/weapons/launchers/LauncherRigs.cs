@@ -7,7 +7,7 @@ public static class LauncherRigs
 {
     public static Mounted BeaconCannon(Armoury armoury)
     {
-        var gun = armoury.HoldGun(WeaponArt.BeaconCannon, length: 2.9f, width: 1.1f, clubDamage: 0.04f);
+        var gun = armoury.HoldGun(WeaponArt.BeaconCannon, length: 2.9f, width: 1.1f, clubDamage: 0.03f);
         gun.Look.Node.Order = 4;
         gun.Gem().Node.Order = 5;
         gun.Node.Add(new Megaman
@@ -17,7 +17,7 @@ public static class LauncherRigs
             PowerAbility = Sounds.Laser,
             PowerAbilityBigShot = Sounds.Beam,
             effectSkill = gun.MuzzleFlash(2.8f),
-            arrow = Armoury.Pool(4, () => armoury.Bullet(ShotArt.LampLight, 0.36f, damage: 0.08f, armoury.Impact(Palette.Yellow), scale: 1.2f)),
+            arrow = Armoury.Pool(4, () => armoury.Bullet(ShotArt.LampLight, 0.36f, damage: 0.07f, armoury.Impact(Palette.Yellow), scale: 1.2f)),
             Laser = new(armoury.Laser(ShotArt.BeaconBeam, muzzle: 1.3f, damage: 0.05f, lifeSteps: 85)),
         });
         return gun;
@@ -25,10 +25,10 @@ public static class LauncherRigs
 
     public static Mounted CarpCannon(Armoury armoury)
     {
-        var gun = armoury.HoldGun(WeaponArt.CarpCannon, length: 3.15f, width: 1.3f, clubDamage: 0.02f, mass: 0.6f);
+        var gun = armoury.HoldGun(WeaponArt.CarpCannon, length: 3.15f, width: 1.3f, clubDamage: 0.01f, mass: 0.6f);
         gun.Gem(0.9f);
 
-        var bigRocket = Rocket(ShotArt.BigRocket, radius: 0.6f, armoury.Blast(radius: 4.5f, damage: 0.14f));
+        var bigRocket = Rocket(ShotArt.BigRocket, radius: 0.6f, armoury.Blast(radius: 4.5f, damage: 0.08f));
         bigRocket.Mass = BulletMass / 4.5f;
         bigRocket.Node.Add(new arrow());
         gun.Node.Add(new Bazouka
@@ -40,7 +40,7 @@ public static class LauncherRigs
             effectSkill = gun.MuzzleFlash(3.15f, 1.4f),
             gunsprite = gun.Grip.Picture(ShotArt.BigRocket, new(0, 2.9f), order: -1, scale: 0.8f),
             mainHing = armoury.Parts.WeaponArm.Lower.Node.Get<Hinge>()!,
-            arrow = Armoury.Pool(3, () => Rocket(ShotArt.Rocket, radius: 0.32f, armoury.Blast(radius: 2, damage: 0.02f, push: 120))),
+            arrow = Armoury.Pool(3, () => Rocket(ShotArt.Rocket, radius: 0.32f, armoury.Blast(radius: 2, damage: 0.01f, push: 120))),
             SuperBullet = bigRocket,
         });
         return gun;
@@ -52,7 +52,7 @@ public static class LauncherRigs
     public static Mounted BoomHorn(Armoury armoury)
     {
         const float bombMass = 0.6f;
-        var horn = armoury.HoldGun(WeaponArt.BoomHorn, length: 3.5f, width: 0.6f, clubDamage: 0.06f);
+        var horn = armoury.HoldGun(WeaponArt.BoomHorn, length: 3.5f, width: 0.6f, clubDamage: 0.035f);
         horn.Ball(2.9f, 0.7f);
         horn.Gem(1.5f);
         horn.Node.Add(new bomb
@@ -72,14 +72,14 @@ public static class LauncherRigs
             var thrown = armoury.Shot(ShotArt.Bomb, shell, damage: 0.03f, lifeSteps: 60, bombMass, gravity: 1);
             (thrown.AngularDrag, thrown.Node.LocalScale) = (6, new(1.2f));
             thrown.Node.Effect("fuse", Looks.Sparkles(new(0.1f), Palette.Gold), new(0.45f, 1));
-            thrown.Node.Add(new BombExplosion { Explosion = armoury.Blast(radius: 4.5f, damage: 0.2f, silent: true) });
+            thrown.Node.Add(new BombExplosion { Explosion = armoury.Blast(radius: 4.5f, damage: 0.12f, silent: true) });
             return thrown;
         }
     }
 
     public static Mounted Latchkey(Armoury armoury)
     {
-        var key = armoury.HoldGun(WeaponArt.Latchkey, length: 3.2f, width: 0.8f, clubDamage: 0.1f);
+        var key = armoury.HoldGun(WeaponArt.Latchkey, length: 3.2f, width: 0.8f, clubDamage: 0.06f);
         key.Gem(1.85f);
         key.Trail();
         Body violet = Doorway(armoury, ShotArt.VioletPortal), green = Doorway(armoury, ShotArt.GreenPortal);

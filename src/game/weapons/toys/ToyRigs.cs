@@ -9,12 +9,12 @@ public static class ToyRigs
         var wheel = armoury.Hold(WeaponArt.PinwheelStar, length: 3.3f);
         wheel.Blade(0.3f, hub);
         wheel.Ball(hub, 1.05f);
-        wheel.Strikes(0.07f);
+        wheel.Strikes(0.045f);
         wheel.Gem();
         wheel.Trail();
 
         // The star is gone before the next is ready, so a throw never takes it back in mid-flight.
-        var star = armoury.Shot(ShotArt.ThrowingStar, new CircleCollider { Radius = 0.8f, Bounce = 0.5f }, damage: 0.1f, lifeSteps: 48);
+        var star = armoury.Shot(ShotArt.ThrowingStar, new CircleCollider { Radius = 0.8f, Bounce = 0.5f }, damage: 0.07f, lifeSteps: 48);
         var badge = wheel.Grip.Picture(ShotArt.FireBadge, new(0, hub), order: 2).Node;
         badge.Active = false;
         badge.Add(new Upright());
@@ -35,11 +35,11 @@ public static class ToyRigs
         var cone = armoury.Hold(WeaponArt.TripleScoop, length: 4);
         cone.Blade(0.3f, 1.6f, width: 0.7f);
         cone.Blade(1.6f, 4, width: 1.3f);
-        cone.Strikes(0.07f);
+        cone.Strikes(0.05f);
         cone.Trail();
 
         var shape = new CircleCollider { Radius = 0.7f, Bounce = 0.5f };
-        var scoop = armoury.Shot(ShotArt.Scoop, shape, damage: 0.14f, lifeSteps: 120, mass: 0.8f, gravity: 0.6f);
+        var scoop = armoury.Shot(ShotArt.Scoop, shape, damage: 0.12f, lifeSteps: 120, mass: 0.8f, gravity: 0.6f);
         scoop.Node.LocalScale = new(1.2f);
         var splash = armoury.Impact("#FF9CC4", size: 2);
         splash.Add(new SoundOnShow { Sound = Sounds.Splat });
@@ -52,7 +52,7 @@ public static class ToyRigs
     static Node Fireball(Armoury armoury)
     {
         var fire = armoury.Loose("fire dash");
-        armoury.Scorches(fire, new CircleCollider { Radius = 1.6f }, damage: 0.06f, interval: 20);
+        armoury.Scorches(fire, new CircleCollider { Radius = 1.6f }, damage: 0.04f, interval: 20);
 
         var flame = fire.Picture(ShotArt.Fire, new(0, -1.7f), scale: 2.3f);
         var flicker = new Clip("flicker", 0.2f, progress => flame.FlipX = progress < 0.5f, Loops: true);
