@@ -18,7 +18,8 @@ public sealed class FightControls
         var (corner, inwards) = leftHanded ? (Anchor.BottomRight, -1) : (Anchor.BottomLeft, 1);
         Attack = Root.RoundButton("Attack", new(corner, 156 * inwards, 150, 168), null, null, "#FF7A2E", actsOnPress: true);
         var ring = Attack.Widget.Cover("Recharge", margin: 2);
-        AttackFill = ring.Add(new Image { Sprite = HitEffects.Ring, Color = "#FFF3A0", FillMethod = FillMethod.Clockwise });
+        ring.Add(new NeverGreyed());
+        AttackFill = ring.Add(new Image { Sprite = HitEffects.Ring, Color = Palette.Yellow, FillMethod = FillMethod.Clockwise });
         Attack.Widget.KeyHint("A");
 
         Jump = Root.RoundButton("Jump", new(corner, 354 * inwards, 123, 126), Icons.Jump, null, Palette.Blue, actsOnPress: true);
@@ -43,5 +44,11 @@ public sealed class FightControls
         var pad = Root.Plate(name, new(corner, x, StickHeight, HudArt.StickDiameter), HudArt.StickBase);
         pad.KeyHint(hint);
         return pad.Add(new Stick { Keys = keys, Knob = pad.Plate("Knob", new(0, 0, 100), HudArt.StickKnob), Reach = StickReach });
+    }
+
+    /// <summary>The ring matters most while its button is off.</summary>
+    sealed class NeverGreyed : Behaviour, IStyler
+    {
+        public void Style(ref Surface surface) => (surface.Grey, surface.Tint) = (false, Color.White);
     }
 }

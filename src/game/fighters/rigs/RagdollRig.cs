@@ -25,7 +25,7 @@ public sealed class RagdollRig
     /// <summary>Names for the two parts of the arm that holds no weapon.</summary>
     public (string Upper, string Lower) OtherArmNames { get; init; } = ("upper arm", "forearm");
 
-    /// <summary>How far the weapon arm is raised from hanging: 90 points right.</summary>
+    /// <summary>How far the weapon arm is raised from hanging: 90 points right. The other arm swings back about half as far.</summary>
     public float WeaponArmTurn { get; init; }
 
     public Ragdoll BuildParts()
@@ -40,7 +40,8 @@ public sealed class RagdollRig
         var wrist = At(Shoulder) + new Vector2(0, -2 * ArmSection).Turned(WeaponArmTurn);
         var hand = Root.Child(HandName, wrist).Add(new Body { Mass = 0.25f, AngularDrag = AngularDrag });
         Join(hand, weaponArm.Lower, wrist, range: null);
-        return new(Root, head, chest, belly, weaponArm, Arm(chest, OtherArmNames, 0), Leg(belly), Leg(belly), hand);
+        var otherArm = Arm(chest, OtherArmNames, -WeaponArmTurn * 0.55f);
+        return new(Root, head, chest, belly, weaponArm, otherArm, Leg(belly), Leg(belly), hand);
     }
 
     /// <summary>Gives built parts their balance, gait and feet. The steering is already on the hand point.</summary>

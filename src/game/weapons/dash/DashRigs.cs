@@ -62,6 +62,7 @@ public static class DashRigs
         });
 
         var fang = armoury.Hold(WeaponArt.SunflareFang, length: 2.9f, mass: 0.3f, otherHand: true, objectName: armoury.Name + " fang");
+        fang.CarryTheArm();
         fang.Blade(0.4f, 2.9f);
         fang.Strikes(0.03f);
         fang.Node.Add(new FireBlade2

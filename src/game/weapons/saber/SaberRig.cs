@@ -8,6 +8,7 @@ public static class SaberRig
     public static Mounted Build(Armoury armoury)
     {
         var twin = armoury.Hold(WeaponArt.AuroraShardTwin, length: 3.4f, mass: 0.15f, otherHand: true);
+        twin.CarryTheArm();
         twin.Blade(0.3f, 3.4f);
         twin.Strikes(0.1f);
         twin.Trail();

@@ -42,6 +42,13 @@ public sealed class Held
 
     public CollisionWeapon Strikes(float damage) => armoury.Striker(Node, damage, spark: Spark);
 
+    /// <summary>Nothing steers the other arm, so a long piece in it carries the arm's weight rather than drag in the ground.</summary>
+    public void CarryTheArm()
+    {
+        const float ArmMoment = 0.48f;
+        Body.GravityScale = -ArmMoment / (Body.Mass * (2 * RagdollRig.ArmSection + length / 2));
+    }
+
     /// <summary>A jewel in the side's colour, which a behaviour may recolour to show that it is ready.</summary>
     public SpriteRenderer Gem(float height = 0.65f) => Grip.Picture(WeaponArt.SideGem, new(0, height), order: 1, color: armoury.Owner.Color);
 

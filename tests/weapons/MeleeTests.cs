@@ -1,0 +1,92 @@
+namespace Skarrow.Tests;
+
+public sealed class MeleeTests : IDisposable
+{
+    const int Sabre = 0, Boots = 7, Knife = 11, Scythe = 16, Axe = 18, TwinBlades = 24;
+
+    readonly GameDriver game = GameDriver.Returning();
+
+    static Vector2 Chest => Sparring.Left.Parts.Chest.Position;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_dash_needs_a_full_gauge_and_carries_its_owner_further_than_a_run()
+    {
+        Sparring.StartPractice(game, Sabre);
+        Sparring.Right.Node.Active = false;
+        float start = Chest.X;
+        game.Hold(Key.Right);
+        game.Press(Key.A);
+        game.Seconds(1);
+        Assert.InRange(Chest.X - start, 15, 36);
+
+        Sparring.Left.Steering.scriptWeapon!.DoAttack();
+        Assert.Equal(1, Sparring.SpecialAttacksOf(Sparring.Left));
+    }
+
+    [Fact]
+    public void Each_boot_explodes_once_when_its_kick_lands()
+    {
+        Sparring.StartPractice(game, Boots);
+        game.Press(Key.A);
+        game.Frames(10);
+        Assert.Equal(0, game.Speakers.TimesHeard(Sounds.Explosion));
+        game.Seconds(6);
+        Assert.Equal(2, game.Speakers.TimesHeard(Sounds.Explosion));
+    }
+
+    [Theory]
+    [InlineData(Key.Left, -28, -13)]
+    [InlineData(Key.Down, -12, -3)]
+    public void The_knife_blinks_three_times_and_never_through_a_wall_or_the_floor(Key aim, float leastX, float mostX)
+    {
+        Sparring.StartPractice(game, Knife);
+        game.Hold(aim);
+        game.Frames(15);
+        var knife = (PlainWeapon)Sparring.WeaponsOf(Sparring.Left)[0];
+        for (int blink = 0; blink < 3; blink++)
+        {
+            Assert.True(knife.IsReady);
+            knife.DoAttack();
+            game.Frames(20);
+        }
+
+        game.Release(aim);
+        game.Seconds(2);
+        Assert.False(knife.IsReady);
+        Assert.InRange(Chest.X, leastX, mostX);
+        Assert.InRange(Chest.Y, 1, 12);
+    }
+
+    [Fact]
+    public void The_scythe_drags_its_prey_closer()
+    {
+        Sparring.StartPractice(game, Scythe);
+        float before = Sparring.Right.Parts.Chest.Position.X;
+        game.Press(Key.A);
+        game.Seconds(1);
+        Assert.InRange(before - Sparring.Right.Parts.Chest.Position.X, 2, 20);
+    }
+
+    [Fact]
+    public void A_slam_raises_one_crag_standing_on_the_ground()
+    {
+        Sparring.StartPractice(game, Axe);
+        game.Press(Key.A);
+        game.Until(() => Scene.Find("crag") is not null);
+        var crag = Scene.Find("crag")!;
+        Assert.Equal(0, Math.Abs(crag.Rotation) + Math.Abs(crag.Position.Y - Duel.ArenaOrigin.Y), 0.05);
+        game.Seconds(5);
+        Assert.Equal(1, game.Speakers.TimesHeard(Sounds.Slam));
+    }
+
+    [Fact]
+    public void Joining_the_twin_blades_empties_the_other_hand_and_strikes_harder()
+    {
+        Sparring.StartPractice(game, TwinBlades);
+        game.Press(Key.A);
+        Assert.Equal(0.068f, weaponChoose.Instance.currentWeapon!.Get<CollisionWeapon>()!.DAMAGE);
+        Assert.False(weaponChoose.Instance.currentWeapon2!.IsLive);
+    }
+}
