@@ -63,9 +63,12 @@ public sealed class MeleeTests : IDisposable
     public void The_scythe_drags_its_prey_closer()
     {
         Sparring.StartPractice(game, Scythe);
+        game.Hold(Key.Right);
+        game.Seconds(0.5f);
+        game.Release(Key.Right);
         float before = Sparring.Right.Parts.Chest.Position.X;
         game.Press(Key.A);
-        game.Seconds(1);
+        game.Seconds(0.7f);
         Assert.InRange(before - Sparring.Right.Parts.Chest.Position.X, 2, 20);
     }
 
