@@ -12,10 +12,11 @@ public sealed partial class Database
         get => _coin;
         set
         {
+            value = Records.Capped(value);
             Tracker.SetUserProperties(new(USER_PROPERTIES_TYPE.sort_currency_current, $"{value}"));
             Send(Constant.FIREBASE_USER_CURRENT_COIN, value);
-            if (value > _coin) TotalCoin += value - _coin;
-            else SpendCoin += _coin - value;
+            if (value > _coin) TotalCoin = Records.Capped(TotalCoin + value - _coin);
+            else SpendCoin = Records.Capped(SpendCoin + _coin - value);
             _coin = value;
         }
     }
@@ -26,8 +27,8 @@ public sealed partial class Database
         get => _gem;
         set
         {
-            Send(Constant.FIREBASE_USER_CURRENT_GEM, _gem = value);
-            Tracker.SetUserProperties(new(USER_PROPERTIES_TYPE.hard_currency_current, $"{value}"));
+            Send(Constant.FIREBASE_USER_CURRENT_GEM, _gem = Records.Capped(value));
+            Tracker.SetUserProperties(new(USER_PROPERTIES_TYPE.hard_currency_current, $"{_gem}"));
         }
     }
 

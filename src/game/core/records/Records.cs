@@ -31,6 +31,9 @@ public static class Records
 
     public static int Count(int stored) => Math.Clamp(stored, 0, LargestCount);
 
+    /// <summary>A balance stops growing where the next load would cut it.</summary>
+    public static int Capped(int count) => Math.Min(count, LargestCount);
+
     /// <summary>The stored list with its holes filled, and at least that long.</summary>
     public static List<T> ToppedUp<T>(List<T>? stored, int length, Func<T> blank)
     {
