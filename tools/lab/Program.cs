@@ -8,6 +8,9 @@ Command[] commands =
     new("bench", "", "time and memory: frames, reloads, the launch (what is drawn needs a display)", Bench.Run),
     new("listen", "FILE.wav", "records a match, and measures its sound", Listen.Run),
     new("feel", "", "how a fighter stands, runs, turns, swings, jumps and fights", Feel.Run),
+    new("monkey", MonkeyRuns.Usage, "random input, in search of errors and dead ends", MonkeyRuns.Run),
+    new("saves", Saves.Usage, "kills in the middle of saving, and starts on damaged saves", Saves.Run),
+    new(Saves.SaverCommand, "DIR", "a game that saves until it is killed, for `saves`", Saves.KeepSaving),
     new("gallery", "DIR [FILTER] [--size 1024x768]", "pictures of the game's screens (needs a display)", Gallery.Run),
     new("heroes", "FILE.png [FIRST COUNT]", "a sheet of the heroes", (given, _) =>
     {

@@ -1,0 +1,53 @@
+namespace Skarrow.Driver;
+
+/// <summary>The states that a monkey finds the game in. Some screens lie hours of play away from a new install.</summary>
+static class Installs
+{
+    static readonly Action<Dice>[] Histories = [_ => { }, Rich, Veteran, _ => { }, Veteran];
+
+    public static Setup For(int seed)
+    {
+        Dice dice = new(seed);
+        var history = Histories[(uint)seed % Histories.Length];
+        var mode = dice.Int(0, 8) == 0 ? dice.Pick(Enum.GetValues<DeveloperMode>()) : DeveloperMode.None;
+        return new()
+        {
+            Seed = seed,
+            ScoreServer = dice.Int(0, 3) == 0,
+            RemoteConfig = new()
+            {
+                [nameof(RemoteConfigControl.ads_interval)] = dice.Pick([0, 20, 120]),
+                [nameof(RemoteConfigControl.startapp_enable)] = dice.Pick([0, 0, 1]),
+                [nameof(RemoteConfigControl.forceads_endroud_survival)] = dice.Pick([0, 1]),
+                [nameof(RemoteConfigControl.more_game)] = dice.Pick([0, 1]),
+            },
+            Arrange = () => history(dice),
+            Options = options => options with { DeveloperMode = mode },
+        };
+    }
+
+    static void Rich(Dice dice)
+    {
+        var record = Database.Starting(new());
+        (record.isFirstTut, record.isFirstLogin7Day) = (true, true);
+        (record.Coin, record.Gem) = (dice.Pick([5_000, 200_000, Records.LargestCount]), dice.Pick([50, 5_000]));
+        record.countShowRate = dice.Int(0, 4);
+        record.Save();
+        Prefs.SetInt(Manager.FirstTimeKey, 1);
+    }
+
+    /// <summary>Rich, far into the story with rewards still to claim, and a few spins from the slot machine's hero.</summary>
+    static void Veteran(Dice dice)
+    {
+        Rich(dice);
+        Manager.Setting setting = new();
+        var (worlds, levels) = (setting.totalWorldMapStory, setting.totalEnemyStory);
+        int won = dice.Pick([4, 9, dice.Int(0, worlds * levels), worlds * levels - 1]);
+        Manager.DataStory story = new(worlds, levels) { curWorldMap = won / levels, curProgress = won % levels };
+        for (int level = 0; level < won; level++)
+            story.progressReward += story.worldMap[level / levels].level[level % levels] = dice.Int(1, Manager.DataWorldMap.MostStars + 1);
+        story.curIndexReward = Math.Max(0, RewardCatalogue.All.Count(reward => reward.target <= story.progressReward) - dice.Int(0, 3));
+        Records.Write(Manager.jsonDataStory, story);
+        Prefs.SetInt(GameParameter.CountSlotMachine, dice.Int(25, 31));
+    }
+}

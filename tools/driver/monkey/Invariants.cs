@@ -1,0 +1,55 @@
+namespace Skarrow.Driver;
+
+/// <summary>What must hold of a game whatever its player does. A breach is thrown as a <see cref="DriverException"/>.</summary>
+public sealed class Invariants(GameDriver game)
+{
+    readonly DrawList picture = new();
+    int owned;
+
+    /// <summary>Something on the screen waits for the player's answer.</summary>
+    public static bool PopupIsOpen => Scene.All<Popup>().Count > 0;
+
+    public void CheckRules()
+    {
+        var (record, manager, match) = (Manager.database, Manager.Instance, GameManager.instance);
+        Require(record is { Coin: >= 0, Gem: >= 0, TotalCoin: >= 0, SpendCoin: >= 0 }, "A balance is negative.");
+        Require(Time.Scale > 0 || PopupIsOpen, "The clock is stopped without a popup.");
+        Require(Math.Max(manager.playerBo, manager.enemyBo) <= Manager.RoundsToWin, "A match went on after it was won.");
+
+        int ownedBefore = owned;
+        owned = record.characters.Values.Concat(record.weapons).Concat(record.wings).Concat(record.pets).Count(item => item.isUnlock);
+        Require(owned >= ownedBefore, "Something that the player owned is gone.");
+
+        if (Scene.Name != SceneNames.Fight || Time.Scale == 0 || manager.gameState != GameState.Playing) return;
+        Require(match.Survival == (manager.gameMode == GameMode.Survival) && match.OnePlayer == (manager.gameMode != GameMode.TwoPlayer),
+            $"A {manager.gameMode} fight is set up as another mode.");
+    }
+
+    /// <summary>Draws the frame, and checks that everything in it and in the world has a place.</summary>
+    public void CheckPicture()
+    {
+        game.App.Draw(picture);
+        Require(picture.Quads.Count > 0 || Scene.Name == SceneNames.First, "Nothing is drawn.");
+        foreach (var body in Scene.All<Body>())
+            if (!IsFinite(body.Node.Position)) throw new DriverException($"The position of '{body.Node}' is not a number.");
+        foreach (var (sprite, a, b, c, d, _) in picture.Quads)
+            if (!IsFinite(a.Position + b.Position + c.Position + d.Position)) throw new DriverException($"'{sprite}' is drawn nowhere.");
+    }
+
+    /// <summary>Quits and opens the game again, which may pay out a spin that was under way but must lose nothing.</summary>
+    public void CheckRestart()
+    {
+        var before = Progress();
+        game.Restart();
+        Require(before.Zip(Progress()).All(count => count.Second >= count.First), "A restart lost coins, gems or stars.");
+
+        static int[] Progress() => [Manager.database.Coin, Manager.database.Gem, Manager.Instance.dataStory.progressReward];
+    }
+
+    static bool IsFinite(Vector2 point) => float.IsFinite(point.X + point.Y);
+
+    static void Require(bool holds, string otherwise)
+    {
+        if (!holds) throw new DriverException(otherwise);
+    }
+}
