@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Skarrow.Desktop;
 
 namespace Skarrow.Tests;
@@ -14,6 +15,8 @@ sealed class WindowFactAttribute : FactAttribute
 /// <summary>The real program on a virtual screen of its own, worked with a real mouse and keys and watched through its files.</summary>
 sealed class RealWindow : IDisposable
 {
+    const int MillisecondsBetweenLooks = 20;
+
     readonly ChildProcess screen = new("", "Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset");
     readonly ChildProcess game;
     readonly string display, dataDir;
@@ -34,6 +37,9 @@ sealed class RealWindow : IDisposable
         return AwaitLog($"Click at {x},{y} on ").TrimEnd('.');
     }
 
+    /// <summary>Clicks again and again, until a control that is still covered or on its way takes the click.</summary>
+    public void ClickOn(string control, int x, int y) => Await(() => Click(x, y) == control, $"'{control}' at {x},{y}");
+
     /// <summary>Runs xdotool's commands, such as "keydown Right sleep 0.5 keyup Right".</summary>
     public void Xdotool(string commands)
     {
@@ -49,10 +55,11 @@ sealed class RealWindow : IDisposable
         return Log[logRead..].Split('\n')[0];
     }
 
-    public void Await(Func<bool> condition, string what)
+    public void Await(Func<bool> condition, string what, TimeSpan? patience = null)
     {
-        SpinWait.SpinUntil(() => condition() || game.HasExited, ChildProcess.Patience);
-        if (!condition()) Assert.Fail($"Waited in vain for {what}.\n{Log}{(game.HasExited ? game.AwaitExit() : "")}");
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(MillisecondsBetweenLooks))
+            if (game.HasExited || waited.Elapsed > (patience ?? ChildProcess.Patience))
+                Assert.Fail($"Waited in vain for {what}.\n{Log}{(game.HasExited ? game.AwaitExit() : "")}");
     }
 
     /// <summary>A file of the data folder; empty while it is not there.</summary>

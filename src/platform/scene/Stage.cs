@@ -52,6 +52,7 @@ sealed partial class Stage
         sceneRoot?.DestroyNow();
         var root = sceneRoot = Root.Child(name, active: false);
         Loads++;
+        App.Write(LogLevel.Info, $"Scene {name}.");
         Guard(root, () => Builders[name](root));
         root.Active = true;
 
