@@ -85,7 +85,8 @@ public class ShootingTests
         wall.Layer = Layers.Ground;
         wall.Add(new BoxCollider { Size = new(1, 20) });
         wall.Active = walled;
-        ((Megaman)Weapon).Laser.ShowAt(Target.Parts.Chest.Position - new Vector2(12, 0), rotation: -90 + BeamRig.Turn);
+        var laser = Shooter.Gear.All<Beam>(includeHidden: true).Single().Node.Parent!;
+        laser.ShowAt(Target.Parts.Chest.Position - new Vector2(12, 0), rotation: -90 + BeamRig.Turn);
         game.Seconds(2);
         Assert.Equal(walled, Target.Health.Hp == 1);
     }
