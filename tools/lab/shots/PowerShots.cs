@@ -21,7 +21,7 @@ static class PowerShots
 
     [Shot]
     static void Ink(Shoot shoot) => Film(
-        shoot, new(29, "link", Steps: 12), new(29, "bar", Aim: Key.Up, RunUp: 50) { Then = [Key.Down, Key.Right] },
+        shoot, new(29, "link", Steps: 12), new(29, "bar", Aim: Key.Up, RunUp: 18) { Then = [Key.Down, Key.Right] },
         new(29, "crate", Aim: Key.Up, Steps: 15));
 
     [Shot]

@@ -82,7 +82,8 @@ public static class GloveRigs
 
         var jet = glove.Node.Child("jet", glove.At(Chimney), active: false);
         jet.Picture(ShotArt.Fire, order: -1, scale: 1.3f).Flickering();
-        jet.Effect("smoke", new() { Sprite = HitEffects.Puff, Rate = 45, Spread = 14, Speed = (10, 16), Scale = (0.8f, 1.2f), EndScale = 1.8f });
+        var smoke = new Particles { Sprite = HitEffects.Puff, Rate = 30, Spread = 14, Speed = (8, 14), Life = (0.25f, 0.4f), EndScale = 1.6f };
+        jet.Effect("smoke", smoke, new(0, 2.6f));
 
         glove.Node.Add(new IronHand
         {

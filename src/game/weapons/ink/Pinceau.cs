@@ -17,7 +17,7 @@ public sealed class Pinceau : YoyoWeapon
 
     protected override void SpecialAttack()
     {
-        Owner.Launch(Encre, Node, YoyoPower * ThrowImpulse);
+        Owner.Launch(Encre, Node, YoyoPower * ThrowImpulse, YoyoPower.Angle() - 90);
         (yoyoPower, Cooldown, ImageIsReady.Color) = (YoyoPowerSteps, CooldownSteps, Color.White);
         Play(PowerAbility, volume: 0.5f);
     }
