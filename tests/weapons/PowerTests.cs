@@ -130,7 +130,8 @@ public sealed class PowerTests : IDisposable
         return Sparring.WeaponsOf(Sparring.Left)[0];
     }
 
-    static void PutVictimAhead(float distance) => Victim.Root.Position += new Vector2(Caster.Chest.Position.X + distance - Victim.Chest.Position.X, 0);
+    static void PutVictimAhead(float distance) =>
+        Victim.Root.Position += new Vector2(Caster.Chest.Position.X + distance - Victim.Chest.Position.X, 0);
 
     static void Cast<T>(T power) where T : struct, Enum
     {

@@ -7,8 +7,8 @@ static class PowerShots
     /// <param name="Steps">Between two pictures.</param>
     sealed record Take(int Row, string Name, Action<Weapon>? Prepare = null, int Steps = 8, Key Aim = Key.Right, int RunUp = 22)
     {
-        /// <summary>Held instead of the run-up's key once it is over.</summary>
-        public Key[] Then { get; init; } = [Aim];
+        /// <summary>Held instead of that key for the moment of the attack.</summary>
+        public Key[] Flick { get; init; } = [Aim];
     }
 
     [Shot]
@@ -21,7 +21,7 @@ static class PowerShots
 
     [Shot]
     static void Ink(Shoot shoot) => Film(
-        shoot, new(29, "link", Steps: 12), new(29, "bar", Aim: Key.Up, RunUp: 18) { Then = [Key.Down, Key.Right] },
+        shoot, new(29, "link", Steps: 12), new(29, "bar", Aim: Key.Up, RunUp: 22) { Flick = [Key.Down, Key.Right] },
         new(29, "crate", Aim: Key.Up, Steps: 15));
 
     [Shot]
@@ -49,18 +49,25 @@ static class PowerShots
             take.Prepare?.Invoke(Sparring.WeaponsOf(Sparring.Left)[0]);
             game.Hold(take.Aim);
             game.Frames(take.RunUp);
-            game.Release(take.Aim);
-            game.Hold(take.Then);
             for (int picture = 0; picture < Pictures; picture++)
             {
                 shoot.Cell(game.App, $"{take.Name} {picture * take.Steps}");
-                if (picture == 0) game.Press(Key.A);
+                if (picture == 0) Attack(game, take);
                 game.Frames(take.Steps);
             }
 
-            game.Release(take.Then);
+            game.Release(take.Aim);
         }
 
         shoot.Sheet(Pictures, suffix);
+    }
+
+    static void Attack(GameDriver game, Take take)
+    {
+        game.Release(take.Aim);
+        game.Hold(take.Flick);
+        game.Press(Key.A);
+        game.Release(take.Flick);
+        game.Hold(take.Aim);
     }
 }

@@ -6,7 +6,8 @@ public static class Flourishes
     /// <summary>Turns for as long as it is shown; clockwise if the time is negative.</summary>
     public static SpriteRenderer Spinning(this SpriteRenderer picture, float secondsATurn)
     {
-        var turn = new Clip("turn", Math.Abs(secondsATurn), share => picture.Node.LocalRotation = 360 * share * Math.Sign(secondsATurn), Loops: true);
+        float degrees = 360 * Math.Sign(secondsATurn);
+        var turn = new Clip("turn", Math.Abs(secondsATurn), share => picture.Node.LocalRotation = degrees * share, Loops: true);
         picture.Node.Add(new ClipPlayer(turn) { Default = turn.Name });
         return picture;
     }

@@ -25,7 +25,8 @@ public static class CrystalRigs
         hole.Add(new CircleCollider { Radius = 0.5f });
         hole.Add(new teleportable());
         hole.Picture(ShotArt.BlackHole, scale: 1.3f).Fleeting().Spinning(0.6f);
-        hole.Add(new PointEffector { Area = hole.Field(new CircleCollider { Radius = 7 }), Mask = Enemies(armoury), Force = -42, Drag = 2 });
+        var reach = hole.Field(new CircleCollider { Radius = 7 });
+        hole.Add(new PointEffector { Area = reach, Mask = Enemies(armoury), Force = -42, Drag = 2 });
 
         var heart = hole.Child("heart");
         heart.Layer = armoury.Owner.WeaponLayer;

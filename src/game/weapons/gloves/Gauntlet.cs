@@ -1,6 +1,6 @@
 namespace Skarrow.Game;
 
-/// <summary>One of a pair of rocket gloves. They fly along the aim on jets, and then shoot off as fists, leaving the hands bare.</summary>
+/// <summary>One of a pair of rocket gloves. They fly along the aim on jets, and then shoot off the hands as fists.</summary>
 public sealed class Gauntlet : AimedWeapon
 {
     const int CooldownSteps = 240, SequenceSteps = 150, JetsDownTo = 120, LaunchAt = 119, BackAt = 80;

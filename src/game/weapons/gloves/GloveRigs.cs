@@ -28,7 +28,7 @@ public static class GloveRigs
 
         Held Mitt(bool otherHand)
         {
-            var mitt = Glove(armoury, WeaponArt.BoilerMitt, damage: 0.035f, otherHand);
+            var mitt = Glove(armoury, WeaponArt.BoilerMitt, damage: 0.03f, otherHand);
 
             // A spent glove is blackened; this veil leaves it sooty instead of a bare silhouette.
             mitt.Look.Node.Picture(WeaponArt.BoilerMitt, color: Color.White.WithAlpha(0.55f));
@@ -38,7 +38,8 @@ public static class GloveRigs
 
         Body Fist()
         {
-            var fist = armoury.Conjured(WeaponArt.BoilerMitt, new CircleCollider { Radius = 0.85f }, damage: 0.045f, lifeSteps: 39, mass: 0.7f);
+            var knuckles = new CircleCollider { Radius = 0.85f };
+            var fist = armoury.Conjured(WeaponArt.BoilerMitt, knuckles, damage: 0.045f, lifeSteps: 39, mass: 0.7f);
             (fist.Frozen, fist.Node.LocalScale) = (Freeze.Rotation, new(Enlarged));
             Jet(fist.Node, shown: true);
             return fist;
@@ -47,7 +48,7 @@ public static class GloveRigs
 
     public static Mounted GeodeFist(Armoury armoury)
     {
-        var glove = Glove(armoury, WeaponArt.GeodeFist, damage: 0.075f);
+        var glove = Glove(armoury, WeaponArt.GeodeFist, damage: 0.095f);
         SideMark(armoury, glove);
         var stars = armoury.Owner.Gear.Child("confusion");
         stars.Order = Depth.Effects;
@@ -82,7 +83,7 @@ public static class GloveRigs
 
         var jet = glove.Node.Child("jet", glove.At(Chimney), active: false);
         jet.Picture(ShotArt.Fire, order: -1, scale: 1.3f).Flickering();
-        var smoke = new Particles { Sprite = HitEffects.Puff, Rate = 30, Spread = 14, Speed = (8, 14), Life = (0.25f, 0.4f), EndScale = 1.6f };
+        var smoke = new Particles { Sprite = HitEffects.Puff, Rate = 30, Spread = 14, Speed = (8, 14), Life = (0.25f, 0.4f) };
         jet.Effect("smoke", smoke, new(0, 2.6f));
 
         glove.Node.Add(new IronHand
@@ -113,7 +114,8 @@ public static class GloveRigs
     }
 
     /// <summary>A jewel on the cuff, which goes when the glove does.</summary>
-    static void SideMark(Armoury armoury, Held glove) => glove.Look.Node.Picture(WeaponArt.SideGem, new(0, -0.7f), order: 1, color: armoury.Owner.Color);
+    static void SideMark(Armoury armoury, Held glove) =>
+        glove.Look.Node.Picture(WeaponArt.SideGem, new(0, -0.7f), order: 1, color: armoury.Owner.Color);
 
     static Node Jet(Node glove, bool shown)
     {

@@ -11,7 +11,8 @@ public sealed class Encre : Behaviour
     const int FirstContactStep = 4, CrateStep = 30, LifeLostAUnit = 2;
     const float DragForceAUnit = 100 / 7f;
 
-    static readonly int Linkable = Layers.Bodies | Physics.Mask(Layers.BlueWeapon, Layers.RedWeapon, Layers.BlueKick, Layers.RedKick, Layers.Prop);
+    static readonly int Linkable =
+        Layers.Bodies | Physics.Mask(Layers.BlueWeapon, Layers.RedWeapon, Layers.BlueKick, Layers.RedKick, Layers.Prop);
 
     /// <summary>The line's end: the blob, or what it has linked.</summary>
     Node traitFin = null!;

@@ -11,17 +11,25 @@ public static class InkRigs
         brush.Ball(3.2f, radius: 0.55f);
         brush.Strikes(0.06f);
         brush.Trail();
+        var leash = new DistanceJoint
+        {
+            Anchor = brush.At(Tip),
+            ConnectedAnchor = Vector2.Zero,
+            Distance = 1,
+            MayBeSlack = true,
+            Enabled = false,
+        };
 
         // The throw's impulse is great, so only a heavy blob is slow enough to follow.
         var blob = armoury.Loose("ink blob", lifeSteps: 130);
-        blob.Add(new Body { Mass = 5.5f, GravityScale = 0.3f, IsBullet = true, Frozen = Freeze.Rotation });
+        blob.Add(new Body { Mass = 4.2f, GravityScale = 0.3f, IsBullet = true, Frozen = Freeze.Rotation });
         blob.Add(new CircleCollider { Radius = 0.46f, Friction = 0 });
         blob.Add(new teleportable());
         blob.Add(new Encre
         {
             TraitEncre = blob.Add(new Line { InWorld = true, Texture = ShotArt.InkLine, Width = 0.5f }),
             encreOrigin = brush.Node.Child("tip", brush.At(Tip)),
-            Pinceau = brush.Node.Add(new DistanceJoint { Anchor = brush.At(Tip), ConnectedAnchor = Vector2.Zero, Distance = 1, MayBeSlack = true, Enabled = false }),
+            Pinceau = brush.Node.Add(leash),
             Solid = [Piece(armoury), Piece(armoury)],
             Isblue = !armoury.Owner.PlayerOneOrTwo,
             Dir = armoury.Owner.Steering,

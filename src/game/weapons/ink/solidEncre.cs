@@ -17,16 +17,18 @@ public sealed class solidEncre : Behaviour
     /// <summary>A crate is on its owner's weapon layer, so that it falls through its own side.</summary>
     public required int CrateLayer { get; init; }
 
+    Collider Shape => Node.Get<Collider>()!;
+
     /// <summary>Shows it as a springboard for both sides. It ends in the ground, which must not push it out.</summary>
     public void BecomeBar()
     {
-        (Node.Tag, Node.Layer, Node.Body!.Frozen, Node.Get<Collider>()!.IgnoredLayers) = (Tags.Bouncy, Layers.Prop, Freeze.All, Layers.Scenery);
+        (Node.Tag, Node.Layer, Node.Body!.Frozen, Shape.IgnoredLayers) = (Tags.Bouncy, Layers.Prop, Freeze.All, Layers.Scenery);
         Show(crate: false, BarExtraSteps);
     }
 
     public void BecomeCrate(bool blue)
     {
-        (Node.Tag, Node.Layer, Node.Body!.Frozen, Node.Get<Collider>()!.IgnoredLayers) = (Tags.Weapon, CrateLayer, Freeze.None, 0);
+        (Node.Tag, Node.Layer, Node.Body!.Frozen, Shape.IgnoredLayers) = (Tags.Weapon, CrateLayer, Freeze.None, 0);
         Box.Color = blue ? Color.Cyan : Color.Yellow;
         xDim = yDim = 1;
         Show(crate: true, CrateExtraSteps);

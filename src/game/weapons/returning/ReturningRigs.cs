@@ -43,7 +43,6 @@ public static class ReturningRigs
 
     public static Mounted Yoyo(Armoury armoury)
     {
-        const float StringLength = 3.2f;
         var forearm = armoury.Parts.WeaponArm.Lower;
         var fist = forearm.Node.Child("string end", new(0, -RagdollRig.ArmSection / 2));
         var wheel = Tethered(armoury, armoury.Name, fist.Position - Vector2.UnitY);
@@ -52,13 +51,14 @@ public static class ReturningRigs
         wheel.Rotation = 180;
         wheel.Add(new Body { Mass = 0.35f, Inertia = 1e4f, Drag = 1.5f, GravityScale = 0.35f });
         wheel.Add(new CircleCollider { Radius = 0.93f, Friction = 0, Bounce = 0.3f });
-        wheel.Add(new DistanceJoint { Connected = forearm, ConnectedAnchor = fist.LocalPosition, Distance = StringLength, MayBeSlack = true });
+        wheel.Add(new DistanceJoint { Connected = forearm, ConnectedAnchor = fist.LocalPosition, Distance = 3.2f, MayBeSlack = true });
         wheel.Picture(WeaponArt.SideGem, order: 1, color: armoury.Owner.Color);
 
         var (spark, knockBack) = SparkRig.Build(armoury.Owner.Gear);
         armoury.Striker(wheel, damage: 0.095f, spark: spark);
-        var trail = wheel.Child("trail");
-        trail.Order = -1;
+        var trail = new Particles { Sprite = HitEffects.SoftGlow, Rate = 50, Speed = (0, 0.5f), Life = (0.25f, 0.3f), Scale = (2, 2.4f) };
+        wheel.Effect("trail", trail).Node.Order = -1;
+        var sparks = Burst(HitEffects.Twinkle, armoury.Owner.Color, Color.White, atOnce: true);
         wheel.Add(new Yoyo
         {
             speed = 1700,
@@ -66,8 +66,8 @@ public static class ReturningRigs
             KnockBack = knockBack,
             Bras = fist,
             filDuYoyo = Cord(wheel, ShotArt.Twine, width: 0.16f),
-            TrailYOYO = trail.Add(new Particles { Sprite = HitEffects.SoftGlow, Rate = 50, Speed = (0, 0.5f), Life = (0.25f, 0.3f), Scale = (2, 2.4f) }),
-            ExplosionYoyo = wheel.Effect("sparks", Burst(HitEffects.Twinkle, armoury.Owner.Color, Color.White, atOnce: true), active: false).Node,
+            TrailYOYO = trail,
+            ExplosionYoyo = wheel.Effect("sparks", sparks, active: false).Node,
             ExplosionYoyoCollider = armoury.Blast(radius: 4, damage: 0.15f, silent: true),
             ImageIsReady = wheel.Picture(WeaponArt.CogSpinner).Spinning(-0.4f),
         });
@@ -105,7 +105,8 @@ public static class ReturningRigs
         return new(head, launcher.Node);
     }
 
-    static void Throwable(Armoury armoury, Held piece, Held mate, float speed, AudioClip? sound, Particles? effect = null, bool backwards = false)
+    static void Throwable(
+        Armoury armoury, Held piece, Held mate, float speed, AudioClip? sound, Particles? effect = null, bool backwards = false)
     {
         // The throw's torque follows from its speed, so only a light wheel spins fast enough.
         (piece.Body.Inertia, piece.Body.AngularDrag) = (0.07f, 0.3f);
@@ -145,6 +146,14 @@ public static class ReturningRigs
         return cord.Add(new Line { InWorld = true, Texture = look, Width = width });
     }
 
-    static Particles Burst(Sprite look, Color color, Color endColor, bool atOnce = false) =>
-        new() { Sprite = look, Burst = 12, PlayOnEnable = atOnce, Speed = (4, 10), Life = (0.25f, 0.38f), Color = color, EndColor = endColor };
+    static Particles Burst(Sprite look, Color color, Color endColor, bool atOnce = false) => new()
+    {
+        Sprite = look,
+        Burst = 12,
+        PlayOnEnable = atOnce,
+        Speed = (4, 10),
+        Life = (0.25f, 0.38f),
+        Color = color,
+        EndColor = endColor,
+    };
 }

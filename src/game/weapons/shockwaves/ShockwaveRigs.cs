@@ -29,7 +29,7 @@ public static class ShockwaveRigs
         shield.Node.Order = OutfitRig.HeldOrder + 4;
         shield.Ball(Middle, radius: 1.18f);
         shield.Blade(Middle - 0.6f, Middle + 0.6f, width: 3.1f);
-        shield.Strikes(0.07f);
+        shield.Strikes(0.078f);
         shield.Gem(Middle);
         shield.Node.Add(new Bouclier
         {

@@ -12,7 +12,8 @@ public static class Clearance
     }
 
     /// <summary>The point, unless a wall lies between it and the fighter's chest: then the last free one before that wall.</summary>
-    public static Vector2 InReach(this Fighter fighter, Vector2 point, float margin = 0.5f) => Reach(fighter.Parts.Chest.Position, point, margin);
+    public static Vector2 InReach(this Fighter fighter, Vector2 point, float margin = 0.5f) =>
+        Reach(fighter.Parts.Chest.Position, point, margin);
 
     /// <summary>A point moved away from whatever is nearer to it than these distances: sideways, below and above.</summary>
     public static Vector2 WithRoom(Vector2 point, float beside, float below, float above)

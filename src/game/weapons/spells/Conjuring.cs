@@ -4,7 +4,8 @@ namespace Skarrow.Game;
 public static class Conjuring
 {
     /// <summary>A <see cref="Armoury.Shot"/> that outlasts its hits, and is seen to come and go.</summary>
-    public static Body Conjured(this Armoury armoury, Sprite look, Collider shape, float damage, int lifeSteps, float mass, float gravity = 0)
+    public static Body Conjured(
+        this Armoury armoury, Sprite look, Collider shape, float damage, int lifeSteps, float mass, float gravity = 0)
     {
         var thing = armoury.Missile(look.Name, shape, damage, lifeSteps, mass, gravity);
         thing.Node.Picture(look).Fleeting();

@@ -41,15 +41,14 @@ public static class SpellRigs
         wand.Gem();
         wand.Trail();
 
-        var glitter = new Particles { Sprite = HitEffects.Twinkle, Rate = 35, Area = Vector2.One, Speed = (0.5f, 2), Scale = (0.9f, 1.4f) };
+        var glitter = new Particles { Sprite = HitEffects.Twinkle, Rate = 35, Area = Vector2.One, Speed = (0.5f, 2) };
         wand.Node.Add(new Baguette
         {
             maniment = 400,
             speed = 20,
             TrailBaguette = wand.Node.Effect("next spell", glitter, wand.At(Head)),
             arrow = Armoury.Pool(2, () => armoury.Bolt(ShotArt.StormBolt, new(0.9f, 2), Palette.Yellow, damage: 0.11f, mass: 0.5f)),
-            caisse = Armoury.Pool(2, () =>
-                armoury.Conjured(ShotArt.SpellCrate, new BoxCollider { Size = new(2) }, damage: 0.05f, lifeSteps: 120, mass: 2, gravity: 1)),
+            caisse = Armoury.Pool(2, () => Crate(armoury)),
             Teleportation = Armoury.Pool(1, () => Orb(armoury)),
             PowerAbilityAttack = Sounds.Zap,
             PowerAbilityShield = Sounds.Magic,
@@ -91,7 +90,8 @@ public static class SpellRigs
 
     static Node Boulder(Armoury armoury)
     {
-        var rock = armoury.Conjured(ShotArt.Rock, new CircleCollider { Radius = 1.45f }, damage: 0.06f, lifeSteps: 130, mass: 6, gravity: 1);
+        var shape = new CircleCollider { Radius = 1.45f };
+        var rock = armoury.Conjured(ShotArt.Rock, shape, damage: 0.06f, lifeSteps: 130, mass: 6, gravity: 1);
         return rock.Node.Add(new SoundOnShow { Sound = Sounds.Rumble }).Node;
     }
 
@@ -102,6 +102,9 @@ public static class SpellRigs
         pad.Node.Add(new Ram { Speed = 56, Picture = pad.Node.Picture(ShotArt.Piston).Node, Length = 96 / Sprite.PixelsPerUnit });
         return pad.Node.Add(new SoundOnShow { Sound = Sounds.Boing }).Node;
     }
+
+    static Body Crate(Armoury armoury) =>
+        armoury.Conjured(ShotArt.SpellCrate, new BoxCollider { Size = new(2) }, damage: 0.05f, lifeSteps: 120, mass: 2, gravity: 1);
 
     /// <summary>It flies through fighters, but not through walls.</summary>
     static Body Orb(Armoury armoury)
