@@ -5,14 +5,11 @@ public enum LutePower { Laser, UpBlow, Notes }
 /// <summary>A lute that plays a laser, a whirlwind or a cloud of notes. The colour of its sound hole shows which comes next.</summary>
 public sealed class Guitarre : RandomPowerWeapon<LutePower>
 {
-    const int CooldownSteps = 150, FollowsDownTo = 60, LockSteps = 80;
+    const int CooldownSteps = 150, FollowsDownTo = 60;
 
     static readonly Color[] Colors = [Color.Red, Color.Green, new(1, 0, 1)];
 
-    /// <summary>Counts down while the laser keeps the lute from turning.</summary>
-    int CountLaserBlock;
-
-    public required Node Laser { get; init; }
+    public required CarriedLaser Laser { get; init; }
     public required Node UpSouffle { get; init; }
     public required Node RandomAttackNote { get; init; }
     public required SpriteRenderer symboleUlt { get; init; }
@@ -24,9 +21,8 @@ public sealed class Guitarre : RandomPowerWeapon<LutePower>
 
     protected override void BeforeAttack()
     {
-        if (Cooldown <= FollowsDownTo) return;
-        UpSouffle.Position = Node.Position;
-        Laser.Place(Node.Position, Node.Rotation + BeamRig.Turn);
+        if (Cooldown > FollowsDownTo) UpSouffle.Position = Node.Position;
+        Laser.Follow(rb, Cooldown);
     }
 
     protected override void SpecialAttack()
@@ -36,9 +32,7 @@ public sealed class Guitarre : RandomPowerWeapon<LutePower>
         {
             case LutePower.Laser:
                 Play(PowerAbilityATTACK);
-                Laser.ShowAnewAt(Node.Position, Node.Rotation + BeamRig.Turn);
-                rb.Frozen |= Freeze.Rotation;
-                CountLaserBlock = LockSteps;
+                Laser.SwitchOn(rb);
                 break;
             case LutePower.UpBlow:
                 Play(PowerAbilityMONTE);
@@ -54,8 +48,5 @@ public sealed class Guitarre : RandomPowerWeapon<LutePower>
         symboleUlt.Color = Color.White;
     }
 
-    protected override void AfterAttack()
-    {
-        if (CountLaserBlock > 0 && --CountLaserBlock == 1) rb.Frozen &= ~Freeze.Rotation;
-    }
+    protected override void AfterAttack() => Laser.CountDown(rb);
 }

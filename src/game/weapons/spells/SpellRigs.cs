@@ -69,7 +69,7 @@ public static class SpellRigs
         lute.Node.Add(new Guitarre
         {
             maniment = 400,
-            Laser = armoury.Laser(ShotArt.LuteBeam, muzzle: 1.7f, damage: 0.033f, lifeSteps: 78),
+            Laser = new(armoury.Laser(ShotArt.LuteBeam, muzzle: 1.7f, damage: 0.033f, lifeSteps: 78)),
             UpSouffle = Whirlwind(armoury),
             RandomAttackNote = Notes(armoury),
             symboleUlt = lute.Grip.Picture(WeaponArt.SideGem, new(0, SoundHole), order: 1, scale: 2),
