@@ -40,10 +40,11 @@ public static class BowRig
     static Body Arrow(Armoury armoury)
     {
         var head = new CircleCollider { Radius = 0.22f, Offset = new(0, 1), Friction = 4 };
-        var shot = armoury.Shot(ShotArt.Arrow, head, damage: 0.09f, FlightSteps, BulletMass, gravity: 0.4f);
+        var shot = armoury.Shot(ShotArt.Arrow, head, damage: 0.1f, FlightSteps, BulletMass, gravity: 0.4f);
         shot.Node.LocalScale = new(1.3f);
         shot.Node.Add(new arrow { shootExplosion = armoury.Impact(Palette.Green) });
         shot.Node.Add(new SoundOnShow { Sound = Sounds.BowShot });
-        return shot.Softened();
+        Soften(shot.Node);
+        return shot;
     }
 }

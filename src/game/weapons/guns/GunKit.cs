@@ -16,14 +16,16 @@ public static class GunKit
     public const int FlightSteps = 100;
 
     const int FlashSteps = 12, ImpactSteps = 14;
-    const float ShotKnockBack = 10, ShotFieldForce = 400;
+    const float SoftKnockBack = 5, SoftFieldForce = 150;
 
     /// <summary>A gun that follows the aim, and also serves as a club.</summary>
-    public static Held HoldGun(this Armoury armoury, Sprite look, float length, float width, float clubDamage, float mass = 0.35f)
+    /// <param name="fendsOff">As a club it knocks back as hard as a blade.</param>
+    public static Held HoldGun(this Armoury armoury, Sprite look, float length, float width, float clubDamage, bool fendsOff = false)
     {
-        var gun = armoury.Hold(look, length, mass).WithSights();
+        var gun = armoury.Hold(look, length).WithSights();
         gun.Blade(0.3f, length, width);
         gun.Strikes(clubDamage);
+        if (!fendsOff) Soften(gun.Node);
         return gun;
     }
 
@@ -55,16 +57,16 @@ public static class GunKit
         var shot = armoury.Shot(look, new CircleCollider { Radius = radius, Offset = new(0, nose) }, damage, FlightSteps, BulletMass);
         shot.Node.LocalScale = new(scale);
         shot.Node.Add(new ball { shootExplosion = burst, InstantDestroy = true });
-        return shot.Softened();
+        Soften(shot.Node);
+        return shot;
     }
 
-    /// <summary>Makes a shot stagger its victim. With a blade's knock-back, steady fire would let nobody come near.</summary>
-    public static Body Softened(this Body shot)
+    /// <summary>Makes a striking part only stagger its victim. With a blade's knock-back, nobody could get near a gun.</summary>
+    public static void Soften(Node part)
     {
-        var striker = shot.Node.Get<CollisionWeapon>()!;
-        striker.chocpowerTete = striker.chocpowerMember = striker.chocpowerSmallMember = ShotKnockBack;
-        striker.collision!.All<PointEffector>(includeHidden: true)[0].Force = ShotFieldForce;
-        return shot;
+        var striker = part.Get<CollisionWeapon>()!;
+        striker.chocpowerTete = striker.chocpowerMember = striker.chocpowerSmallMember = SoftKnockBack;
+        striker.collision!.All<PointEffector>(includeHidden: true)[0].Force = SoftFieldForce;
     }
 
     /// <summary>A hidden, harmless puff for where a shot ends.</summary>

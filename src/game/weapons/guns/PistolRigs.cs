@@ -30,7 +30,7 @@ public static class PistolRigs
         var fan = armoury.Hold(WeaponArt.PeacockFan, length: 3.1f).WithSights();
         fan.Blade(0.3f, 1.4f);
         fan.Ball(1.85f, 1.25f);
-        fan.Strikes(0.05f);
+        fan.Strikes(0.035f);
         fan.Gem(0.55f);
         fan.Trail();
         fan.Node.Add(new Gun
@@ -60,7 +60,7 @@ public static class PistolRigs
             Speed = 36 * BulletMass,
             PowerAbility = Sounds.Ignite,
             effectSkill = gun.MuzzleFlash(3),
-            arrow = Armoury.Pool(4, () => Fiery(ShotArt.ChiliFlame, radius: 0.3f, damage: 0.04f, burn: 0.008f)),
+            arrow = Armoury.Pool(4, () => Fiery(ShotArt.ChiliFlame, radius: 0.3f, damage: 0.05f, burn: 0.01f)),
             SuperBullet = Fiery(ShotArt.BlazingChili, radius: 0.5f, damage: 0.1f, burn: 0.016f),
         });
         return gun;

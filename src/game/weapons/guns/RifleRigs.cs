@@ -55,7 +55,7 @@ public static class RifleRigs
 
     public static Mounted Narwhal(Armoury armoury)
     {
-        var whale = armoury.HoldGun(WeaponArt.Narwhal, length: 3.85f, width: 0.4f, clubDamage: 0.045f);
+        var whale = armoury.HoldGun(WeaponArt.Narwhal, length: 3.85f, width: 0.4f, clubDamage: 0.035f, fendsOff: true);
         whale.Ball(1.55f, 0.7f);
         whale.Gem(0.7f);
         whale.Trail();

@@ -7,7 +7,7 @@ public static class LauncherRigs
 {
     public static Mounted BeaconCannon(Armoury armoury)
     {
-        var gun = armoury.HoldGun(WeaponArt.BeaconCannon, length: 2.9f, width: 1.1f, clubDamage: 0.03f);
+        var gun = armoury.HoldGun(WeaponArt.BeaconCannon, length: 2.9f, width: 1.1f, clubDamage: 0.03f, fendsOff: true);
         gun.Look.Node.Order = 4;
         gun.Gem().Node.Order = 5;
         gun.Node.Add(new Megaman
@@ -25,7 +25,8 @@ public static class LauncherRigs
 
     public static Mounted CarpCannon(Armoury armoury)
     {
-        var gun = armoury.HoldGun(WeaponArt.CarpCannon, length: 3.15f, width: 1.3f, clubDamage: 0.01f, mass: 0.6f);
+        var gun = armoury.HoldGun(WeaponArt.CarpCannon, length: 3.15f, width: 1.3f, clubDamage: 0.01f);
+        gun.Body.Mass = 0.6f;
         gun.Gem(0.9f);
 
         var bigRocket = Rocket(ShotArt.BigRocket, radius: 0.6f, armoury.Blast(radius: 4.5f, damage: 0.08f));
@@ -52,7 +53,7 @@ public static class LauncherRigs
     public static Mounted BoomHorn(Armoury armoury)
     {
         const float bombMass = 0.6f;
-        var horn = armoury.HoldGun(WeaponArt.BoomHorn, length: 3.5f, width: 0.6f, clubDamage: 0.035f);
+        var horn = armoury.HoldGun(WeaponArt.BoomHorn, length: 3.5f, width: 0.6f, clubDamage: 0.02f);
         horn.Ball(2.9f, 0.7f);
         horn.Gem(1.5f);
         horn.Node.Add(new bomb
@@ -72,14 +73,14 @@ public static class LauncherRigs
             var thrown = armoury.Shot(ShotArt.Bomb, shell, damage: 0.03f, lifeSteps: 60, bombMass, gravity: 1);
             (thrown.AngularDrag, thrown.Node.LocalScale) = (6, new(1.2f));
             thrown.Node.Effect("fuse", Looks.Sparkles(new(0.1f), Palette.Gold), new(0.45f, 1));
-            thrown.Node.Add(new BombExplosion { Explosion = armoury.Blast(radius: 4.5f, damage: 0.12f, silent: true) });
+            thrown.Node.Add(new BombExplosion { Explosion = armoury.Blast(radius: 4.5f, damage: 0.11f, push: 200, silent: true) });
             return thrown;
         }
     }
 
     public static Mounted Latchkey(Armoury armoury)
     {
-        var key = armoury.HoldGun(WeaponArt.Latchkey, length: 3.2f, width: 0.8f, clubDamage: 0.06f);
+        var key = armoury.HoldGun(WeaponArt.Latchkey, length: 3.2f, width: 0.8f, clubDamage: 0.045f, fendsOff: true);
         key.Gem(1.85f);
         key.Trail();
         Body violet = Doorway(armoury, ShotArt.VioletPortal), green = Doorway(armoury, ShotArt.GreenPortal);

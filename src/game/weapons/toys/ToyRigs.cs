@@ -9,7 +9,7 @@ public static class ToyRigs
         var wheel = armoury.Hold(WeaponArt.PinwheelStar, length: 3.3f);
         wheel.Blade(0.3f, hub);
         wheel.Ball(hub, 1.05f);
-        wheel.Strikes(0.045f);
+        wheel.Strikes(0.04f);
         wheel.Gem();
         wheel.Trail();
 
@@ -35,7 +35,7 @@ public static class ToyRigs
         var cone = armoury.Hold(WeaponArt.TripleScoop, length: 4);
         cone.Blade(0.3f, 1.6f, width: 0.7f);
         cone.Blade(1.6f, 4, width: 1.3f);
-        cone.Strikes(0.05f);
+        cone.Strikes(0.04f);
         cone.Trail();
 
         var shape = new CircleCollider { Radius = 0.7f, Bounce = 0.5f };
