@@ -16,6 +16,11 @@ static class PowerShots
         shoot, new(34, "wings"), new(39, "skillet"), new(5, "yoyo"), new(2, "hook"), new(2, "hook up", Aim: Key.Up, Steps: 14));
 
     [Shot]
+    static void Launchers(Shoot shoot) => Film(
+        shoot, new(31, "laser"), new(25, "rocket"), new(25, "rocket jump", Aim: Key.Down), new(14, "bomb"), new(6, "dodge", RunUp: 42),
+        new(15, "portals", weapon => weapon.DoAttack(), RunUp: 40), new(27, "fire dash", ThrowThreeStars, Steps: 14));
+
+    [Shot]
     static void Shockwaves(Shoot shoot) => Film(
         shoot, Dash(36, false), Dash(36, true), Dash(21, false), Dash(21, true), new(22, "mitts", Steps: 11, RunUp: 8));
 
@@ -30,6 +35,11 @@ static class PowerShots
         Film(shoot, "pick", [.. Powers<PickPower>(26), .. Powers<WandSpell>(4, steps: 9)]);
         Film(shoot, "lute", [.. Powers<LutePower>(12, steps: 12), .. Powers<StovePower>(28, steps: 12)]);
         Film(shoot, "crystal", [.. Powers<CrystalPower>(8, steps: 18)]);
+    }
+
+    static void ThrowThreeStars(Weapon pinwheel)
+    {
+        for (int star = 0; star < 3; star++) pinwheel.DoAttack();
     }
 
     static Take Dash(int row, bool dashes) => new(row, dashes ? "dash" : "wave", weapon => ((ShockwaveWeapon)weapon).Dashes = dashes);

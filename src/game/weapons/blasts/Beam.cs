@@ -27,7 +27,8 @@ public sealed class Beam : Behaviour
         // Held weapons pass through the ground, and a ray that starts inside it would meet nothing.
         if (Physics.OverlapPoint(from, Layers.Scenery) is { IsTrigger: false }) to = from;
         if (Physics.Raycast(from, to, Layers.Scenery) is { } wall) to = wall.Point;
-        if (Physics.Raycast(from, to, Physics.Mask(ShieldLayer)) is { } met && met.Collider.Node.Has<BouclierAbility>()) to = met.Point;
+        if (Physics.Raycast(from, to, Physics.Mask(ShieldLayer)) is { } met && met.Collider.Node.Has<BouclierAbility>())
+            to = met.Point;
 
         float length = Vector2.Distance(from, to);
         float swell = Math.Min(1, Math.Min(Life.time + 1, Life.timeToDesactive - Life.time) / FadeSteps);

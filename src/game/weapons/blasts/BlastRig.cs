@@ -14,7 +14,8 @@ public static class BlastRig
     /// <summary>A fireball that hurts the other side once, throws it back, and sounds.</summary>
     /// <param name="push">The force on each body part inside, for three steps.</param>
     /// <param name="silent">Whatever sets it off plays the sound.</param>
-    public static Node Blast(this Armoury armoury, float radius, float damage, float push = 300, bool silent = false, string name = "blast")
+    public static Node Blast(
+        this Armoury armoury, float radius, float damage, float push = 300, bool silent = false, string name = "blast")
     {
         var blast = armoury.Loose(name, Steps);
         Fireball(blast, radius);

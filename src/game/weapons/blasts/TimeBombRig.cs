@@ -22,7 +22,8 @@ public static class TimeBombRig
 
         var face = bomb.Child("seconds");
         face.Order = 1;
-        bomb.Add(new TimeBomb { TimeBombe = face.Add(new Label { FontSize = 24, Outlined = false, Color = Palette.Ink }), Explosion = Wave(parent) });
+        var seconds = face.Add(new Label { FontSize = 24, Outlined = false, Color = Palette.Ink });
+        bomb.Add(new TimeBomb { TimeBombe = seconds, Explosion = Wave(parent) });
         return bomb;
     }
 

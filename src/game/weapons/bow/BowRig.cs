@@ -13,8 +13,11 @@ public static class BowRig
         bow.Blade(-0.3f, 0.6f, width: 3.6f);
         bow.Strikes(0.02f);
 
-        // The drawing arm must fold right back on itself.
-        armoury.Parts.OtherArm.Lower.Node.Get<Hinge>()!.Limits = null;
+        // The drawing arm must fold right back on itself, and settle there instead of swinging past.
+        var drawingArm = armoury.Parts.OtherArm;
+        drawingArm.Lower.Node.Get<Hinge>()!.Limits = null;
+        drawingArm.Upper.AngularDrag = drawingArm.Lower.AngularDrag = 90;
+
         var nocked = bow.Node.Child("nocked arrow", active: false);
         nocked.Picture(ShotArt.Arrow, new(0, 1.7f), order: 5, scale: 1.3f);
 

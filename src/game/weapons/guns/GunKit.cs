@@ -43,7 +43,7 @@ public static class GunKit
         var muzzle = gun.Grip.Child("muzzle", new(0, height), active: false);
         muzzle.Add(new DestroyInTime { timeToDesactive = FlashSteps });
         var flash = muzzle.Picture(color is null ? ShotArt.MuzzleFlash : HitEffects.Twinkle, order: Depth.Effects, color: color).Node;
-        var fade = new Clip("flash", FlashSteps * Time.Step / 2, progress => flash.LocalScale = new(1.3f * size * (1 - progress * progress)));
+        var fade = new Clip("flash", FlashSteps * Time.Step / 2, gone => flash.LocalScale = new(1.3f * size * (1 - gone * gone)));
         muzzle.Add(new ClipPlayer(fade) { Default = fade.Name });
         muzzle.Effect("smoke", Puffs(color ?? Palette.Cream, size, spread: 35));
         return muzzle;
@@ -52,7 +52,8 @@ public static class GunKit
     /// <summary>A round shot that flies straight and bursts on the first thing it meets.</summary>
     /// <param name="burst">What it leaves there: see <see cref="Impact"/> and <see cref="BlastRig.Blast"/>.</param>
     /// <param name="nose">How far ahead of its picture's middle it strikes.</param>
-    public static Body Bullet(this Armoury armoury, Sprite look, float radius, float damage, Node burst, float nose = 0, float scale = 1)
+    public static Body Bullet(
+        this Armoury armoury, Sprite look, float radius, float damage, Node burst, float nose = 0, float scale = 1)
     {
         var shot = armoury.Shot(look, new CircleCollider { Radius = radius, Offset = new(0, nose) }, damage, FlightSteps, BulletMass);
         shot.Node.LocalScale = new(scale);
@@ -85,7 +86,8 @@ public static class GunKit
     }
 
     /// <summary>The fighter that a burn bullet burns.</summary>
-    public static PlayerDirection? Victim(this Armoury armoury) => GameManager.instance.Survival ? null : armoury.Owner.Opponent.Steering;
+    public static PlayerDirection? Victim(this Armoury armoury) =>
+        GameManager.instance.Survival ? null : armoury.Owner.Opponent.Steering;
 
     static Particles Puffs(Color color, float size, float spread) => new()
     {

@@ -16,13 +16,14 @@ public static class PistolRigs
             Speed = 42 * BulletMass,
             PowerAbility = Sounds.Pistol,
             effectSkill = gun.MuzzleFlash(2.8f),
-            arrow = Armoury.Pool(4, () => armoury.Bullet(ShotArt.Peppercorn, 0.25f, damage: 0.07f, armoury.Impact(Palette.Wood), scale: 1.4f)),
+            arrow = Armoury.Pool(4, Corn),
             SuperBullet = HotCorn(),
             SideBullets = Armoury.Pool(2, HotCorn),
         });
         return gun;
 
-        Body HotCorn() => armoury.Bullet(ShotArt.HotPeppercorn, 0.43f, damage: 0.06f, armoury.Impact(Palette.Orange, 1.5f), scale: 1.2f);
+        Body Corn() => armoury.Bullet(ShotArt.Peppercorn, 0.25f, damage: 0.075f, armoury.Impact(Palette.Wood), scale: 1.4f);
+        Body HotCorn() => armoury.Bullet(ShotArt.HotPeppercorn, 0.43f, damage: 0.06f, armoury.Impact(Palette.Orange), scale: 1.2f);
     }
 
     public static Mounted PeacockFan(Armoury armoury)
@@ -60,7 +61,7 @@ public static class PistolRigs
             Speed = 36 * BulletMass,
             PowerAbility = Sounds.Ignite,
             effectSkill = gun.MuzzleFlash(3),
-            arrow = Armoury.Pool(4, () => Fiery(ShotArt.ChiliFlame, radius: 0.3f, damage: 0.05f, burn: 0.01f)),
+            arrow = Armoury.Pool(4, () => Fiery(ShotArt.ChiliFlame, radius: 0.3f, damage: 0.06f, burn: 0.012f)),
             SuperBullet = Fiery(ShotArt.BlazingChili, radius: 0.5f, damage: 0.1f, burn: 0.016f),
         });
         return gun;

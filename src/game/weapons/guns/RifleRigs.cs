@@ -37,20 +37,22 @@ public static class RifleRigs
     public static Mounted SpyglassRifle(Armoury armoury)
     {
         var gun = armoury.HoldGun(WeaponArt.SpyglassRifle, length: 4, width: 0.5f, clubDamage: 0.01f);
+        var comet = armoury.Bullet(ShotArt.CometBullet, 0.33f, damage: 0.18f, armoury.Impact(Palette.Cyan, 1.8f), scale: 1.5f);
         gun.Node.Add(new Sniper
         {
             maniment = Steadiness,
             speed = Kick,
-            Speed = 50 * BulletMass,
+            Speed = 42 * BulletMass,
             SpeedUltime = -85 * BulletMass,
             PowerAbility = Sounds.Rifle,
             gunsprite = gun.Grip.Picture(WeaponArt.SideGem, new(-0.57f, 2.35f), order: 1, scale: 1.3f),
             effectSkill = gun.MuzzleFlash(4),
-            arrow = Armoury.Pool(3, () => armoury.Bullet(ShotArt.RifleBullet, 0.17f, Rifle.ShotDamage, armoury.Impact(Palette.Cream), scale: 1.4f)),
-            SuperBullet = TurnedRound(armoury.Bullet(ShotArt.CometBullet, 0.33f, damage: 0.2f, armoury.Impact(Palette.Cyan, 1.8f), scale: 1.5f))
-                .Trailing(Looks.Sparkles(new(0.4f, 2), Palette.Cyan)),
+            arrow = Armoury.Pool(3, Slug),
+            SuperBullet = TurnedRound(comet).Trailing(Looks.Sparkles(new(0.4f, 2), Palette.Cyan)),
         });
         return gun;
+
+        Body Slug() => armoury.Bullet(ShotArt.RifleBullet, 0.15f, Rifle.ShotDamage, armoury.Impact(Palette.Cream), scale: 1.4f);
     }
 
     public static Mounted Narwhal(Armoury armoury)
@@ -59,14 +61,14 @@ public static class RifleRigs
         whale.Ball(1.55f, 0.7f);
         whale.Gem(0.7f);
         whale.Trail();
+        var tusk = armoury.Bullet(ShotArt.Tusk, 0.35f, damage: 0.18f, armoury.Impact(Palette.Cyan, 1.8f), nose: 0.9f, scale: 1.2f);
         whale.Node.Add(new Unicorn
         {
             maniment = Steadiness,
             speed = Kick,
             SpeedUltime = -55 * BulletMass,
             effectSkill = whale.MuzzleFlash(2.3f, 1.8f, Palette.Cyan),
-            SuperBullet = TurnedRound(armoury.Bullet(ShotArt.Tusk, 0.35f, damage: 0.18f, armoury.Impact(Palette.Cyan, 1.8f), nose: 0.9f, scale: 1.2f))
-                .Trailing(Looks.Sparkles(new(0.6f, 2), Palette.Cyan)),
+            SuperBullet = TurnedRound(tusk).Trailing(Looks.Sparkles(new(0.6f, 2), Palette.Cyan)),
         });
         return whale;
     }

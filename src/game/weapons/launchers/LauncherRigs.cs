@@ -17,10 +17,12 @@ public static class LauncherRigs
             PowerAbility = Sounds.Laser,
             PowerAbilityBigShot = Sounds.Beam,
             effectSkill = gun.MuzzleFlash(2.8f),
-            arrow = Armoury.Pool(4, () => armoury.Bullet(ShotArt.LampLight, 0.36f, damage: 0.07f, armoury.Impact(Palette.Yellow), scale: 1.2f)),
+            arrow = Armoury.Pool(4, Light),
             Laser = new(armoury.Laser(ShotArt.BeaconBeam, muzzle: 1.3f, damage: 0.05f, lifeSteps: 85)),
         });
         return gun;
+
+        Body Light() => armoury.Bullet(ShotArt.LampLight, 0.36f, damage: 0.07f, armoury.Impact(Palette.Yellow), scale: 1.2f);
     }
 
     public static Mounted CarpCannon(Armoury armoury)
@@ -46,8 +48,8 @@ public static class LauncherRigs
         });
         return gun;
 
-        Body Rocket(Sprite look, float radius, Node blast) =>
-            armoury.Bullet(look, radius, Bazouka.RocketDamage, blast, nose: radius).Trailing(Looks.Sparkles(new(radius, 1.5f), Palette.Gold));
+        Body Rocket(Sprite look, float radius, Node blast) => armoury.Bullet(look, radius, Bazouka.RocketDamage, blast, nose: radius)
+            .Trailing(Looks.Sparkles(new(radius, 1.5f), Palette.Gold));
     }
 
     public static Mounted BoomHorn(Armoury armoury)
@@ -89,7 +91,7 @@ public static class LauncherRigs
         return key;
     }
 
-    /// <summary>A portal that glides to a stop. It keeps far enough from the scenery for a fighter to come out of it in one piece.</summary>
+    /// <summary>A portal that glides to a stop. It keeps far enough from the scenery for a fighter to come out.</summary>
     static Body Doorway(Armoury armoury, Sprite look)
     {
         var doorway = armoury.Loose(look.Name);

@@ -1,6 +1,6 @@
 namespace Skarrow.Game;
 
-/// <summary>Throws three stars. The fourth special attack turns its owner into a ball of fire that flies where the stick points.</summary>
+/// <summary>Throws three stars. The fourth special attack turns its owner into a flying ball of fire.</summary>
 public sealed class Shuriken : PlainWeapon
 {
     const int Stars = 3, ThrowCooldownSteps = 50, MostSpin = 200;
@@ -30,7 +30,8 @@ public sealed class Shuriken : PlainWeapon
     protected override void OnMount() => ghost = new(Owner);
 
     // The boost is a factor on the push, not a change of the gain, so a second dash cannot stack it.
-    protected override void SteeringPush() => rb.AddForce(direction * maniment * (FireCooldown > DashEndsAt ? DashBoost : 1) * Time.Step);
+    protected override void SteeringPush() =>
+        rb.AddForce(direction * maniment * (FireCooldown > DashEndsAt ? DashBoost : 1) * Time.Step);
 
     protected override void BeforeAttack()
     {

@@ -14,7 +14,8 @@ public static class ToyRigs
         wheel.Trail();
 
         // The star is gone before the next is ready, so a throw never takes it back in mid-flight.
-        var star = armoury.Shot(ShotArt.ThrowingStar, new CircleCollider { Radius = 0.8f, Bounce = 0.5f }, damage: 0.07f, lifeSteps: 48);
+        var edge = new CircleCollider { Radius = 0.8f, Bounce = 0.5f };
+        var star = armoury.Shot(ShotArt.ThrowingStar, edge, damage: 0.07f, lifeSteps: 48);
         var badge = wheel.Grip.Picture(ShotArt.FireBadge, new(0, hub), order: 2).Node;
         badge.Active = false;
         badge.Add(new Upright());
@@ -39,7 +40,7 @@ public static class ToyRigs
         cone.Trail();
 
         var shape = new CircleCollider { Radius = 0.7f, Bounce = 0.5f };
-        var scoop = armoury.Shot(ShotArt.Scoop, shape, damage: 0.12f, lifeSteps: 120, mass: 0.8f, gravity: 0.6f);
+        var scoop = armoury.Shot(ShotArt.Scoop, shape, damage: 0.15f, lifeSteps: 120, mass: 0.8f, gravity: 0.6f);
         scoop.Node.LocalScale = new(1.2f);
         var splash = armoury.Impact("#FF9CC4", size: 2);
         splash.Add(new SoundOnShow { Sound = Sounds.Splat });
