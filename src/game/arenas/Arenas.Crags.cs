@@ -5,15 +5,19 @@ public static partial class Arenas
 {
     const float Wall = ArenaKit.Wall, Far = ArenaKit.Far;
 
-    /// <summary>The ridge: a spiked ditch at either end, and an island to leap from.</summary>
+    /// <summary>The ramparts: a trench of lurking spikes behind each fighter, and a springboard beyond it.</summary>
     public static void Map1(ArenaKit arena)
     {
-        arena.Yard(edge: 22);
+        arena.Yard(edge: 14);
         arena.Island(0, 13, 8);
         foreach (var half in arena.Halves)
         {
-            half.Ditch(22);
-            half.Island(17, 10, 6);
+            half.Warning(12.5f);
+            half.Floor(14, 21, -1.8f);
+            half.LurkingSpikes(17.5f, -1.8f, 7, turn: 0, wait: 11);
+            half.Floor(21, Wall);
+            half.Bouncy(25, -0.9f, 5);
+            half.Island(17, 10.5f, 6);
         }
     }
 
@@ -31,7 +35,7 @@ public static partial class Arenas
             half.Floor(6, Wall);
             half.Plant(17, 26);
             half.Landmark(LandmarkArt.Watchtower, 14);
-            half.LurkingSpikes(Wall, 5, 8, turn: 90, wait: 11);
+            half.LurkingSpikes(Wall, 5, 8, turn: 90, wait: 13);
         }
     }
 
@@ -42,10 +46,10 @@ public static partial class Arenas
         arena.Yard(edge: 22, planted: 13);
         arena.Skyline(-1, distance: 0.6f);
         arena.Landmark(LandmarkArt.StandingStones, 0);
-        arena.Quake(reach: 17, period: 1.4f);
+        arena.Quake(reach: 17, period: 1.9f);
         arena.Landmark(LandmarkArt.Watchtower, -18);
         arena.Landmark(LandmarkArt.Tent, 17);
-        foreach (var half in arena.Halves) half.Lava(22, Wall, -1.5f);
+        foreach (var half in arena.Halves) half.Lava(22, Wall, -3);
     }
 
     /// <summary>The tutorial's meadow: flat and harmless, with an island to try a jump on.</summary>

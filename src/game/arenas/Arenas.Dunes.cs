@@ -15,7 +15,7 @@ public static partial class Arenas
             for (float x = 14.5f; x < 24; x += 4) half.Mine(x);
             half.Warning(12.3f);
             half.Landmark(LandmarkArt.GreatRibs, 18);
-            half.LurkingSpikes(Wall, 5, 8, turn: 90, wait: 10);
+            half.LurkingSpikes(Wall, 5, 8, turn: 90, wait: 13);
         }
     }
 
@@ -37,11 +37,11 @@ public static partial class Arenas
     {
         arena.Light("#D8B0E8", turned: true);
         arena.Yard(edge: 22);
-        arena.Meteors(reach: 20, period: 1.3f);
+        arena.Meteors(reach: 20, period: 1.7f);
         foreach (var half in arena.Halves)
         {
             half.Island(15, 10.5f, 7);
-            half.Lava(22, Wall, -1.5f);
+            half.Lava(22, Wall, -3);
         }
     }
 
@@ -54,7 +54,7 @@ public static partial class Arenas
         {
             half.Landmark(LandmarkArt.Obelisk, 11.5f);
             half.Block(21, 16, 14, 2.5f);
-            half.Laser(16.5f, 1.2f, 16.5f, 11.6f, on: 2, off: 10);
+            half.Laser(16.5f, 1.2f, 16.5f, 11.6f, on: 2, off: 12);
             half.Landmark(LandmarkArt.Palm, 23);
         }
     }
@@ -90,7 +90,7 @@ public static partial class Arenas
         {
             half.Piston(17, highest: 7);
             half.Block(17, 15.5f, 8, 2);
-            half.LurkingSpikes(17, 13.5f, 8, turn: 180, wait: 10);
+            half.LurkingSpikes(17, 13.5f, 8, turn: 180, wait: 12);
             half.Chain(17, 15.5f);
             half.Landmark(LandmarkArt.Palm, 24);
             half.Decor(1, 12.5f);
@@ -101,9 +101,9 @@ public static partial class Arenas
     public static void Map33(ArenaKit arena)
     {
         arena.Yard(planted: 6);
-        arena.Railway(trestle: 13, upperWait: 4, lowerWait: 14);
-        arena.Landmark(LandmarkArt.Tent, -9);
-        arena.Landmark(LandmarkArt.LogPile, 9);
+        arena.Railway(trestle: 13, upperWait: 9, lowerWait: 15);
+        arena.Landmark(LandmarkArt.Tent, -14);
+        arena.Landmark(LandmarkArt.LogPile, 14);
         foreach (var half in arena.Halves)
         {
             half.Island(17, 8.5f, 7);

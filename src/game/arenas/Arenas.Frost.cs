@@ -72,7 +72,7 @@ public static partial class Arenas
         foreach (var half in arena.Halves)
         {
             half.Ramp(10, 0, Wall, 6);
-            half.LurkingSaw(20, 3.3f, wait: 11);
+            half.LurkingSaw(20, 3.3f, wait: 12);
             half.Decor(0, 25, 4.8f);
             half.Decor(0, 15, 1.4f);
         }
@@ -204,7 +204,7 @@ public static partial class Arenas
             half.Block(16, 26, 8, 14);
             half.Chain(16, 26);
             half.Stripes(16, 6);
-            ArenaKit.Surge(half.Ram(16, 13.5f, 6, 12, turn: 180), reach: 11, wait: 11, outSeconds: 1, backSeconds: 3, Sounds.Rumble);
+            ArenaKit.Surge(half.Ram(16, 13.9f, 6, 12, turn: 180), reach: 11.5f, wait: 12, outSeconds: 1.5f, backSeconds: 3, Sounds.Rumble);
         }
     }
 }

@@ -14,7 +14,7 @@ public static partial class Arenas
             half.Floor(12, Wall, -3);
             for (float x = 14; x < Wall; x += 4) half.Cushion(x, 0, 4, 3);
             half.Landmark(LandmarkArt.Toadstool, 11);
-            half.Spikes(Wall, 13, 8, turn: 90);
+            half.LurkingSpikes(Wall, 11, 8, turn: 90, wait: 11);
         }
     }
 
@@ -57,7 +57,7 @@ public static partial class Arenas
         arena.Light("#E8D8C0", turned: true);
         arena.Yard();
         arena.Landmark(LandmarkArt.MillTower, 0);
-        arena.Windmill(0, 14.5f, arm: 4.2f);
+        arena.Windmill(0, 14.5f, arm: 3.4f);
         arena.Landmark(LandmarkArt.LogPile, -14);
         arena.Landmark(LandmarkArt.Willow, 17);
     }
@@ -124,12 +124,11 @@ public static partial class Arenas
         arena.Light("#C0D0F8");
         arena.Weather();
         arena.Yard();
-        arena.Chain(0, 22);
         foreach (var half in arena.Halves)
         {
-            half.Landmark(LandmarkArt.StandingStones, 17);
-            var pendulum = half.Pendulum(0, 31, length: 14, swing: 36, seconds: 4.4f);
-            ArenaKit.Surge(pendulum, reach: -9, wait: 6, outSeconds: 24, backSeconds: 4, Sounds.Rumble);
+            half.Landmark(LandmarkArt.Willow, 17);
+            var pendulum = half.Pendulum(0, 30, length: 14, swing: 36, seconds: 4.4f);
+            ArenaKit.Surge(pendulum, reach: -8, wait: 9, outSeconds: 24, backSeconds: 4, Sounds.Rumble);
         }
     }
 
@@ -191,10 +190,10 @@ public static partial class Arenas
         arena.Island(0, 12, 8);
         foreach (var half in arena.Halves)
         {
-            half.Warning(16);
-            half.Block(23.5f, 10, 9, 10);
-            half.Plant(19, Wall, 10);
-            ArenaKit.Surge(half.Ram(20.5f, 4, 8, 12.5f, turn: 90), reach: 12, wait: 11, outSeconds: 20, backSeconds: 4, Sounds.Rumble);
+            half.Warning(14.5f);
+            half.Block(22.5f, 10, 11, 10);
+            half.Plant(17, Wall, 10);
+            ArenaKit.Surge(half.Ram(18.9f, 4, 8, 12.5f, turn: 90), reach: 10, wait: 12, outSeconds: 20, backSeconds: 4, Sounds.Rumble);
         }
     }
 }

@@ -30,11 +30,11 @@ public static partial class Arenas
     {
         arena.Weather();
         arena.Yard(edge: 23, planted: 13);
-        arena.Laser(-15, 14, 15, 14, on: 2, off: 11);
+        arena.Laser(-15, 14, 15, 14, on: 2, off: 12);
         foreach (var half in arena.Halves)
         {
             half.Conveyor(13, 23);
-            half.Lava(23, Wall, -1.5f);
+            half.Lava(23, Wall, -3);
             half.Block(22.5f, 15.5f, 11, 3);
             half.Decor(0, 16);
             half.Warning(20);

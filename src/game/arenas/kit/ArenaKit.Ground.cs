@@ -1,6 +1,6 @@
 namespace Skarrow.Game;
 
-// What fighters stand on and bounce off.
+// What fighters stand on.
 public sealed partial record ArenaKit
 {
     /// <summary>Long floors are painted in stretches of at most this width, to keep them sharp.</summary>
@@ -69,28 +69,6 @@ public sealed partial record ArenaKit
     /// <summary>Lashed logs whose top is at height 0.</summary>
     public Node Raft(float x, float width) => Dressed(Solid("raft", Below(x, 0, width, 1.8f), Tags.Ground), LandmarkArt.Raft(width, 1.8f));
 
-    /// <summary>A springboard. Its top is <see cref="TerrainArt.BouncyHeight"/> above its foot.</summary>
-    public Node Bouncy(float x, float foot, float width) =>
-        Springy(Solid("springboard", Above(x, foot, width, TerrainArt.BouncyHeight), Tags.Bouncy), TerrainArt.Bouncy(width));
-
-    /// <summary>A soft block that throws back whatever hits it, given by the middle of its top.</summary>
-    public Node Cushion(float x, float top, float width, float height) =>
-        Springy(Solid("cushion", Below(x, top, width, height), Tags.Bouncy, bounce: 0.9f), TerrainArt.Cushion(width, height));
-
-    /// <summary>A pane of light that flashes at a touch and throws the toucher off, given by its centre.</summary>
-    public void Bumper(float x, float y, float turn = 0)
-    {
-        var size = new Vector2(4, 2);
-        var bumper = Solid("bumper", Rect.Around(new(x, y), size), Tags.Bouncy, bounce: 1.2f);
-        bumper.LocalRotation = turn * Side;
-
-        // The pane adds its light to the pink beneath, so that one which has gone dark is still seen to be bouncy.
-        bumper.Picture(TerrainArt.Cushion(size.X, size.Y), order: -1);
-        bumper.Add(new SpriteRenderer { Sprite = PropArt.FlashBlock(size.X, size.Y), Additive = true, Color = new(0, 0.1f, 0.1f) });
-        bumper.Add(new blockrepul());
-        bumper.Add(new Noisy { Sound = Sounds.LaserBounce, Volume = 0.7f });
-    }
-
     /// <summary>A block that crumbles away once it is touched, given by the middle of its top.</summary>
     public void Crumbling(float x, float top)
     {
@@ -134,12 +112,5 @@ public sealed partial record ArenaKit
         beam.Add(new Hinge { Limits = (-tilt, tilt) });
         beam.Picture(PropArt.Hub, order: 1, scale: 1.3f);
         Root.Picture(TerrainArt.Block(Theme, 3, 10, capped: false), new(0, -6), Depth.Props - 1);
-    }
-
-    static Node Springy(Node node, Sprite sprite)
-    {
-        var look = node.Picture(sprite, order: 1).Node;
-        var wobble = look.Add(new ClipPlayer(new Clip("wobble", 0.35f, t => look.LocalScale = new(1, 1 - 0.25f * Wave(1.5f * t) * (1 - t)))));
-        return node.Add(new Noisy { Sound = Sounds.Boing, Volume = 0.6f, Touched = _ => wobble.Play("wobble") }).Node;
     }
 }

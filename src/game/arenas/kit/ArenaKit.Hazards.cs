@@ -17,13 +17,13 @@ public sealed partial record ArenaKit
         return Spiked(spikes, width);
     }
 
-    /// <summary>Spikes that lurk in a wall or a roof with only their tips showing, and shoot out now and then.</summary>
+    /// <summary>Spikes that lurk in a wall or a roof with only their tips showing, and slide out now and then.</summary>
     public void LurkingSpikes(float x, float y, float width, float turn, float wait)
     {
-        const float Sunk = TerrainArt.SpikesHeight - Spared + 0.1f;
+        const float Sunk = TerrainArt.SpikesHeight - Spared + 0.15f;
         var spikes = Animated(Spikes(x, y, width, turn));
         spikes.Translate(new(0, -Sunk));
-        Surge(spikes, reach: Sunk + 0.3f, wait, outSeconds: 0.3f, backSeconds: 8, Sounds.Clang);
+        Surge(spikes, reach: Sunk + 0.3f, wait, outSeconds: 1.5f, backSeconds: 8, Sounds.Clang);
 
         var mouth = Root.Picture(TerrainArt.HazardStripes(width, 0.6f), At(x, y), Depth.Terrain + 1).Node;
         mouth.LocalRotation = turn * Side;
@@ -37,7 +37,7 @@ public sealed partial record ArenaKit
         var saw = Saw(x, ground - SawRadius - 0.6f);
         saw.Order = Depth.Terrain + 2;
         Root.Picture(TerrainArt.HazardStripes(2 * SawRadius + 1, 0.6f), At(x, ground - 0.25f), Depth.Terrain + 1);
-        Surge(saw, Rise, wait, outSeconds: 1, backSeconds: 5, Sounds.Saw);
+        Surge(saw, Rise, wait, outSeconds: 2, backSeconds: 5, Sounds.Saw);
     }
 
     /// <summary>A spiked ditch from the edge of a yard to the wall, with a warning before it.</summary>

@@ -33,7 +33,7 @@ public sealed partial record ArenaKit
     /// <summary>A ram with a spiked face, given and turned as <see cref="Spikes"/> are. It wants a <see cref="Surge"/>.</summary>
     public Node Ram(float x, float y, float width, float length, float turn)
     {
-        var ram = Animated(Piece("ram", x, y, Layers.Ground));
+        var ram = Animated(Piece("ram", x, y, Layers.Ground, Depth.Terrain + 1));
         (ram.LocalRotation, ram.Tag) = (turn * Side, Tags.Ground);
         ram.Add(new BoxCollider { Size = new(width, length), Offset = new(0, -length / 2) });
         ram.Picture(PropArt.Piston(width, length), new(0, -length / 2));
@@ -108,6 +108,7 @@ public sealed partial record ArenaKit
     {
         var mount = Piece("pendulum", x, y);
         mount.Picture(PropArt.Hub, order: 2);
+        Hang(mount, Vector2.Zero, order: -1);
         var arm = mount.Child("arm");
         arm.Picture(PropArt.Chain(length), new(0, -length / 2));
         SawOn(arm, new(0, -length));

@@ -39,11 +39,7 @@ public sealed partial record ArenaKit
     public void Bunting(float left, float right, float y) => Scenic(LandmarkArt.Bunting(right - left), (left + right) / 2, y);
 
     /// <summary>A chain from a point up out of sight.</summary>
-    public void Chain(float x, float y)
-    {
-        const float Length = 10;
-        for (; y < 60; y += Length) Scenic(PropArt.Chain(Length), x, y + Length / 2);
-    }
+    public void Chain(float x, float y) => Hang(Root, At(x, y), Depth.Decor);
 
     /// <summary>Gives the backdrop another hour of the day, and perhaps turns it round.</summary>
     public void Light(Color tint, bool turned = false) => (Backdrop!.Color, Backdrop.FlipX) = (tint, turned);
@@ -98,6 +94,12 @@ public sealed partial record ArenaKit
         var picture = Root.Picture(sprite, At(x, y), Depth.Distance - (int)(distance * 15), scale);
         picture.Node.Add(new Parralax { Speed = -distance / Time.Step, AdaptColor = adapts, Background = PlainSky });
         return picture;
+    }
+
+    static void Hang(Node parent, Vector2 from, int order)
+    {
+        const float Length = 10, Top = 60;
+        for (; from.Y < Top; from.Y += Length) parent.Picture(PropArt.Chain(Length), from + new Vector2(0, Length / 2), order);
     }
 
     Node Distant(Sprite row, float foot, float distance, float scale, bool adapts)

@@ -33,6 +33,7 @@ public sealed partial record ArenaKit
     {
         var lamp = Root.Picture(PropArt.AlarmLamp, new(0, y), Depth.Decor + 1).Node;
         var light = lamp.Picture(PropArt.AlarmLight, scale: 0.9f);
+        light.Additive = true;
 
         // The glare is too faint to be read from afar, so the lens shows the same colour at full strength.
         var lens = lamp.Picture(HitEffects.SoftGlow, scale: 2.2f);

@@ -52,13 +52,13 @@ public sealed partial record ArenaKit(Node Root, Theme Theme)
         return node.Add(new endgame()).Node;
     }
 
-    /// <summary>Gives what throws a burst of motes at a place.</summary>
-    Action<Vector2> Spray(Sprite mote, Color color, Color endColor)
+    /// <summary>Gives what throws a burst of motes from a part.</summary>
+    Action<Node> Spray(Sprite mote, Color color, Color endColor)
     {
         var motes = Root.Effect("spray", Burst(mote, color, endColor));
-        return at =>
+        return part =>
         {
-            motes.Node.Position = at;
+            motes.Node.Position = part.Position;
             motes.Play();
         };
     }

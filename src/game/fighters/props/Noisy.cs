@@ -11,8 +11,8 @@ public sealed class Noisy : Behaviour
     public required AudioClip Sound { get; init; }
     public float Volume { get; init; } = 1;
 
-    /// <summary>Called with the place of the part that touched.</summary>
-    public Action<Vector2>? Touched { get; init; }
+    /// <summary>Called with the part that touched.</summary>
+    public Action<Node>? Touched { get; init; }
 
     protected override void OnCollisionEnter(Contact contact) => OnTriggerEnter(contact.Other);
 
@@ -21,6 +21,6 @@ public sealed class Noisy : Behaviour
         if (!Layers.IsBody(other.Layer) || Time.Now - heardAt < QuietSeconds) return;
         heardAt = Time.Now;
         FightSounds.Effects.PlayOnce(Sound, Volume);
-        Touched?.Invoke(other.Position);
+        Touched?.Invoke(other);
     }
 }
