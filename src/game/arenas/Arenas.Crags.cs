@@ -12,9 +12,7 @@ public static partial class Arenas
         arena.Island(0, 13, 8);
         foreach (var half in arena.Halves)
         {
-            half.Warning(12.5f);
-            half.Floor(14, 21, -1.8f);
-            half.LurkingSpikes(17.5f, -1.8f, 7, turn: 0, wait: 11);
+            half.Trench(14, 21, wait: 11);
             half.Floor(21, Wall);
             half.Bouncy(25, -0.9f, 5);
             half.Island(17, 10.5f, 6);

@@ -41,7 +41,8 @@ public static partial class Arenas
         foreach (var half in arena.Halves)
         {
             half.Island(15, 10.5f, 7);
-            half.Lava(22, Wall, -3);
+            half.Water(22, Wall, -1);
+            half.Landmark(LandmarkArt.Palm, 20.5f);
         }
     }
 

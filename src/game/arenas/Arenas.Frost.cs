@@ -78,20 +78,19 @@ public static partial class Arenas
         }
     }
 
-    /// <summary>The bumpers: a sky full of panes that flash and throw, over two springy pads.</summary>
+    /// <summary>The bumpers: a sky full of panes that flash and throw, and spikes in the walls.</summary>
     public static void Map13(ArenaKit arena)
     {
         arena.Light("#C8A8FF");
         arena.Yard();
         arena.Bumper(0, 13);
-        arena.Spikes(0, 14, 4);
         foreach (var half in arena.Halves)
         {
             half.Bumper(8, 11.5f, turn: -20);
             half.Bumper(15, 9, turn: -45);
             half.Bumper(19, 1, turn: 35);
             half.Bumper(20, 14.5f, turn: -60);
-            half.Spikes(Wall, 10, 8, turn: 90);
+            half.LurkingSpikes(Wall, 8, 8, turn: 90, wait: 10);
         }
     }
 

@@ -18,7 +18,7 @@ public static partial class Arenas
         }
     }
 
-    /// <summary>The ford: the fighters wade into a shallow stream, with deep water behind them.</summary>
+    /// <summary>The ford: the fighters wade into a shallow stream under two stinging wisps, with deep water behind them.</summary>
     public static void Map12(ArenaKit arena)
     {
         arena.Light("#C8E8FF", turned: true);
@@ -34,6 +34,7 @@ public static partial class Arenas
             half.Plant(7, 21);
             half.Landmark(LandmarkArt.Willow, 15);
             half.Water(21, Wall, -1);
+            half.Lift(half.Wisp(5, 11), rise: 2.5f, seconds: 2, onTrack: false);
         }
     }
 
@@ -95,7 +96,7 @@ public static partial class Arenas
         arena.GrowPickup(0, -4, after: 2.6f);
         foreach (var half in arena.Halves)
         {
-            half.Ditch(22);
+            half.Trench(22, Wall, wait: 12);
             half.Island(13, 12, 6);
         }
     }

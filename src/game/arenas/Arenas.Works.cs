@@ -33,11 +33,12 @@ public static partial class Arenas
         arena.Laser(-15, 14, 15, 14, on: 2, off: 12);
         foreach (var half in arena.Halves)
         {
-            half.Conveyor(13, 23);
+            half.Conveyor(13, 21);
             half.Lava(23, Wall, -3);
             half.Block(22.5f, 15.5f, 11, 3);
             half.Decor(0, 16);
-            half.Warning(20);
+            half.Warning(19);
+            half.Crate(21.5f);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Skarrow.Game;
 
-// Lasers and electric fences.
+// Lasers and electricity.
 public sealed partial record ArenaKit
 {
     /// <summary>A beam between two emitters, which is on as the countdown begins. A faint thread shows its path while it is off.</summary>
@@ -22,6 +22,30 @@ public sealed partial record ArenaKit
             laser.Picture(PropArt.LaserEmitter, end, order: 1).FlipX = end.X > 0;
             laser.Picture(HitEffects.Spark, end, order: 2, scale: 0.7f).Node.Add(new CopieSprite { SpriteCopie = laze });
         }
+    }
+
+    /// <summary>A ball of static. Whoever touches it cannot bend for a moment.</summary>
+    public Node Wisp(float x, float y)
+    {
+        var wisp = Piece("wisp", x, y);
+        wisp.Picture(HitEffects.SoftGlow, scale: 5, color: Palette.Cyan);
+        foreach (var (index, arc) in PropArt.Arcs.Index())
+            Spinning(wisp.Picture(arc, scale: 0.42f).Node, index == 1 ? -0.7f : 0.5f + index * 0.3f);
+        wisp.Picture(HitEffects.SoftGlow, scale: 2.4f);
+        wisp.Effect("sparks", Looks.Sparkles(new(2, 2), Palette.Cyan)).Rate = 14;
+        var discharge = wisp.Effect("discharge", Burst(HitEffects.Twinkle, Palette.Cyan, Palette.White, onShow: true), active: false).Node;
+        discharge.Add(new AutoDestroy { time = 1 });
+
+        // A binder stings only the other side, so the wisp has one for each.
+        foreach (int layer in (int[])[Layers.BlueWeapon, Layers.RedWeapon])
+        {
+            var sting = wisp.Child("sting");
+            sting.Layer = layer;
+            sting.Add(new CircleCollider { Radius = 1.1f, IsTrigger = true, IgnoredLayers = ~Layers.Bodies });
+            sting.Add(new disemblr { EffetLier = discharge });
+        }
+
+        return wisp;
     }
 
     /// <summary>A coil on the ground and another hung above it. Every <paramref name="period"/> an arc stands between them.</summary>

@@ -48,6 +48,15 @@ public sealed partial record ArenaKit
         Warning(edge - 1.5f);
     }
 
+    /// <summary>A shallow trench with lurking spikes in it, and a warning before it.</summary>
+    public void Trench(float left, float right, float wait)
+    {
+        const float Bed = -1.8f;
+        Floor(left, right, Bed);
+        LurkingSpikes((left + right) / 2, Bed, right - left, turn: 0, wait);
+        Warning(left - 1.5f);
+    }
+
     public Node Saw(float x, float y) => SawOn(Root, At(x, y));
 
     /// <summary>Gives an object a row of points along its own up axis.</summary>

@@ -20,15 +20,16 @@ public sealed partial record ArenaKit
     }
 
     /// <summary>Makes a piece wait, travel along its own up axis, come back and wait again.</summary>
-    public static void Surge(Node piece, float reach, float wait, float outSeconds, float backSeconds, AudioClip sound) => piece.Add(new MovibleObject
-    {
-        Moove1 = new(0, reach / outSeconds),
-        Moove2 = new(0, -reach / backSeconds),
-        time1Max = Steps(outSeconds),
-        time2Max = Steps(backSeconds),
-        timePauseMax = Steps(wait),
-        SetOff = () => Sound(sound),
-    });
+    public static void Surge(Node piece, float reach, float wait, float outSeconds, float backSeconds, AudioClip sound) =>
+        piece.Add(new MovibleObject
+        {
+            Moove1 = new(0, reach / outSeconds),
+            Moove2 = new(0, -reach / backSeconds),
+            time1Max = Steps(outSeconds),
+            time2Max = Steps(backSeconds),
+            timePauseMax = Steps(wait),
+            SetOff = () => Sound(sound),
+        });
 
     /// <summary>A ram with a spiked face, given and turned as <see cref="Spikes"/> are. It wants a <see cref="Surge"/>.</summary>
     public Node Ram(float x, float y, float width, float length, float turn)
@@ -67,7 +68,7 @@ public sealed partial record ArenaKit
         var arrows = belt.Picture(PropArt.ConveyorArrows(width - 2.4f));
         arrows.FlipX = Side < 0;
         arrows.Node.Add(new WaterMovement { speed = width / 4 });
-        Blow(belt.Child("pull", new(0, Reach / 2)), new(width, Reach), angle: Side > 0 ? 0 : 180, force: 9);
+        Blow(belt.Child("pull", new(0, Reach / 2)), new(width, Reach), angle: Side > 0 ? 0 : 180, force: 7);
     }
 
     /// <summary>A fan in the floor, whose draught lifts a fighter.</summary>
@@ -126,9 +127,9 @@ public sealed partial record ArenaKit
 
     void Run(Node piece, TypeMove axis, float from, float to, float back, float seconds, bool onTrack = true)
     {
-        float length = Math.Abs(to - back), middle = (to + back) / 2;
+        float length = Math.Abs(to - back), middle = (to + back) / 2, firstTime = seconds * Math.Abs(to - from) / length;
         if (piece.Body is null) Animated(piece);
-        piece.Add(new BlockMove { type = axis, pos1 = to, pos2 = back, firstTime = seconds * Math.Abs(to - from) / length, loopTime = seconds });
+        piece.Add(new BlockMove { type = axis, pos1 = to, pos2 = back, firstTime = firstTime, loopTime = seconds });
         if (!onTrack) return;
 
         bool upright = axis == TypeMove.UpDown;

@@ -38,7 +38,8 @@ public sealed partial record ArenaKit
         const float Skin = 0.7f, Overlap = 0.15f;
         float width = right - left;
         var pool = Piece(name, (left + right) / 2, top, Layers.Zone, Depth.Terrain - 1);
-        pool.Add(new BoxCollider { Size = new(width, Far), Offset = new(0, -Skin - Far / 2), IsTrigger = true, IgnoredLayers = ~Layers.Bodies });
+        var below = new Vector2(0, -Skin - Far / 2);
+        pool.Add(new BoxCollider { Size = new(width, Far), Offset = below, IsTrigger = true, IgnoredLayers = ~Layers.Bodies });
         Vector2 dim = new(0, Overlap - PoolPicture), dark = dim - new Vector2(0, TerrainArt.FadeDepth);
         pool.Add(new Line { Points = [dim, dark], Width = width, Color = depths, EndColor = TerrainArt.Depths(Theme) });
         pool.Add(new Line { Points = [dark, new(0, -Far)], Width = width, Color = TerrainArt.Depths(Theme) });

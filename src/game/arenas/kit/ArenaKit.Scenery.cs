@@ -26,7 +26,8 @@ public sealed partial record ArenaKit
             bool tall = Math.Abs(x) > Clearing && last is not (0 or 1);
             int piece = scatter.Int(0, 2) + (tall ? 0 : 2);
             last = piece == last ? piece ^ 1 : piece;
-            Root.Picture(DecorArt.Of(Theme)[last], At(x, foot), Depth.Decor - 1, scatter.Real(0.85f, 1.15f), Haze).FlipX = scatter.Int(0, 2) == 0;
+            var plant = Root.Picture(DecorArt.Of(Theme)[last], At(x, foot), Depth.Decor - 1, scatter.Real(0.85f, 1.15f), Haze);
+            plant.FlipX = scatter.Int(0, 2) == 0;
         }
     }
 
@@ -73,7 +74,8 @@ public sealed partial record ArenaKit
 
     /// <summary>A far row of the theme's shapes, which slides by more slowly than the arena.</summary>
     /// <param name="distance">0 stands in the arena and 1 at the horizon.</param>
-    public void Skyline(float foot, float distance, float scale = 1) => Distant(Scenery.Skylines[(int)Theme], foot, distance, scale, adapts: false);
+    public void Skyline(float foot, float distance, float scale = 1) =>
+        Distant(Scenery.Skylines[(int)Theme], foot, distance, scale, adapts: false);
 
     /// <summary>A far row of roofs and chimneys in the colour of the plain sky.</summary>
     /// <param name="opacity">The paler it is, the further off it seems.</param>

@@ -50,7 +50,8 @@ public sealed partial record ArenaKit
         var train = Animated(Piece("train", -way * Siding, rails + CarHeight / 2, Layers.Ground));
         train.Add(new BoxCollider { Size = new(length - 1, CarHeight - 1), Offset = new(-way * length / 2, -0.3f) });
         foreach (var (index, car) in cars.Index()) train.Picture(car, new(-way * (index + 0.5f) * CarLength, 0)).FlipX = way < 0;
-        train.Effect("steam", new() { Sprite = HitEffects.Puff, Rate = 16, Spread = 25, Scale = (1.2f, 2), EndScale = 1.8f }, new(-way * 3.5f, 3));
+        var steam = new Particles { Sprite = HitEffects.Puff, Rate = 16, Spread = 25, Scale = (1.2f, 2), EndScale = 1.8f };
+        train.Effect("steam", steam, new(-way * 3.5f, 3));
         train.Add(new MovibleObject
         {
             Moove1 = new(way * TrainSpeed, 0),

@@ -22,7 +22,7 @@ public sealed partial record ArenaKit(Node Root, Theme Theme)
     /// <summary>The scene's plain sky, whose colour <see cref="Silhouette"/> takes.</summary>
     public Line? PlainSky { get; init; }
 
-    /// <summary>This kit and its mirror image. What is written for the right half is built on the left too, which keeps an arena fair.</summary>
+    /// <summary>This kit and its mirror image: what is written for the right half is built on the left too.</summary>
     public ArenaKit[] Halves => [this, this with { Side = -Side }];
 
     int Side { get; init; } = 1;

@@ -1,6 +1,6 @@
 namespace Skarrow.Game;
 
-/// <summary>A mountain that shoots up when it is shown and settles at a scale of <see cref="Maxtaille"/> × <see cref="rationGrossi"/>.</summary>
+/// <summary>Shoots up when it is shown, and settles at a scale of <see cref="Maxtaille"/> × <see cref="rationGrossi"/>.</summary>
 public sealed class Montagne : Behaviour
 {
     /// <summary>How much it grows in its first step.</summary>

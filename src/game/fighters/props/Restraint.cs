@@ -5,7 +5,9 @@ public static class Restraint
 {
     /// <summary>The root of the fighter that an object is a limb or a held weapon of; none for shots and scenery.</summary>
     public static Node? RootOf(Node part) =>
-        part.Name != Names.Slice && !part.Has<teleportable>() && (Layers.IsBody(part.Layer) || part.Parent!.Has<Fighter>()) ? part.Parent : null;
+        part.Name != Names.Slice && !part.Has<teleportable>() && (Layers.IsBody(part.Layer) || part.Parent!.Has<Fighter>())
+            ? part.Parent
+            : null;
 
     /// <summary>The bodies under a root that can be held.</summary>
     public static List<Body> Bodies(Node root, bool includeHidden = false) =>

@@ -8,7 +8,8 @@ public static partial class LandmarkArt
 {
     public static readonly Sprite Palm = Piece("palm", pen =>
     {
-        pen.Soft("M-16 0Q-24 -150 -6 -290H8Q0 -150 14 0Z", "#B8845A", bark => bark.Line("M-26 -22" + Repeat("q20 9 42 0m-42 -26", 11), "#8A5A48"));
+        pen.Soft("M-16 0Q-24 -150 -6 -290H8Q0 -150 14 0Z", "#B8845A", bark =>
+            bark.Line("M-26 -22" + Repeat("q20 9 42 0m-42 -26", 11), "#8A5A48"));
         foreach (var (turn, mirror) in new[] { (-52, false), (-48, true), (-14, false), (-10, true), (24, false), (28, true) })
             pen.At(0, -292, mirror: mirror, paint: crown => crown.At(0, 0, turn: turn, paint: frond =>
                 frond.Soft("M0 0Q54 -44 112 14L90 4L86 14L68 0L60 12L44 -2L34 10Z", Brush.Down("#86C066", "#4A9468"), depth: 3)));
@@ -29,7 +30,8 @@ public static partial class LandmarkArt
         pen.Soft("M-32 -20L-22 -250L0 -286L22 -250L32 -20Z", "#EDBC84", depth: 8, pattern: face =>
         {
             face.Outlined("M-26 -250L0 -292L26 -250Z", "#4FAFA8", 1.2f);
-            face.Line(Circle(0, -218, 9) + "M-12 -186l6 -8l6 8l6 -8l6 8M0 -166l11 20h-22ZM-12 -122h24M-12 -112h24M0 -92v34m-11 -24l11 10l11 -10", "#B8784E", 3);
+            face.Line(Circle(0, -218, 9) + "M-12 -186l6 -8l6 8l6 -8l6 8M0 -166l11 20h-22Z", "#B8784E", 3);
+            face.Line("M-12 -122h24M-12 -112h24M0 -92v34m-11 -24l11 10l11 -10", "#B8784E", 3);
         });
         pen.Soft(CutBox(-46, -24, 92, 24, 7), "#DDA06E");
     });
@@ -42,21 +44,24 @@ public static partial class LandmarkArt
 
     public static readonly Sprite Willow = Piece("willow", pen =>
     {
-        pen.Soft("M-52 0Q-16 -24 -22 -110L-74 -196L-56 -204L-4 -146L38 -214L56 -204L22 -112Q14 -26 50 0Z", "#7A6058", depth: 7, pattern: bark =>
-            bark.Line("M-6 -20Q-2 -60 -8 -100M10 -70V-116", Shade.WithAlpha(0.35f), 2.5f));
+        pen.Soft("M-52 0Q-16 -24 -22 -110L-74 -196L-56 -204L-4 -146L38 -214L56 -204L22 -112Q14 -26 50 0Z", "#7A6058", depth: 7,
+            pattern: bark => bark.Line("M-6 -20Q-2 -60 -8 -100M10 -70V-116", Shade.WithAlpha(0.35f), 2.5f));
         pen.Soft(
-            "M-128 -110Q-150 -232 -84 -258Q-50 -312 6 -296Q70 -308 92 -254Q148 -226 128 -104Q110 -108 104 -160Q98 -128 82 -134Q72 -150 68 -190" +
-            "Q52 -160 34 -198Q10 -176 -8 -204Q-30 -170 -52 -196Q-60 -130 -78 -128Q-92 -136 -96 -168Q-106 -106 -128 -110Z",
+            "M-128 -110Q-150 -232 -84 -258Q-50 -312 6 -296Q70 -308 92 -254Q148 -226 128 -104Q110 -108 104 -160" +
+            "Q98 -128 82 -134Q72 -150 68 -190Q52 -160 34 -198Q10 -176 -8 -204Q-30 -170 -52 -196" +
+            "Q-60 -130 -78 -128Q-92 -136 -96 -168Q-106 -106 -128 -110Z",
             Brush.Down("#9AD06A", "#3F9478"), depth: 8, pattern: leaves =>
-                leaves.Line("M-112 -150Q-118 -200 -96 -230M-70 -170Q-72 -226 -48 -260M4 -222V-270M52 -206Q52 -244 38 -268M110 -170Q108 -214 86 -236", "#3A8462", 2.5f));
+                leaves.Line("M-112 -150Q-118 -200 -96 -230M-70 -170Q-72 -226 -48 -260" +
+                    "M4 -222V-270M52 -206Q52 -244 38 -268M110 -170Q108 -214 86 -236", "#3A8462", 2.5f));
     });
 
     public static readonly Sprite Toadstool = Piece("toadstool", pen =>
     {
         pen.Soft("M-26 0Q-8 -100 -20 -200H18Q14 -100 30 0Z", "#E4E8C8", depth: 7);
         pen.Soft("M-18 -160L-32 -132Q0 -120 30 -132L18 -160Z", "#D0D8B8", depth: 3);
-        pen.Soft("M-106 -196Q-96 -290 0 -294Q96 -290 106 -196Q0 -172 -106 -196Z", Brush.Down("#B88AF0", "#6A70D0"), depth: 9, pattern: spots =>
-            spots.Fill(Oval(-56, -232, 15, 11) + Oval(-6, -262, 18, 11) + Oval(52, -236, 14, 11) + Oval(4, -212, 11, 7) + Oval(-86, -206, 7, 5), "#E8FFF0"));
+        pen.Soft("M-106 -196Q-96 -290 0 -294Q96 -290 106 -196Q0 -172 -106 -196Z", Brush.Down("#B88AF0", "#6A70D0"), depth: 9,
+            pattern: spots => spots.Fill(
+                Oval(-56, -232, 15, 11) + Oval(-6, -262, 18, 11) + Oval(52, -236, 14, 11) + Oval(4, -212, 11, 7), "#E8FFF0"));
     });
 
     public static readonly Sprite StiltHut = Piece("stilt hut", pen =>

@@ -14,7 +14,8 @@ public static partial class LandmarkArt
         foreach (var (index, x) in TerrainArt.Spread(box, 38).Index())
         {
             float along = x / box.Max.X;
-            pen.At(x, Sag * (1 - along * along), turn: -along * 9, paint: flag => flag.Soft("M-12 0H12L0 27Z", colors[index % colors.Length], depth: 2));
+            pen.At(x, Sag * (1 - along * along), turn: -along * 9, paint: flag =>
+                flag.Soft("M-12 0H12L0 27Z", colors[index % colors.Length], depth: 2));
         }
 
         pen.Line($"M{box.X} 0Q0 {2 * Sag} {box.Max.X} 0", Ink, 2.2f);
