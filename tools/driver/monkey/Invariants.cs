@@ -3,6 +3,8 @@ namespace Skarrow.Driver;
 /// <summary>What must hold of a game whatever its player does. A breach is thrown as a <see cref="DriverException"/>.</summary>
 public sealed class Invariants(GameDriver game)
 {
+    const float SecondsToSettle = 2;
+
     readonly DrawList picture = new();
     int owned;
 
@@ -34,6 +36,24 @@ public sealed class Invariants(GameDriver game)
             if (!IsFinite(body.Node.Position)) throw new DriverException($"The position of '{body.Node}' is not a number.");
         foreach (var (sprite, a, b, c, d, _) in picture.Quads)
             if (!IsFinite(a.Position + b.Position + c.Position + d.Position)) throw new DriverException($"'{sprite}' is drawn nowhere.");
+    }
+
+    /// <summary>Whatever came before, the home screen soon tells the truth and has nothing left over from elsewhere.</summary>
+    public void CheckHome()
+    {
+        game.Seconds(SecondsToSettle);
+        if (!WayHome.HasArrived(game)) return;
+        var (record, manager, menu) = (Manager.database, Manager.Instance, UIMenuManager.Instance);
+        Require((menu.textCoin.Text, menu.textGem.Text) == ($"{record.Coin}", $"{record.Gem}"), "A counter does not show its balance.");
+        Require(!manager.isTryCharacer && !manager.isTryWeapon, "A trial has outlasted its match.");
+        Require(!GameParameter.epControll2Player, "The controls are still those of two players.");
+        Require(game.Speakers.MasterVolume == 1, "The sound stayed off after an ad.");
+        Require(BackkeyManager.Instance.currentPopup == CurrentPopup.Menu,
+            $"The back key still acts on {BackkeyManager.Instance.currentPopup}.");
+        Require(record.characters[record.idCharacter].isUnlock && IsOwned(record.weapons, record.idWeaponGameplay)
+            && IsOwned(record.wings, record.idWing1) && IsOwned(record.pets, record.idPet1), "Something is equipped that is not owned.");
+
+        static bool IsOwned(List<CharacterDB> items, int number) => number == 0 || items[number - 1].isUnlock;
     }
 
     /// <summary>Quits and opens the game again, which may pay out a spin that was under way but must lose nothing.</summary>

@@ -9,7 +9,7 @@ public sealed record Rampage(int Seed, int Inputs, IReadOnlySet<string> Known, I
 /// <summary>Plays the game at random, looking for errors and dead ends. The same seed gives the same run.</summary>
 public sealed partial class Monkey
 {
-    const int InputsRemembered = 14, InputsAPicture = 12, InputsAWayHome = 400;
+    const int InputsRemembered = 14, InputsAPicture = 12, InputsAWayHome = 250;
 
     /// <summary>No countdown, and no wait after a round, is nearly this long.</summary>
     const float LongestLullSeconds = 25;
@@ -76,10 +76,11 @@ public sealed partial class Monkey
         seen.UnionWith(Screens.Shown(controls));
     }
 
-    /// <summary>Mostly too little for an animation to end, and now and then enough for a video.</summary>
+    /// <summary>Mostly too little for an animation to end, and now and then several seconds.</summary>
     void PassTime()
     {
         if (OneIn(FightIsOn ? 14 : 60)) HelpFightAlong();
+        if (game.App.IsSuspended && game.VideoIsShown && OneIn(2)) game.Until(() => !game.VideoIsShown);
         game.Frames(OneIn(40) ? dice.Int(50, 300) : OneIn(4) ? dice.Int(5, 30) : dice.Int(0, 3));
     }
 
@@ -90,10 +91,10 @@ public sealed partial class Monkey
     {
         if (!FightIsOn || game.App.IsSuspended) return;
         var screen = UIGamePlayManager.Instance;
-        int fate = dice.Int(0, 10);
-        Note($"strike down {fate}");
-        if (fate <= 6) screen.hpEnemy.Hp = 0;
-        if (fate >= 6) screen.hpPlayer.Hp = 0;
+        var (wins, both) = (OneIn(2), OneIn(10));
+        Note($"strike down {(both ? "both" : wins ? "the opponent" : "player 1")}");
+        if (wins || both) screen.hpEnemy.Hp = 0;
+        if (!wins || both) screen.hpPlayer.Hp = 0;
     }
 
     /// <summary>The pause popup leads out of any fight, so the way home does not show one that has come to a halt.</summary>
@@ -111,6 +112,7 @@ public sealed partial class Monkey
         game.Release(Keys);
         game.PointerUp();
         if (!WayHome.Find(game)) throw new DeadEnd("No way leads home.");
+        invariants.CheckHome();
     }
 
     bool OneIn(int times) => dice.Int(0, times) == 0;
