@@ -61,7 +61,7 @@ public sealed partial class GameDriver
         match.weaponB = record.idWeaponGameplay = leftWeapon + 1 ?? 0;
         match.weaponR = record.idWeaponGameplay2 = rightWeapon + 1 ?? 0;
         (match.OnePlayer, match.Survival) = (mode != GameMode.TwoPlayer, mode == GameMode.Survival);
-        (match.AiLevel, match.map) = (aiLevel, map);
+        (match.AiLevel, match.map, match.nombreParty) = (aiLevel, map, 0);
         Load(SceneNames.Fight);
     }
 

@@ -3,7 +3,9 @@ namespace Skarrow.Game;
 // The handlers with which the legacy menu steps through the settings.
 public sealed partial class GameManager
 {
-    const int LegacyWeapons = 31, Accessories = 30, LegacyMaps = 32;
+    public const int LegacyWeapons = 31;
+
+    const int Accessories = 30, LegacyMaps = 32;
 
     static readonly Color[] SkinColors =
     [
@@ -22,10 +24,10 @@ public sealed partial class GameManager
     public void OnColorNextRed() => skinColor2 = CycleColor(ref player2Skin, +1);
     public void OnColorPrevRed() => skinColor2 = CycleColor(ref player2Skin, -1);
 
-    public void OnCustomNext() => Cycle(ref AccesorieB, +1, Accessories);
-    public void OnCustomPrev() => Cycle(ref AccesorieB, -1, Accessories);
-    public void OnCustomNextRed() => Cycle(ref AccesorieR, +1, Accessories);
-    public void OnCustomPrevRed() => Cycle(ref AccesorieR, -1, Accessories);
+    public void OnCustomNext() => CycleAccessory(ref AccesorieB, +1, isLeft: true);
+    public void OnCustomPrev() => CycleAccessory(ref AccesorieB, -1, isLeft: true);
+    public void OnCustomNextRed() => CycleAccessory(ref AccesorieR, +1, isLeft: false);
+    public void OnCustomPrevRed() => CycleAccessory(ref AccesorieR, -1, isLeft: false);
 
     public void OnMapNext() => Cycle(ref map, +1, LegacyMaps);
     public void OnMapBack() => Cycle(ref map, -1, LegacyMaps);
@@ -40,6 +42,8 @@ public sealed partial class GameManager
     {
         ref int weapon = ref isLeft ? ref weaponB : ref weaponR;
         Choose(ref weapon, weapon == weaponID ? 0 : weaponID);
+        if (isLeft) ChangeWeaponPlayer1();
+        else ChangeWeaponPlayer2();
         Node.Active = true;
     }
 
@@ -47,6 +51,7 @@ public sealed partial class GameManager
     {
         Choose(ref AiLevel, AiLevel % HighestAiLevel + 1);
         player2Te = $"AI Lv{AiLevel}";
+        MenuClick.instance?.player2.ShowLevel(player2Te, AiLevel);
     }
 
     public void OnSoundClick()

@@ -26,7 +26,7 @@ public sealed partial class GameManager
     /// <summary>Darkens the screen and then loads the fight.</summary>
     public void OnGoClick()
     {
-        if (InTransition) return;
+        if (ShowsLockedSkin || InTransition) return;
         CharCustomize = false;
         TransitionTimerFight = TransitionSteps;
         if (map == HealthBarMap) HealthBar = true;
@@ -39,9 +39,10 @@ public sealed partial class GameManager
         {
             home?.Active = false;
             CharCustomize = Survival = false;
+            MenuClick.instance?.OnBack();
         }
 
-        TwoPlayerSurvival = false;
+        Choose(ref TwoPlayerSurvival, false);
         if (Scene.Name != SceneNames.Menu) Scene.Load(SceneNames.Menu);
     }
 

@@ -78,6 +78,7 @@ public sealed partial class GameManager : Behaviour
 
         first.Value = this;
         Node.KeepAcrossScenes();
+        GreetEuropeans();
         ReadOwnedSkins();
         home?.Active = false;
     }
@@ -85,6 +86,7 @@ public sealed partial class GameManager : Behaviour
     protected override void OnStep()
     {
         StepTransitions();
+        CameNewScene = Camera.Main;
         Changeweapon = false;
     }
 

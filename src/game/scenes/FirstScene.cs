@@ -9,7 +9,8 @@ public static class FirstScene
     {
         // Behaviours start in the order they were built, and everything after the manager may read its records.
         root.Child("Manager").Add(new Manager());
-        root.Child(GameManager.ObjectName).Add(new GameManager());
+        var match = root.Child(GameManager.ObjectName);
+        match.Add(new GameManager { screen = PrivacyNoticeRig.Build(match) });
         root.Child("BackkeyManager").Add(new BackkeyManager());
         root.Child("ResourceManager").Add(new ResourceManager());
         root.Child("SaveNotices").Add(new SaveNotices { File = SkarrowGame.Current.PrefsFile });

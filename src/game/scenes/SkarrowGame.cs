@@ -37,7 +37,7 @@ public sealed class SkarrowGame
         App.FrameEnded += PrefsFile.SaveChanges;
 
         Scene.Define(SceneNames.First, FirstScene.Build);
-        Scene.Define(SceneNames.Menu, MenuScene.Build);
+        Scene.Define(SceneNames.Menu, LegacyMatch.IsOn ? LegacyMenuScene.Build : MenuScene.Build);
         Scene.Define(SceneNames.Fight, FightScene.Build);
         Scene.Define(SceneNames.Story, StoryScene.Build);
         Scene.Load(SceneNames.First);

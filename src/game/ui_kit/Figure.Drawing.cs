@@ -11,12 +11,29 @@ public sealed partial class Figure
     static readonly Vector2 FarShoulder = new(17, 28), NearShoulder = new(-20, 27), FarHip = new(8, -13), NearHip = new(-8, -13);
     static readonly Vector2 Neck = new(0, 37), HeadCentre = new(1, 24), WingRoot = new(-22, 19);
 
+    /// <summary>Where the head is just now, in the figure's own space.</summary>
+    public Pose HeadPose
+    {
+        get
+        {
+            var posture = Posture;
+            var facing = Pose.Identity with { Scale = new(FacesLeft ? -1 : 1, 1) };
+            return facing.Out(new(HeadOf(posture), posture.Head, Vector2.One));
+        }
+    }
+
     protected override void Draw(Surface surface)
     {
         if (FacesLeft) surface.Transform = Matrix3x2.CreateScale(-1, 1) * surface.Transform;
+        if (Rim is { } rim) DrawParts(surface, rim);
+        DrawParts(surface, rim: null);
+    }
+
+    /// <param name="rim">Draws the hero's outline in this colour instead.</param>
+    void DrawParts(Surface surface, Color? rim)
+    {
         var (posture, carry) = (Posture, Carrying.Of(Weapon));
-        var waist = new Vector2(0, posture.Lift + Math.Max(Drop(posture.NearLeg), Drop(posture.FarLeg)) - FarHip.Y);
-        var head = OnTorso(Neck) + HeadCentre.Turned(posture.Head);
+        var (waist, head) = (WaistOf(posture), HeadOf(posture));
         float flap = FlapDegrees * MathF.Sin(MathF.Tau * Time.RealNow / FlapSeconds);
 
         Put(Wing, OnTorso(WingRoot + new Vector2(0, 4)), posture.Torso + 2 + flap * 0.7f, WingScale, FarWingShade);
@@ -52,9 +69,17 @@ public sealed partial class Figure
 
         void Put(Sprite? sprite, Vector2 at, float turn, float scale = 1, Color? shade = null)
         {
-            if (sprite is not null) surface.Sprite(sprite, new(at * surface.ArtScale, turn, new(scale)), Color * (shade ?? Color.White));
+            if (sprite is null) return;
+            bool carried = sprite == Weapon || sprite == Wing;
+            Pose pose = new(at * surface.ArtScale, turn, new(scale));
+            if (rim is null) surface.Sprite(sprite, pose, Color * (carried ? shade ?? Color.White : Dye));
+            else if (!carried) surface.Sprite(Rims.Of(sprite), pose, rim.Value);
         }
     }
+
+    static Vector2 WaistOf(Posture posture) => new(0, posture.Lift + Math.Max(Drop(posture.NearLeg), Drop(posture.FarLeg)) - FarHip.Y);
+
+    static Vector2 HeadOf(Posture posture) => WaistOf(posture) + Neck.Turned(posture.Torso) + HeadCentre.Turned(posture.Head);
 
     static Vector2 Bone(float length, float turn) => new Vector2(0, -length).Turned(turn);
 

@@ -36,6 +36,12 @@ public sealed partial class Figure : Renderer
 
     public bool FacesLeft { get; set; }
 
+    /// <summary>Multiplies the colours of the hero, but not of what it carries.</summary>
+    public Color Dye { get; set; } = Color.White;
+
+    /// <summary>The colour of an outline round the hero, if it has one.</summary>
+    public Color? Rim { get; set; }
+
     public string Animation { get; private set; } = Idle;
 
     Posture Posture

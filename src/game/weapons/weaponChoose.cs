@@ -33,7 +33,7 @@ public sealed class weaponChoose : Singleton<weaponChoose>
         }
 
         bool survival = manager.gameMode == GameMode.Survival;
-        if (!survival) WeaponRows.Mount(Choose2 == NoneChosen ? match.weaponR - 1 : Choose2, Player2);
+        if (!survival || match.TwoPlayerSurvival) WeaponRows.Mount(Choose2 == NoneChosen ? match.weaponR - 1 : Choose2, Player2);
 
         foreach (var spare in Scene.All<Effacable>(includeHidden: true))
             if (!spare.Node.IsLive) spare.Node.Destroy();
@@ -45,7 +45,7 @@ public sealed class weaponChoose : Singleton<weaponChoose>
     void Choose(GameManager match, Manager manager)
     {
         Choose1 = match.weaponB == 0 ? RandomUnlockedRow() : NoneChosen;
-        Choose2 = match.weaponR == 0 && manager.gameMode == GameMode.TwoPlayer ? RandomUnlockedRow() : NoneChosen;
+        Choose2 = match.weaponR == 0 && (manager.gameMode == GameMode.TwoPlayer || match.TwoPlayerSurvival) ? RandomUnlockedRow() : NoneChosen;
 
         bool againstComputer = manager.gameMode is GameMode.Story or GameMode.QuickPlay;
         if (againstComputer)

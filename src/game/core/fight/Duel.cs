@@ -65,6 +65,7 @@ public sealed class Duel
             Charge = CountdownSteps,
         }.Build();
         BarRig.Attach(health, fighter.Parts);
+        LegacyMatch.Dress(fighter);
         return fighter;
     }
 

@@ -56,7 +56,7 @@ public sealed class GameBegin : Behaviour
 
         if (Scene.Name == SceneNames.Menu) RandomMap = DemonstrationMap;
         if (manager.isCacheMap) (RandomMap, manager.isCacheMap) = (manager.cacheMapRevivalStoryOnce, false);
-        if (!Manager.database.isFirstTut) RandomMap = TutorialMap;
+        if (!Manager.TutorialIsOver) RandomMap = TutorialMap;
         BuildArena();
 
         endGame = Scene.First<endgame>();

@@ -22,6 +22,7 @@ public sealed partial class endgame : Behaviour
 
         if (leftWins) GameManager.instance.GaucheVictory++;
         else GameManager.instance.DroiteVictory++;
+        GameManager.instance.AddSkinRandom();
         Manager.Instance.EndStoryMode(leftWins);
     }
 
@@ -29,8 +30,8 @@ public sealed partial class endgame : Behaviour
     public void checkTouch(bool btYes)
     {
         Prefs.SetInt(HasRatedKey, 1);
+        ShowSticks(true);
         if (btYes) Device.OpenStorePage();
-        else ShowSticks(true);
     }
 
     /// <summary>Ends the round, as a touch does. The menu's demonstration fight never ends.</summary>
@@ -39,7 +40,7 @@ public sealed partial class endgame : Behaviour
         // Outside play the report would be ignored, and the round would be left frozen without a winner.
         if (STOP || Manager.Instance.gameState != GameState.Playing || Scene.Name == SceneNames.Menu) return;
         (STOP, timeToReset) = (true, AfterRoundSteps);
-        if (GameManager.instance.nombreParty++ > RoundsBeforeRatePrompt && Prefs.GetInt(HasRatedKey) == 0) ShowSticks(false);
+        if (GameManager.instance.nombreParty++ > RoundsBeforeRatePrompt && Prefs.GetInt(HasRatedKey) == 0) AskForRating();
         StopTheDuel(leftWins);
     }
 
@@ -65,6 +66,13 @@ public sealed partial class endgame : Behaviour
         else if (other.Has<Boot>()) Judge(leftWins: other.Layer != Layers.BlueKick);
     }
 
+    void AskForRating()
+    {
+        ShowSticks(false);
+        OlderRatePrompt.Show();
+    }
+
+    /// <summary>Only the sticks in use were found at the start, so no other comes back.</summary>
     void ShowSticks(bool shown)
     {
         RightJoy?.Active = shown;

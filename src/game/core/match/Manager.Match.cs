@@ -5,12 +5,16 @@ namespace Skarrow.Game;
 // Starting a match, and who is in it.
 public sealed partial class Manager
 {
+    /// <summary>The legacy menu has no tutorial, and leaves it to be done in the normal game.</summary>
+    public static bool TutorialIsOver => database.isFirstTut || LegacyMatch.IsOn;
+
     /// <summary>The hero that player 1 fights as: the one on trial, else the chosen one.</summary>
-    public string LeftHero => isTryCharacer && isTryCharacer1 ? idTempCharacter : database.idCharacter;
+    public string LeftHero => isTryCharacer && isTryCharacer1 ? idTempCharacter : LegacyMatch.Hero(isB: true) ?? database.idCharacter;
 
     /// <summary>The hero on the other side: the computer's or player 2's.</summary>
     public string RightHero =>
-        gameMode != GameMode.TwoPlayer ? idCurEnemyStory
+        LegacyMatch.Hero(isB: false) is { } picked ? picked
+        : gameMode != GameMode.TwoPlayer ? idCurEnemyStory
         : isTryCharacer && !isTryCharacer1 ? idTempCharacter
         : database.idCharacter2;
 

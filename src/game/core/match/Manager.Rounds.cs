@@ -37,7 +37,7 @@ public sealed partial class Manager
         else enemyBo++;
 
         if (playerBo == RoundsToWin || enemyBo == RoundsToWin) EndMatch(isPlayerWin);
-        else FightScreen.Run(database.isFirstTut ? LoadNextRound() : EndTutorial(isPlayerWin));
+        else FightScreen.Run(TutorialIsOver ? LoadNextRound() : EndTutorial(isPlayerWin));
         FightScreen.CaculateTotalCoinReward(isPlayerWin);
         FightScreen.ShowTextWinLose(isPlayerWin);
     }

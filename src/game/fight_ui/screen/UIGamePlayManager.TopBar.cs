@@ -52,7 +52,7 @@ public sealed partial class UIGamePlayManager
     void SetUpEmoji()
     {
         Left.btnEmotion.Active = Mode is GameMode.QuickPlay or GameMode.TwoPlayer;
-        Right.btnEmotion.Active = Mode is GameMode.TwoPlayer;
+        Right.btnEmotion.Active = Mode is GameMode.TwoPlayer && !GameManager.instance.OnePlayer;
         if (Mode == GameMode.QuickPlay) Run(RandomEmotionAI(FirstEmojiLead));
     }
 
@@ -61,6 +61,7 @@ public sealed partial class UIGamePlayManager
         Left.ShowHero(Match.LeftHero);
         Right.ShowHero(Match.RightHero);
         if (Mode == GameMode.TwoPlayer) (Left.textName.Text, Right.textName.Text) = ("PLAYER1", "PLAYER2");
+        if (Mode == GameMode.TwoPlayer && GameManager.instance.OnePlayer) Right.textName.Text = GameManager.instance.player2Te;
         if (Mode == GameMode.QuickPlay) ShowProfiles();
     }
 

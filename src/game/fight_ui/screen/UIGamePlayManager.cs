@@ -23,7 +23,7 @@ public sealed partial class UIGamePlayManager : Singleton<UIGamePlayManager>
 
     static Manager Match => Manager.Instance;
     static GameMode Mode => Match.gameMode;
-    static bool TutorialIsOver => Manager.database.isFirstTut;
+    static bool TutorialIsOver => Manager.TutorialIsOver;
 
     /// <summary>Wraps what waits behind an ad: by the time that has closed, the player may have left.</summary>
     public Action UnlessLeft(Action action) => () =>
@@ -44,7 +44,7 @@ public sealed partial class UIGamePlayManager : Singleton<UIGamePlayManager>
     protected override void OnEnable()
     {
         // Two people have one stick each, and no buttons.
-        if (Mode == GameMode.TwoPlayer && GameParameter.controllVersion == ControllVersion.TwoHand)
+        if (!GameManager.instance.OnePlayer && GameParameter.controllVersion == ControllVersion.TwoHand)
         {
             (GameParameter.controllVersion, GameParameter.epControll2Player) = (ControllVersion.OneHand, true);
             playerDir1.CheckControlPlayer();

@@ -9,16 +9,7 @@ public sealed partial class ReSkinCharacter : Behaviour
     public required Outfit Outfit { get; init; }
     public required SignatureEffects Signatures { get; init; }
 
-    string? CharacterId
-    {
-        get
-        {
-            var manager = Manager.Instance;
-            if (!isB && manager.gameMode != GameMode.TwoPlayer) return manager.idCurEnemyStory;
-            if (manager.isTryCharacer && manager.isTryCharacer1 == isB) return manager.idTempCharacter;
-            return isB ? Manager.database.idCharacter : Manager.database.idCharacter2;
-        }
-    }
+    string CharacterId => isB ? Manager.Instance.LeftHero : Manager.Instance.RightHero;
 
     public void Dress()
     {

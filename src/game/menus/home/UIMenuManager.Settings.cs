@@ -59,7 +59,7 @@ public sealed partial class UIMenuManager
         Settings.button2HandSelected.Active = GameParameter.controllVersion == ControllVersion.TwoHand;
     }
 
-    static void UndoForcedLayout()
+    public static void UndoForcedLayout()
     {
         if (!GameParameter.epControll2Player) return;
         GameParameter.epControll2Player = false;

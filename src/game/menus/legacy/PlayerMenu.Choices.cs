@@ -47,7 +47,8 @@ public sealed partial class PlayerMenu
     public void ShowColor(Color color, bool outlined)
     {
         (Swatch.Color, skeAnimation.Dye) = (color, LegacyMatch.Dye(color));
-        skeAnimation.Rim = !outlined ? null : color == Color.Black ? Color.White : LegacyMatch.RimColor(isB);
+        Color? rim = color == Color.Black ? Color.White : LegacyMatch.RimColor(isB);
+        skeAnimation.Rim = outlined ? rim : null;
     }
 
     public void ShowLevel(string name, int level)

@@ -1,0 +1,116 @@
+namespace Skarrow.Tests;
+
+public class LegacyMenuTests
+{
+    static GameManager Match => GameManager.instance;
+    static Fighter Left => Scene.Find(Names.Root1)!.Get<Fighter>()!;
+    static Fighter Right => Scene.Find(Names.Root2)!.Get<Fighter>()!;
+
+    [Fact]
+    public void The_choices_reach_the_fight_and_home_leads_back()
+    {
+        using var game = Open("One player");
+        game.ClickAll("Weapon 2", "Player Droite/Weapons", "Weapon 4", "Close weapons", "skinB-", "accessB+", "accessB+", "Outline Rouge");
+        game.ClickAll("Player Droite/Next hero", "Unlock hero", "Difficulty", "Health bars", "Left Handed Option", "Map 19", "map+");
+        Assert.Equal((true, false), (game.IsShown("Map 20/Chosen"), game.IsShown("Map 19/Chosen")));
+        GameParameter.controllVersion = ControllVersion.TwoHand;
+        Go(game);
+
+        Assert.Equal((20, true, 2, false), (Manager.Instance.idMap, Right.Steering.AI, Right.Steering.Level, Left.Health.IsLive));
+        Assert.True(Holds(Left, row: 1) && Holds(Right, row: 3));
+        Assert.Equal((LegacyMatch.Dye(new(1, 0, 1)), "char_default_head"), (Left.Outfit.than.Color, Right.Outfit.sprHead.Sprite!.Name));
+        Assert.Contains(Left.Node.All<SpriteRenderer>(), picture => picture.Sprite == AccessoryArt.All[2]);
+        Assert.Equal((11, 0), (Left.Node.All<Articulation>().Count, Right.Node.All<Articulation>().Count));
+
+        Assert.True(game.IsShown(Names.LeftStick) && !game.IsShown(Names.RightStick));
+        Assert.True(game.Find("Attack").Position.X > game.Find(Names.LeftStick).Position.X + 1000);
+        game.Hold(Key.S);
+        Assert.Equal(-Vector2.UnitX, Left.Steering.direction);
+
+        game.ClickAll("Pause", "Pause popup/Home");
+        game.UntilScene(SceneNames.Menu);
+        game.Frames();
+        Assert.True(game.CanClick("One player"));
+        Assert.False(Manager.database.isFirstTut);
+    }
+
+    [Fact]
+    public void The_demonstration_is_fought_with_the_chosen_weapons_and_never_ends()
+    {
+        using var game = Open("Two players");
+        game.ClickAll("Weapon 2", "Weaponize");
+        int loads = Scene.Loads;
+        game.Until(() => Scene.Loads > loads);
+        Assert.True(Holds(Left, row: 1));
+        game.Until(() => Vector2.Distance(Left.Parts.Chest.Position, Right.Parts.Chest.Position) < 5, mostSeconds: 20);
+        Left.Health.Hp = 0;
+        game.Seconds(1);
+        Assert.Equal((GameState.Playing, true), (Manager.Instance.gameState, game.CanClick("Go")));
+    }
+
+    [Fact]
+    public void No_fight_starts_while_something_locked_is_on_show()
+    {
+        using var game = Open("Two players", new() { Arrange = () => Prefs.SetInt("LockFace1", 1) });
+        game.Click("Weapon 8");
+        Assert.Equal(1, Match.weaponB);
+        game.ClickAll("Weapon 8/Unlock", "Close weapons");
+        Assert.Equal((8, 1), (Match.weaponB, Prefs.GetInt("weapon_8")));
+
+        foreach (var (there, back) in ((string, string)[])[("WeaponBlue+", "WeaponBlue-"), ("accessR+", "accessR-"), ("Previous hero", "Next hero")])
+        {
+            game.ClickAll(there, "Go");
+            Assert.False(Match.InTransition, there);
+            game.Click(back);
+        }
+
+        game.ClickAll("accessB+", "Verrou Bleu");
+        Assert.True(Match.BlueVerrou);
+        MenuClick.Instance.FinishUnlockSkin();
+        game.Frames();
+        Go(game);
+        Assert.Equal(3, game.Toasts.Count);
+    }
+
+    [Fact]
+    public void The_map_list_moves_only_while_an_arrow_is_held()
+    {
+        using var game = Open("One player");
+        float before = game.Find("Map list").Position.X;
+        game.PointerDown(game.Find("Scroll maps right").Position);
+        game.Frames(99);
+        game.PointerUp();
+        game.Seconds(0.2f);
+        Assert.Equal(before - 600, game.Find("Map list").Position.X, tolerance: 0.5);
+    }
+
+    [Fact]
+    public void Two_people_play_survival_on_one_side()
+    {
+        using var game = Open("Survival");
+        Assert.False(game.IsShown("Player Droite"));
+        game.ClickAll("AddPlayer", "Player Droite/Weapons", "Weapon 2");
+        Go(game);
+        Assert.Equal((GameMode.Survival, Layers.BlueBody), (Manager.Instance.gameMode, Right.Parts.Chest.Node.Layer));
+        Assert.True(Holds(Right, row: 1));
+        game.Hold(Key.S, Key.Right);
+        Assert.Equal((-Vector2.UnitX, Vector2.UnitX), (Left.Steering.direction, Right.Steering.direction));
+    }
+
+    static GameDriver Open(string mode, Setup? setup = null)
+    {
+        var game = GameDriver.Legacy(setup);
+        game.Click(mode);
+        game.Seconds(0.4f);
+        return game;
+    }
+
+    static void Go(GameDriver game)
+    {
+        game.Click("Go");
+        game.UntilScene(SceneNames.Fight);
+        game.Until(() => Manager.Instance.gameState == GameState.Playing);
+    }
+
+    static bool Holds(Fighter fighter, int row) => fighter.Node.Tree().Any(node => node.Name.StartsWith(WeaponRows.All[row].ObjectName));
+}
