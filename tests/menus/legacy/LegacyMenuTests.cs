@@ -9,7 +9,7 @@ public class LegacyMenuTests
     [Fact]
     public void The_choices_reach_the_fight_and_home_leads_back()
     {
-        using var game = Open("One player");
+        using var game = Open("One player", new() { RemoteConfig = new() { ["fullads_enable"] = 0 } });
         game.ClickAll("Weapon 2", "Player Droite/Weapons", "Weapon 4", "Close weapons", "skinB-", "accessB+", "accessB+", "Outline Rouge");
         game.ClickAll("Player Droite/Next hero", "Unlock hero", "Difficulty", "Health bars", "Left Handed Option", "Map 19", "map+");
         Assert.Equal((true, false), (game.IsShown("Map 20/Chosen"), game.IsShown("Map 19/Chosen")));
@@ -57,7 +57,8 @@ public class LegacyMenuTests
         game.ClickAll("Weapon 8/Unlock", "Close weapons");
         Assert.Equal((8, 1), (Match.weaponB, Prefs.GetInt("weapon_8")));
 
-        foreach (var (there, back) in ((string, string)[])[("WeaponBlue+", "WeaponBlue-"), ("accessR+", "accessR-"), ("Previous hero", "Next hero")])
+        (string, string)[] locked = [("WeaponBlue+", "WeaponBlue-"), ("accessR+", "accessR-"), ("Previous hero", "Next hero")];
+        foreach (var (there, back) in locked)
         {
             game.ClickAll(there, "Go");
             Assert.False(Match.InTransition, there);

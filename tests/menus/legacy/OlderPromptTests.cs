@@ -28,7 +28,10 @@ public class OlderPromptTests
     [InlineData("Rate no")]
     public void The_older_rate_prompt_waits_for_its_answer_and_gives_back_the_stick_it_took(string answer)
     {
-        using var game = GameDriver.Returning(new() { Files = new() { ["settings.json"] = """{ "storeLink": "https://store.example/{id}" }""" } });
+        using var game = GameDriver.Returning(new()
+        {
+            Files = new() { ["settings.json"] = """{ "storeLink": "https://store.example/{id}" }""" },
+        });
         game.StartFight(GameMode.QuickPlay, map: 0);
         GameManager.instance.nombreParty = 10;
         FallOut(game, Names.Root1);

@@ -20,10 +20,12 @@ public static partial class HomeRig
             () => UICharacterManager.Instance.ButtonOpenSurvivalMode());
         var duel = modes.TileButton("2 Players", tile.InRow(2, 3, 21), "2 Players", Palette.Blue, null,
             () => UICharacterManager.Instance.ButtonOpen2Player()).Widget;
-        duel.Picture(new(-56, 40, 124), HeroArt.Atlas["char_tazzleman_head"]).Node.LocalRotation = 6;
-        duel.Picture(new(56, 40, 124), HeroArt.Atlas["char_venom_head"]).Node.LocalScale = new(-1, 1);
+        duel.Picture(new(-56, 40, 124), HeadOf("char_tazzleman")).Node.LocalRotation = 6;
+        duel.Picture(new(56, 40, 124), HeadOf("char_venom")).Node.LocalScale = new(-1, 1);
         duel.Text(new(0, -20, 90, 44), "VS", 38, Palette.Yellow);
     }
+
+    static Sprite? HeadOf(string hero) => HeroArt.Atlas[Manager.Instance.Permitted(hero) + "_head"];
 
     static void BuildStory(Widget modes)
     {

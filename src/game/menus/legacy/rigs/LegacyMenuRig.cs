@@ -45,8 +45,8 @@ public static class LegacyMenuRig
         logo.Node.Add(new transitionInScene { Picture = logo, SpeedTrans = 0.03f, OneTime = true });
 
         // A mode's handler goes straight on to the fight unless something bars it. This sign does, which leaves time for the set-up.
-        var sign = Barring(page.Picture(new(Anchor.Bottom, 0, 348, 340, 52), Plates.Tag(340, 52, Palette.Deep), ImageFit.Natural), isB: true);
-        sign.Text(Spot.Whole, "Choose a mode");
+        var sign = page.Picture(new(Anchor.Bottom, 0, 348, 340, 52), Plates.Tag(340, 52, Palette.Deep), ImageFit.Natural);
+        Barring(sign, isB: true).Text(Spot.Whole, "Choose a mode");
 
         Spot tile = new(Anchor.Bottom, 0, 200, 270, 220);
         page.TileButton("One player", tile.InRow(0, 3, 30), "1 Player", Palette.Blue, Icons.User, Click(() => Menu.OnSinglePlayClick()));

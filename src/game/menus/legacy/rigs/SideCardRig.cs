@@ -66,7 +66,8 @@ public sealed class SideCardRig(LegacyKit kit, bool isB)
     /// <returns>The button that opens the weapon grid.</returns>
     Widget Buttons(Widget card)
     {
-        kit.Switch(card, isB ? "Outline Bleu" : "Outline Rouge", HalfRow.InRow(0, 2, 8), "Outline", () => isB ? Match.Outline1 : Match.Outline2);
+        string outline = isB ? "Outline Bleu" : "Outline Rouge";
+        kit.Switch(card, outline, HalfRow.InRow(0, 2, 8), "Outline", () => isB ? Match.Outline1 : Match.Outline2);
         Spot last = Row with { Y = -302 };
         if (isB) kit.ShowWhen(kit.Switch(card, "Left Handed Option", last, "Left-handed", () => Match.LeftUser), () => Match.OnePlayer);
         var keys = card.Text(last, isB ? "Steers with E S D F" : "Steers with the arrows", 30, TextKit.Muted).Node;
