@@ -3,9 +3,9 @@ namespace Skarrow.Game;
 // The handlers with which the legacy menu steps through the settings.
 public sealed partial class GameManager
 {
-    public const int LegacyWeapons = 31;
+    public const int LegacyWeapons = 31, Accessories = 30;
 
-    const int Accessories = 30, LegacyMaps = 32;
+    const int LegacyMaps = 32;
 
     static readonly Color[] SkinColors =
     [

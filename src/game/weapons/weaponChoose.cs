@@ -45,7 +45,8 @@ public sealed class weaponChoose : Singleton<weaponChoose>
     void Choose(GameManager match, Manager manager)
     {
         Choose1 = match.weaponB == 0 ? RandomUnlockedRow() : NoneChosen;
-        Choose2 = match.weaponR == 0 && (manager.gameMode == GameMode.TwoPlayer || match.TwoPlayerSurvival) ? RandomUnlockedRow() : NoneChosen;
+        bool picksOwn = manager.gameMode == GameMode.TwoPlayer || match.TwoPlayerSurvival;
+        Choose2 = match.weaponR == 0 && picksOwn ? RandomUnlockedRow() : NoneChosen;
 
         bool againstComputer = manager.gameMode is GameMode.Story or GameMode.QuickPlay;
         if (againstComputer)

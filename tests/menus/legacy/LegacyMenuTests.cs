@@ -19,7 +19,7 @@ public class LegacyMenuTests
         Assert.Equal((20, true, 2, false), (Manager.Instance.idMap, Right.Steering.AI, Right.Steering.Level, Left.Health.IsLive));
         Assert.True(Holds(Left, row: 1) && Holds(Right, row: 3));
         Assert.Equal((LegacyMatch.Dye(new(1, 0, 1)), "char_default_head"), (Left.Outfit.than.Color, Right.Outfit.sprHead.Sprite!.Name));
-        Assert.Contains(Left.Node.All<SpriteRenderer>(), picture => picture.Sprite == AccessoryArt.All[2]);
+        Assert.Contains(Left.Node.All<SpriteRenderer>(), picture => picture.Sprite == AccessoryArt.Of(2));
         Assert.Equal((11, 0), (Left.Node.All<Articulation>().Count, Right.Node.All<Articulation>().Count));
 
         Assert.True(game.IsShown(Names.LeftStick) && !game.IsShown(Names.RightStick));

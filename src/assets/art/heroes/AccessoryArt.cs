@@ -17,14 +17,16 @@ public static class AccessoryArt
         ("kerchief", Kerchief),
     ];
 
-    /// <summary>By accessory number, each named as the menu shows it. Number 0 is a bare face.</summary>
-    public static readonly IReadOnlyList<Sprite?> All =
+    /// <summary>From accessory number 1 on, each named as the menu shows it.</summary>
+    public static readonly IReadOnlyList<Sprite> All =
     [
-        null,
         Art.Unshared("Headband", Headband, density: 3),
         .. Colours.SelectMany(colour => Kinds.Select(kind =>
             Art.Unshared($"{colour.Name} {kind.Name}", pen => kind.Paint(pen, colour.Color), density: 3))),
     ];
+
+    /// <summary>None for number 0, the bare face.</summary>
+    public static Sprite? Of(int number) => All.ElementAtOrDefault(number - 1);
 
     static void Headband(Pen pen)
     {

@@ -39,7 +39,7 @@ public static class LegacyMatch
             rim.Node.Add(new RimOf { Part = part, Rim = rim });
         }
 
-        var worn = head.Node.Picture(AccessoryArt.All[accessory], order: 1, color: accessory == AccessoryArt.Dyed ? color : Color.White);
+        var worn = head.Node.Picture(AccessoryArt.Of(accessory), order: 1, color: accessory == AccessoryArt.Dyed ? color : Color.White);
         worn.Node.Add(new FacesLike { Leader = head });
     }
 }

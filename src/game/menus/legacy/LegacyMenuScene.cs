@@ -1,6 +1,6 @@
 namespace Skarrow.Game;
 
-/// <summary>Assembles the legacy menu over a fight that the computer plays alone. "--dev legacy" opens it in place of the home menu.</summary>
+/// <summary>Assembles the menu of "--dev legacy", over a fight that the computer plays alone.</summary>
 public static class LegacyMenuScene
 {
     const float CameraSize = 11, MusicDivisor = 2;
@@ -31,7 +31,7 @@ public static class LegacyMenuScene
     static void Music(Node node)
     {
         SoundManager.Instance.sourceBG.Stop();
-        var source = node.Add(new AudioSource { Clip = Tunes.Menu, Loop = true, PlayOnEnable = Prefs.GetInt(GameParameter.MusicMute) == 0 });
+        var source = node.Add(new AudioSource { Clip = Tunes.Menu, Loop = true, PlayOnEnable = LegacyKit.SoundIsOn });
         node.Add(new SoundMusic { source = source, VolumexD = MusicDivisor });
     }
 

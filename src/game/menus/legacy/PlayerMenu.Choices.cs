@@ -40,7 +40,7 @@ public sealed partial class PlayerMenu
         if (number == AccessoryArt.Dyed) worn.Node.Tint = color;
         bool owned = (GameManager.instance.SkinNumber >> worn.UnlockNum & 1) == 1;
         worn.Accessible = owned && !MenuClick.IsFaceLocked(number);
-        HeadName.Text = owned ? AccessoryArt.All[number]?.Name ?? "No accessory" : "Score 6 in survival";
+        HeadName.Text = owned ? AccessoryArt.Of(number)?.Name ?? "No accessory" : "Score 6 in survival";
         HeadName.Color = worn.Accessible ? Color.White : Palette.Red.Lighter();
     }
 

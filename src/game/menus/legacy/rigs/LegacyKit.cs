@@ -5,13 +5,14 @@ public sealed class LegacyKit(Node scene)
 {
     public static MenuClick Menu => MenuClick.Instance;
     public static GameManager Match => GameManager.instance;
+    public static bool SoundIsOn => Prefs.GetInt(GameParameter.MusicMute) == 0;
 
     public List<(Node Node, Func<bool> When)> Conditional { get; } = [];
 
     /// <summary>A handler that sounds. A touch object needs no more than that: the manager acts on it.</summary>
     public static Action Click(Action? then = null) => () =>
     {
-        if (Prefs.GetInt(GameParameter.MusicMute) == 0) FightSounds.Effects.PlayOnce(Sounds.ClickButton);
+        if (SoundIsOn) FightSounds.Effects.PlayOnce(Sounds.ClickButton);
         then?.Invoke();
     };
 
@@ -20,7 +21,8 @@ public sealed class LegacyKit(Node scene)
     {
         var spot = scene.Child(face.Node.Name);
         (spot.Layer, spot.Tag) = (TouchSpot.Layer, tag);
-        spot.Add(new TouchSpot { Face = face, Area = spot.Add(new BoxCollider { Size = Vector2.One, IsTrigger = true, Enabled = false }) });
+        var area = spot.Add(new BoxCollider { Size = Vector2.One, IsTrigger = true, Enabled = false });
+        spot.Add(new TouchSpot { Face = face, Area = area });
         return face.Widget;
     }
 

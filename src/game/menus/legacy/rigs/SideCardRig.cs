@@ -27,7 +27,8 @@ public sealed class SideCardRig(LegacyKit kit, bool isB)
         var heads = figure.Widget.Box("Heads", new(0, 0, 0));
         card.RoundButton("Previous hero", new(-182, 170, 60), Icons.ArrowLeft, Click(() => player.OnChangeSkins(-1)));
         card.RoundButton("Next hero", new(182, 170, 60), Icons.ArrowRight, Click(() => player.OnChangeSkins(1)));
-        var unlock = card.TextButton("Unlock hero", new(0, 84, 190, 60), "Unlock", Palette.Green, Click(() => player.UnLock()), Icons.Lock);
+        var unlock = card.TextButton("Unlock hero", new(0, 84, 190, 60), "Unlock", Palette.Green, null, Icons.Lock);
+        unlock.OnClick = Click(() => player.UnLock());
         Barring(unlock.Icon, isB);
 
         var weapon = Stepper(card, isB ? "WeaponBlue" : "WeaponRed", row: 0);
@@ -44,7 +45,7 @@ public sealed class SideCardRig(LegacyKit kit, bool isB)
             btLock = unlock.Node,
             playerName = name,
             heads = heads,
-            listHeads = [.. Enumerable.Range(0, AccessoryArt.All.Count).Select(number => Head(heads, number))],
+            listHeads = [.. Enumerable.Range(0, GameManager.Accessories).Select(number => Head(heads, number))],
             listWeapons = [.. Enumerable.Range(0, GameManager.LegacyWeapons).Select(number => Weapon(weapon, number))],
             WeaponName = weapon.Text(new(26, 0, 200, 50), "", 30),
             WeaponLock = Barring(weapon.Picture(new(-88, -10, 32), Icons.Lock), isB),
@@ -100,10 +101,12 @@ public sealed class SideCardRig(LegacyKit kit, bool isB)
 
     SkinMarker Head(Widget heads, int number)
     {
-        var head = heads.Picture(new(0, 0, 0), AccessoryArt.All[number], ImageFit.Natural).Node;
+        var head = heads.Picture(new(0, 0, 0), AccessoryArt.Of(number), ImageFit.Natural).Node;
         int bit = number is >= FirstVeteranHead and <= LastVeteranHead ? number : 0;
         head.Add(new skin());
-        return head.Add<SkinMarker>(isB ? new SkinBleu { num = number, UnlockNum = bit } : new SkinRouge { num = number, UnlockNum = bit });
+        return isB
+            ? head.Add(new SkinBleu { num = number, UnlockNum = bit })
+            : head.Add(new SkinRouge { num = number, UnlockNum = bit });
     }
 
     WeaponMarker Weapon(Widget row, int number) => row.Picture(new(-104, 0, 54), WeaponIcon(number)).Node
