@@ -31,19 +31,19 @@ public static class LauncherRigs
         gun.Body.Mass = 0.6f;
         gun.Gem(0.9f);
 
-        var bigRocket = Rocket(ShotArt.BigRocket, radius: 0.6f, armoury.Blast(radius: 4.5f, damage: 0.08f));
-        bigRocket.Mass = BulletMass / 4.5f;
+        var bigRocket = Rocket(ShotArt.BigRocket, radius: 0.6f, armoury.Blast(radius: 4.5f, damage: 0.06f));
+        bigRocket.Mass = BulletMass / 5;
         bigRocket.Node.Add(new arrow());
         gun.Node.Add(new Bazouka
         {
             maniment = Steadiness,
-            speed = 1,
-            Speed = 30 * BulletMass,
+            speed = 2.2f,
+            Speed = 26 * BulletMass,
             PowerAbility = Sounds.Rocket,
             effectSkill = gun.MuzzleFlash(3.15f, 1.4f),
             gunsprite = gun.Grip.Picture(ShotArt.BigRocket, new(0, 2.9f), order: -1, scale: 0.8f),
             mainHing = armoury.Parts.WeaponArm.Lower.Node.Get<Hinge>()!,
-            arrow = Armoury.Pool(3, () => Rocket(ShotArt.Rocket, radius: 0.32f, armoury.Blast(radius: 2, damage: 0.01f, push: 120))),
+            arrow = Armoury.Pool(3, () => Rocket(ShotArt.Rocket, radius: 0.32f, armoury.Blast(radius: 2, damage: 0.01f, push: 60))),
             SuperBullet = bigRocket,
         });
         return gun;
