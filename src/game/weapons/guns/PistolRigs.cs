@@ -31,7 +31,7 @@ public static class PistolRigs
         var fan = armoury.Hold(WeaponArt.PeacockFan, length: 3.1f).WithSights();
         fan.Blade(0.3f, 1.4f);
         fan.Ball(1.85f, 1.25f);
-        fan.Strikes(0.035f);
+        fan.Strikes(0.033f);
         fan.Gem(0.55f);
         fan.Trail();
         fan.Node.Add(new Gun
@@ -61,7 +61,7 @@ public static class PistolRigs
             Speed = 36 * BulletMass,
             PowerAbility = Sounds.Ignite,
             effectSkill = gun.MuzzleFlash(3),
-            arrow = Armoury.Pool(4, () => Fiery(ShotArt.ChiliFlame, radius: 0.3f, damage: 0.06f, burn: 0.012f)),
+            arrow = Armoury.Pool(4, () => Fiery(ShotArt.ChiliFlame, radius: 0.3f, damage: 0.065f, burn: 0.014f)),
             SuperBullet = Fiery(ShotArt.BlazingChili, radius: 0.5f, damage: 0.1f, burn: 0.016f),
         });
         return gun;
