@@ -19,12 +19,15 @@ public sealed class WingController : Behaviour
     public required Node fxHealWing { get; init; }
     public required Node fxShield { get; init; }
 
+    /// <summary>The share of a full bar that one pulse gives back.</summary>
+    public static float HealOf(int numberWing) => numberWing switch { 1 => 0.05f, 2 or 3 => 0.1f, 5 or 6 => 0.15f, _ => 0 };
+
     protected override void OnStart() => Every(timeReload, first: 0, type == TypeWing.Healing ? Healing : Shield);
 
     void Healing()
     {
         fxHealWing.Restart();
-        float heal = numberWing switch { 1 => 0.05f, 2 or 3 => 0.1f, 5 or 6 => 0.15f, _ => 0 };
+        float heal = HealOf(numberWing);
         if (heal > 0) player.Healing(heal);
     }
 

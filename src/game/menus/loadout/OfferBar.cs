@@ -1,11 +1,12 @@
 namespace Skarrow.Game;
 
-/// <summary>The foot of a tab: the previewed item's name and, while it is locked, a button for each way to get it.</summary>
+/// <summary>The foot of a tab: the previewed item's name and hint and, while it is locked, a button for each way to get it.</summary>
 public sealed class OfferBar
 {
-    const float Gap = 14;
+    const float Gap = 14, NameRise = 15;
 
     public required Label textName { get; init; }
+    public required Label Hint { get; init; }
     public required Image Thumbnail { get; init; }
 
     public required Button buttonUnlockCoin { get; init; }
@@ -21,7 +22,8 @@ public sealed class OfferBar
 
     public void Show(LoadoutCell cell)
     {
-        (textName.Text, Thumbnail.Sprite) = (cell.Name, cell.Picture);
+        (textName.Text, Hint.Text, Thumbnail.Sprite) = (cell.Name, cell.Hint, cell.Picture);
+        textName.Node.LocalPosition = new(0, cell.Hint == "" ? 0 : NameRise);
         buttonUnlockCoin.Caption.Text = $"{cell.priceCoin}";
         buttonUnlockGem.Caption.Text = $"{cell.priceGem}";
         buttonUnlockVideo.Caption.Text = $"{cell.Record?.countVideo}/{cell.priceVideo}";
@@ -35,6 +37,12 @@ public sealed class OfferBar
         ];
         foreach (var (button, offered) in offers) button.Node.Active = locked && offered;
         Centre([.. offers.Select(offer => offer.Button.Widget).Where(button => button.Active)]);
+    }
+
+    public void HideButtons()
+    {
+        foreach (var button in (Button[])[buttonUnlockCoin, buttonUnlockGem, buttonUnlockVideo, buttonTryVideo, buttonCharShowShop])
+            button.Node.Active = false;
     }
 
     static void Centre(List<Widget> row)

@@ -18,8 +18,8 @@ public sealed partial class UICharacterManager
 
     public void ButtonOpenCharacter()
     {
-        // Player 2 has no hero in a new record.
-        Heroes.Of(isPlayer2: true).Equipped.Equip(player2: true);
+        // That is the first hero, until player 2 has picked another in this visit.
+        SetButtonSelectCharacter2(cacheIndexLastSelectCharacter2);
         OpenTab(Heroes);
     }
 
@@ -34,6 +34,7 @@ public sealed partial class UICharacterManager
         AdsManager.instance.HideBanner();
         Click(TypeSoundClick.ButtonCharacter);
         Enter(CurrentPopup.MenuInfo, LoadoutClips.OpenInfo);
+        HideAllButtonUnlock();
         ShowPage(Heroes);
         LogClick("show_info");
     }
@@ -42,6 +43,7 @@ public sealed partial class UICharacterManager
     {
         AdsManager.instance.ShowBanner();
         Enter(CurrentPopup.Menu, LoadoutClips.CloseInfo);
+        HideAllButtonUnlock();
         CheckBackups();
         Click(TypeSoundClick.Back);
         LogClick("close_info");
@@ -85,8 +87,8 @@ public sealed partial class UICharacterManager
     {
         CheckBackups(except: player1 == selectedPlayer2 ? null : Heroes);
         selectedPlayer2 = !player1;
-        StandOf(selectedPlayer2).Node.TweenScale(scaleParentCharacterSelected, SwitchSeconds);
-        StandOf(!selectedPlayer2).Node.TweenScale(scaleParentCharacter, SwitchSeconds);
+        EditedStand.Node.TweenScale(scaleParentCharacterSelected, SwitchSeconds);
+        (player1 ? parentPlayer2 : parentPlayer1).Node.TweenScale(scaleParentCharacter, SwitchSeconds);
         ShowSelectedPlayer(player1);
         CheckBackups();
         foreach (var shelf in Shelves) shelf.ScrollToPreview(glide: true);
@@ -97,23 +99,15 @@ public sealed partial class UICharacterManager
         AdsManager.instance.ShowBanner();
         Enter(CurrentPopup.Menu, LoadoutClips.Close2Player);
         buttonSelectPlayer.Active = false;
-        foreach (var shelf in Shelves) Revert(shelf);
+        RevertQuietly();
         selectedPlayer2 = false;
-        foreach (var shelf in Shelves) Revert(shelf);
+        RevertQuietly();
         UIMenuManager.Instance.ButtonClose2PlayerMode();
 
         var (first, second) = StopStands();
         first.TweenScale(scaleParentCharacterDefault, EnterSeconds);
         first.TweenLocalPosition(Vector2.Zero, LeaveSeconds);
         second.TweenLocalY(StandRig.Player2Away.Y, LeaveSeconds).Then(() => second.Active = false);
-    }
-
-    /// <summary>The shop opens from the home screen, so that closing it leaves the player somewhere the back key knows.</summary>
-    public void ButtonShowShop()
-    {
-        if (parentPlayer2.Node.Active) ButtonClose2Player();
-        else ClosePopupInfo();
-        UIMenuManager.Instance.ButtonShowShop();
     }
 
     void Enter(CurrentPopup state, string clip)
@@ -138,6 +132,7 @@ public sealed partial class UICharacterManager
 
     void Open(Shelf shelf)
     {
+        HideAllButtonUnlock();
         ShowPage(shelf);
         AnimationPopup.Instance.ShowPopup(shelf.Page, TypePopup.Scale, AnimationPopup.UsualTime);
         CheckBackups(except: shelf);
@@ -160,13 +155,17 @@ public sealed partial class UICharacterManager
     void DressPlayer2()
     {
         parentPlayer2.Turntable.FaceFront();
-        foreach (var shelf in Shelves)
-        {
-            var choice = shelf.Of(isPlayer2: true);
-            choice.Previewed = choice.Equipped;
-            choice.Equipped.Equip(player2: true);
-            choice.Equipped.ShowOn(parentPlayer2);
-        }
+        foreach (var shelf in Shelves) shelf.Player2.Commit(shelf.Player2.Previewed = shelf.Player2.Equipped);
+        SetCharacterSelected2(indexCharacter2);
+        Weapons.Player2.Equipped.ShowOn(parentPlayer2);
+        SetupWingPlayer2();
+        SetupPetPlayer2();
+    }
+
+    void RevertQuietly()
+    {
+        CheckBackups(except: Heroes);
+        ShowHero(EquippedHero);
     }
 
     (Node First, Node Second) StopStands()

@@ -2,10 +2,10 @@ using static Skarrow.Game.Analytics;
 
 namespace Skarrow.Game;
 
-// The ways to get the previewed item: coins, gems, a number of videos, or one video for a trial.
+// Paying for the previewed item, of whatever kind: with coins, with gems or with a number of videos.
 public sealed partial class UICharacterManager
 {
-    public void ButtonUnlockByCoin(Shelf shelf)
+    void UnlockByCoin(Shelf shelf)
     {
         var (kind, cell) = (shelf.Kind, shelf.Current.Previewed);
         if (cell.IsOwned) return;
@@ -24,7 +24,7 @@ public sealed partial class UICharacterManager
         LogClick(kind.CoinClick);
     }
 
-    public void ButtonUnlockByGem(Shelf shelf)
+    void UnlockByGem(Shelf shelf)
     {
         var (kind, cell) = (shelf.Kind, shelf.Current.Previewed);
         if (cell.IsOwned) return;
@@ -42,25 +42,12 @@ public sealed partial class UICharacterManager
         LogClick(kind.GemClick);
     }
 
-    public void ButtonUnlockByVideo(Shelf shelf)
+    void UnlockByVideo(Shelf shelf)
     {
         var cell = shelf.Current.Previewed;
         Click(shelf.Kind.Click);
         AdsManager.instance.ShowRewardVideo(() => CountVideo(shelf, cell), shelf.Kind.UnlockVideo);
         LogClick(shelf.Kind.VideoClick);
-    }
-
-    public void ButtonTryCharacter()
-    {
-        Click(TypeSoundClick.ButtonCharacter);
-        AdsManager.instance.ShowRewardVideo(TrialOf(Heroes), Constant.REWARDADS_TRY_CHARACER);
-        LogClick("try_character)");
-    }
-
-    public void ButtonTryWeapon()
-    {
-        Click(TypeSoundClick.ButtonWeapon);
-        AdsManager.instance.ShowRewardVideo(TrialOf(Weapons) + (() => LogClick("try_weapon)")), Constant.REWARDADS_TRY_WEAPON);
     }
 
     static void LogUnlock(Shelf shelf, LoadoutCell cell, UnlockAction action, UnlockType means) =>
@@ -86,7 +73,7 @@ public sealed partial class UICharacterManager
         else
         {
             curInforSelected.countVideo++;
-            shelf.Refresh();
+            shelf.Offer.Show(shelf.Current.Previewed);
         }
 
         LogUnlock(shelf, cell, UnlockAction._click_button, UnlockType._ads);
@@ -97,18 +84,6 @@ public sealed partial class UICharacterManager
         cell.Record!.isUnlock = true;
         cell.Unlock(isSelected: true);
         Choose(shelf, cell);
-        StandOf(selectedPlayer2).Celebrate();
-    }
-
-    /// <summary>Starts a match with what is previewed now, and changes no saved choice.</summary>
-    Action TrialOf(Shelf shelf)
-    {
-        var (item, player2) = ((ITriable)shelf.Current.Previewed, selectedPlayer2);
-        return () =>
-        {
-            item.StartTrial(player2);
-            if (Manager.Instance.gameMode == GameMode.TwoPlayer) UIMenuManager.Instance.ButtonMultiplayMode();
-            else UIMenuManager.Instance.ButtonQuickPlayMode();
-        };
+        EditedStand.Celebrate();
     }
 }

@@ -35,6 +35,7 @@ public sealed partial class UICharacterManager : Singleton<UICharacterManager>
     static Database Record => Manager.database;
 
     Shelf[] Shelves => [Heroes, Weapons, Wings, Pets];
+    FigureStand EditedStand => selectedPlayer2 ? parentPlayer2 : parentPlayer1;
 
     /// <summary>Call this after unlocking anything in the record: the lock marks and the offers follow at once.</summary>
     public void RefreshLocks()
@@ -46,33 +47,11 @@ public sealed partial class UICharacterManager : Singleton<UICharacterManager>
         }
     }
 
-    public void UnlockAllWeapon() => RefreshLocks();
-
-    public void ButtonSelectCharacter(int index) => Select(Heroes, charactersData[index]);
-
-    public void ButtonSelectWeapon(int index) => Select(Weapons, weaponsData[index]);
-
-    public void ButtonSelectRandomWeapon()
-    {
-        Select(Weapons, RandomWeapon);
-        UIMenuManager.LogClick("select_random_weapon)");
-    }
-
-    /// <summary>By number, with 0 for none.</summary>
-    public void ButtonSelectWing(int index) => Select(Wings, wingData[index]);
-
-    public void ButtonSelectPet(int index) => Select(Pets, petData[index]);
-
     protected override void OnStart()
     {
-        (GameManager.instance.weaponB, GameManager.instance.weaponR) = (Record.idWeaponGameplay, Record.idWeaponGameplay2);
-        Manager.Instance.isTryWeapon = false;
-        Heroes.Of(isPlayer2: false).Equipped = charactersData.First(cell => cell.id == Record.idCharacter);
-        Weapons.Of(isPlayer2: false).Equipped = Record.idWeaponGameplay == 0 ? RandomWeapon : weaponsData[Record.idWeapon];
-        Weapons.Of(isPlayer2: true).Equipped = Record.idWeaponGameplay2 == 0 ? RandomWeapon : weaponsData[Record.idWeapon2];
-
-        Revert(Heroes);
-        Revert(Weapons);
+        Heroes.Player1.Equipped = charactersData.First(cell => cell.id == Record.idCharacter);
+        ShowHero(cacheIndexLastSelectCharacter);
+        LoadWeapons();
         ButtonSelectWing(Record.idWing1);
         ButtonSelectPet(Record.idPet1);
     }
@@ -84,48 +63,37 @@ public sealed partial class UICharacterManager : Singleton<UICharacterManager>
         if (element is not null) UIMenuManager.LogClick(element);
     }
 
-    void Select(Shelf shelf, LoadoutCell cell)
+    /// <summary>Sounds and reports the pick that has just been made on a shelf.</summary>
+    static void Acknowledge(Shelf shelf)
     {
         Click(shelf.Kind.Click);
-        Choose(shelf, cell);
-        if (!cell.IsItem) return;
+        if (!shelf.Current.Previewed.IsItem) return;
         UIMenuManager.LogOnce(shelf.Kind.Changed);
         LogClick(shelf.Kind.CellClick);
     }
 
-    /// <summary>Previews an item for the edited player, and equips it if it is owned.</summary>
+    void Preview(Shelf shelf, LoadoutCell cell)
+    {
+        shelf.Mark(cell);
+        cell.ShowOn(EditedStand);
+    }
+
+    /// <summary>Equips an item that may have become owned since it was picked.</summary>
     void Choose(Shelf shelf, LoadoutCell cell)
     {
-        if (cell.IsOwned)
-        {
-            cell.Equip(selectedPlayer2);
-            shelf.Current.Equipped = cell;
-        }
-
-        Show(shelf, cell);
+        shelf.Current.Commit(cell);
+        if (shelf == Heroes) ShowHero(cell.Number);
+        else Preview(shelf, cell);
+        SetupImageWingMenu();
+        SetupImagePetMenu();
     }
 
-    void Show(Shelf shelf, LoadoutCell cell)
-    {
-        shelf.Current.Previewed = cell;
-        shelf.Refresh();
-        cell.ShowOn(StandOf(selectedPlayer2));
-        if (shelf == Heroes) Carousel.TurnTo(shelf.Cells.TakeWhile(hero => hero != cell).Count());
-        imageWingMenu.Show(Wings.Of(isPlayer2: false).Equipped);
-        imagePetMenu.Show(Pets.Of(isPlayer2: false).Equipped);
-    }
-
-    void Revert(Shelf shelf) => Show(shelf, shelf.Current.Equipped);
-
-    /// <summary>Takes back the edited player's previews. The hero is picked anew, with a pick's sound and reports.</summary>
+    /// <summary>Takes back the edited player's previews.</summary>
     void CheckBackups(Shelf? except = null)
     {
-        foreach (var shelf in Shelves.Where(shelf => shelf != except))
-        {
-            if (shelf == Heroes) Select(shelf, shelf.Current.Equipped);
-            else Revert(shelf);
-        }
+        if (except != Weapons) CheckBackupWeapon();
+        if (except != Heroes) CheckBackupCharacter();
+        if (except != Wings) CheckBackupWing();
+        if (except != Pets) CheckBackupPet();
     }
-
-    FigureStand StandOf(bool player2) => player2 ? parentPlayer2 : parentPlayer1;
 }

@@ -1,10 +1,16 @@
 namespace Skarrow.Game;
 
 /// <summary>One item in a grid of the loadout: how it can be had, what choosing it changes, and its two marks.</summary>
-public abstract class LoadoutCell(string name, Sprite? picture, Price price) : Behaviour
+public abstract class LoadoutCell(int number, string name, Sprite? picture, Price price) : Behaviour
 {
+    /// <summary>A hero's place in the catalogue, a weapon's row, or the saved number of a wing or a pet.</summary>
+    public int Number => number;
+
     public string Name => name;
     public Sprite? Picture => picture;
+
+    /// <summary>A line on what it does in a fight, where its looks do not tell.</summary>
+    public virtual string Hint => "";
 
     public int priceCoin => price.Coins;
     public int priceGem => price.Gems;

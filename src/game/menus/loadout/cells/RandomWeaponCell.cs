@@ -1,9 +1,10 @@
 namespace Skarrow.Game;
 
 /// <summary>Leaves the choice among the owned weapons to the fight. The record remembers the last real choice.</summary>
-public sealed class RandomWeaponCell() : LoadoutCell("Random Weapon", Icons.Dice, Price.NotForSale)
+public sealed class RandomWeaponCell() : LoadoutCell(number: -1, "Random Weapon", Icons.Dice, Price.NotForSale)
 {
     public override CharacterDB? Record => null;
+    public override string Hint => "One of your weapons, picked by chance";
 
     public override void ShowOn(FigureStand stand) => stand.ShowWeapon(null);
 

@@ -1,7 +1,7 @@
 namespace Skarrow.Game;
 
-public sealed class UICharacterElement(HeroEntry hero)
-    : LoadoutCell(hero.Name, Manager.Instance.GetAvatarSprite(hero.Id), hero.Price), ITriable
+public sealed class UICharacterElement(int place, HeroEntry hero)
+    : LoadoutCell(place, hero.Name, Manager.Instance.GetAvatarSprite(hero.Id), hero.Price), ITriable
 {
     public string id => hero.Id;
 

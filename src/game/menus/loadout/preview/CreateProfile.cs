@@ -4,6 +4,7 @@ namespace Skarrow.Game;
 public sealed class CreateProfile : PointerTarget
 {
     const float spaceBetweenProfileImages = 30, scaleIn = 1, scaleOut = 0.68f, FadedAlpha = 0.5f;
+    const string Left = "left", Right = "right";
     const float SettleSeconds = 0.333f, SettleRate = 3, GrowthRate = 5;
 
     /// <summary>The screen pixels of a drag that make it a swipe.</summary>
@@ -13,7 +14,9 @@ public sealed class CreateProfile : PointerTarget
     float screenPosition, lastScreenPosition;
 
     float lerpTimer, mousePositionStartX;
-    bool canSwipe;
+
+    /// <summary>The pointer is down on the strip, and that press has not swiped yet.</summary>
+    bool checkMouse, canSwipe;
 
     /// <summary>The pages, in the heroes' order.</summary>
     public required IReadOnlyList<Widget> introImages { get; init; }
@@ -21,49 +24,66 @@ public sealed class CreateProfile : PointerTarget
     /// <summary>The width of a page.</summary>
     public required float wide { get; init; }
 
-    public int Page { get; private set; }
+    /// <summary>The way that the strip last turned: "right" counts the page in the middle from 1, and "left" from 0.</summary>
+    public string side { get; private set; } = Right;
+
+    public int pageCount { get; private set; } = 1;
+
+    /// <summary>The page in the middle, from 0.</summary>
+    public int Page => side == Right ? pageCount - 1 : pageCount;
 
     protected override bool TakesDrags => true;
 
     float Pitch => wide + spaceBetweenProfileImages;
+    float lerpPage => Pitch * Page;
 
-    public void ButtonLeft() => ButtonSelectCharacter(Math.Max(Page - 1, 0));
+    public void ButtonLeft()
+    {
+        if (pageCount > 0) Pick(Math.Max(Page - 1, 0), Left);
+    }
 
     public void ButtonRight()
     {
-        if (Page < introImages.Count - 1) ButtonSelectCharacter(Page + 1);
+        if (Page < introImages.Count - 1) Pick(Page + 1, Right);
     }
 
-    public void ButtonSelectCharacter(int index)
-    {
-        UICharacterManager.Instance.ButtonSelectCharacter(index);
-        UICharacterManager.Instance.Heroes.ScrollToPreview(glide: true);
-    }
+    public void ButtonSelectCharacter(int index) => Pick(index, Right);
 
     /// <summary>Follows a choice, wherever it was made.</summary>
-    public void TurnTo(int page) => (Page, lerpTimer) = (page, 0);
+    public void TurnTo(int page)
+    {
+        if (page != Page) TurnTo(page, Right);
+    }
+
+    public void MouseEnter() => checkMouse = true;
+
+    public void MouseUp() => checkMouse = false;
 
     protected override void OnEnable()
     {
-        (screenPosition, lastScreenPosition, canSwipe) = (-Pitch * Page, -Pitch * Page, false);
+        (screenPosition, lastScreenPosition, canSwipe) = (-lerpPage, -lerpPage, false);
         LayOut(growth: 1);
     }
 
-    protected override void OnPress(Vector2 point) => (canSwipe, mousePositionStartX) = (true, point.X);
+    protected override void OnPress(Vector2 point)
+    {
+        MouseEnter();
+        (canSwipe, mousePositionStartX) = (true, point.X);
+    }
 
     protected override void OnDrag(Vector2 point)
     {
-        if (!canSwipe) return;
+        if (!checkMouse || !canSwipe) return;
         float dragAmount = point.X - mousePositionStartX;
         screenPosition = lastScreenPosition + dragAmount;
-        if (Math.Abs(dragAmount) * Canvas.PixelsPerUnit <= swipeThrustHold) return;
-
-        LetGo();
-        if (dragAmount < 0) ButtonRight();
-        else ButtonLeft();
+        if (Math.Abs(dragAmount) * Canvas.PixelsPerUnit > swipeThrustHold) OnSwipeComplete(dragAmount);
     }
 
-    protected override void OnRelease(Vector2 point) => LetGo();
+    protected override void OnRelease(Vector2 point)
+    {
+        MouseUp();
+        LetGo();
+    }
 
     protected override void OnFrame()
     {
@@ -71,11 +91,27 @@ public sealed class CreateProfile : PointerTarget
         if (!canSwipe)
         {
             float share = lerpTimer < SettleSeconds ? lerpTimer * SettleRate : 1;
-            screenPosition = lastScreenPosition = float.Lerp(lastScreenPosition, -Pitch * Page, share);
+            screenPosition = lastScreenPosition = float.Lerp(lastScreenPosition, -lerpPage, share);
         }
 
         LayOut(Math.Min(1, Time.Delta * GrowthRate));
     }
+
+    void OnSwipeComplete(float dragAmount)
+    {
+        LetGo();
+        if (dragAmount < 0) ButtonRight();
+        else ButtonLeft();
+    }
+
+    void Pick(int page, string towards)
+    {
+        TurnTo(page, towards);
+        UICharacterManager.Instance.ButtonSelectCharacter(page);
+        UICharacterManager.Instance.Heroes.ScrollToPreview(glide: true);
+    }
+
+    void TurnTo(int page, string towards) => (pageCount, side, lerpTimer) = (towards == Right ? page + 1 : page, towards, 0);
 
     void LetGo() => (canSwipe, lastScreenPosition, lerpTimer) = (false, screenPosition, 0);
 

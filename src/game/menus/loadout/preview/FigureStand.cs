@@ -23,7 +23,11 @@ public sealed class FigureStand : Behaviour
         Figure.Skin = "Char/" + hero.Id;
         Figure.SetToSetupPose();
         NameRibbon.Text = hero.Name;
-        foreach (var (id, signature) in Signatures) signature.Active = id == hero.Id;
+    }
+
+    public void ShowSignature(string heroId)
+    {
+        foreach (var (id, signature) in Signatures) signature.Active = id == heroId;
     }
 
     public void ShowWeapon(Sprite? weapon)

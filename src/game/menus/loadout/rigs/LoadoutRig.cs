@@ -35,15 +35,14 @@ public static class LoadoutRig
             Guard = panel.Cover("Loadout guard").Add(new PointerTarget()).Widget,
         };
 
-        UICharacterElement[] heroes = [.. HeroCatalogue.All.Select(hero => new UICharacterElement(hero))];
+        UICharacterElement[] heroes = [.. HeroCatalogue.All.Select((hero, place) => new UICharacterElement(place, hero))];
         UIWeaponElement[] weapons = [.. WeaponCatalogue.All.Select((weapon, index) => new UIWeaponElement(index, weapon))];
         UIWingElement[] wings = [new(0, null), .. WingCatalogue.All.Select((wing, index) => new UIWingElement(index + 1, wing))];
         UIPetElement[] pets = [new(0, null), .. PetCatalogue.All.Select((pet, index) => new UIPetElement(index + 1, pet))];
         var (random, sampleWing, samplePet) = (new RandomWeaponCell(), wings[1].Picture!, pets[5].Picture!);
 
         var shelves = new ShelfRig(tabs);
-        var heroShelf = shelves.Add(ItemKind.Character, heroes[1].Picture, heroes,
-            () => Loadout.ButtonOpenCharacter(), place => Loadout.ButtonSelectCharacter(place), () => Loadout.ButtonTryCharacter());
+        var heroShelf = shelves.Add(ItemKind.Character, heroes[1].Picture, heroes, ShelfClicks.Heroes);
         var node = root.Child("UICharacterManager");
         node.Add(new UICharacterManager
         {
@@ -54,12 +53,9 @@ public static class LoadoutRig
             petData = pets,
             Heroes = heroShelf,
             Carousel = ShelfRig.Carousel(heroShelf),
-            Weapons = shelves.Add(ItemKind.Weapon, Icons.Swords, [random, .. weapons],
-                () => Loadout.ButtonOpenWeapon(), SelectWeapon, () => Loadout.ButtonTryWeapon()),
-            Wings = shelves.Add(ItemKind.Wing, sampleWing, wings,
-                () => Loadout.ButtonOpenWing(), place => Loadout.ButtonSelectWing(place)),
-            Pets = shelves.Add(ItemKind.Pet, samplePet, pets,
-                () => Loadout.ButtonOpenPet(), place => Loadout.ButtonSelectPet(place)),
+            Weapons = shelves.Add(ItemKind.Weapon, Icons.Swords, [random, .. weapons], ShelfClicks.Weapons),
+            Wings = shelves.Add(ItemKind.Wing, sampleWing, wings, ShelfClicks.Wings),
+            Pets = shelves.Add(ItemKind.Pet, samplePet, pets, ShelfClicks.Pets),
             parentPlayer1 = player1,
             parentPlayer2 = player2,
             imageWingMenu = Companion(homeButtons, "Wing", -252, sampleWing, () => Loadout.OpenWingFromMenu()),
@@ -68,12 +64,6 @@ public static class LoadoutRig
             buttonSelectPlayer = twoPlayers.Switch,
             ShowSelectedPlayer = twoPlayers.ShowSelected,
         });
-    }
-
-    static void SelectWeapon(int place)
-    {
-        if (place == 0) Loadout.ButtonSelectRandomWeapon();
-        else Loadout.ButtonSelectWeapon(place - 1);
     }
 
     static Widget Night(Widget home)

@@ -3,7 +3,7 @@ namespace Skarrow.Game;
 /// <summary>Builds the framed panel of the loadout, and its tabs one after another.</summary>
 public sealed class ShelfRig
 {
-    const float Width = 960, Height = 750, InnerWidth = 880, CentreY = -52;
+    const float Width = 960, Height = 750, InnerWidth = 880, CentreY = -52, NameY = -205;
     const int TabCount = 4;
     const float CellGap = 14, CarouselHeight = 150, PortraitWidth = 136, TabLift = 14;
 
@@ -24,10 +24,7 @@ public sealed class ShelfRig
 
     static UICharacterManager Loadout => UICharacterManager.Instance;
 
-    /// <param name="select">Chooses the cell at a place in the grid.</param>
-    /// <param name="onTry">Starts a trial, for the kinds that have one.</param>
-    public Shelf Add(
-        ItemKind kind, Sprite? icon, IReadOnlyList<LoadoutCell> cells, Action open, Action<int> select, Action? onTry = null)
+    public Shelf Add(ItemKind kind, Sprite? icon, IReadOnlyList<LoadoutCell> cells, ShelfClicks clicks)
     {
         var page = frame.Cover(kind.Title + " page", active: false);
         float carouselRoom = kind == ItemKind.Character ? CarouselHeight + 12 : 0;
@@ -35,11 +32,9 @@ public sealed class ShelfRig
         var grid = page.ScrollList("Grid", window);
         var (first, columns) = cells.Count <= 8 ? (LargeCell, 4) : (SmallCell, 5);
         foreach (var (place, cell) in cells.Index())
-            CellRig.Build(grid.Content, first.InGrid(place, columns, CellGap), cell, () => select(place));
+            CellRig.Build(grid.Content, first.InGrid(place, columns, CellGap), cell, () => clicks.Pick(cell));
 
-        Shelf? shelf = null;
-        var offers = Offers(page, () => shelf!, onTry);
-        return shelf = new(kind, cells) { Page = page, Grid = grid, Offer = offers, ShowTab = Tab(kind, icon, open) };
+        return new(kind, cells) { Page = page, Grid = grid, Offer = Offers(page, clicks), ShowTab = Tab(kind, icon, clicks.Open) };
     }
 
     public static CreateProfile Carousel(Shelf heroes)
@@ -76,22 +71,23 @@ public sealed class ShelfRig
         };
     }
 
-    static OfferBar Offers(Widget page, Func<Shelf> shelf, Action? onTry)
+    static OfferBar Offers(Widget page, ShelfClicks clicks)
     {
-        var well = page.Well("Name", new(0, -205, InnerWidth, 84));
+        var well = page.Well("Name", new(0, NameY, InnerWidth, 92));
         var equipped = page.Box("Equipped", OfferButton);
         equipped.Picture(new(-96, 0, 50), Icons.Tick);
         equipped.Text(new(32, 0, 190, 50), "Equipped", color: Palette.Green.Lighter());
         return new()
         {
-            textName = well.Text(new(0, 0, InnerWidth - 240, 70), "", 46),
+            textName = well.Text(new(0, 0, InnerWidth - 240, 52), "", 44),
+            Hint = page.PaperText(new(0, NameY - 24, InnerWidth - 220, 34), "", TextKit.SmallSize, TextKit.Muted),
             Thumbnail = well.Picture(new(Anchor.Left, 60, 0, 72), null),
             EquippedNote = equipped,
             StoryNote = page.Text(OfferButton with { Width = 600 }, "Earn stars in Story to win it", color: Palette.Yellow).Widget,
-            buttonUnlockCoin = Offer("Buy with coins", "", Palette.Orange, Icons.Coin, () => Loadout.ButtonUnlockByCoin(shelf())),
-            buttonUnlockGem = Offer("Buy with gems", "", GemButton, Icons.Gem, () => Loadout.ButtonUnlockByGem(shelf())),
-            buttonUnlockVideo = Offer("Unlock by video", "", Palette.Blue, Icons.Video, () => Loadout.ButtonUnlockByVideo(shelf())),
-            buttonTryVideo = Offer("Try", "Try", Palette.Green, Icons.Video, onTry),
+            buttonUnlockCoin = Offer("Buy with coins", "", Palette.Orange, Icons.Coin, clicks.ByCoin),
+            buttonUnlockGem = Offer("Buy with gems", "", GemButton, Icons.Gem, clicks.ByGem),
+            buttonUnlockVideo = Offer("Unlock by video", "", Palette.Blue, Icons.Video, clicks.ByVideo),
+            buttonTryVideo = Offer("Try", "Try", Palette.Green, Icons.Video, clicks.Try),
             buttonCharShowShop = Offer("See in shop", "Shop", Palette.Teal, Icons.Shop, () => Loadout.ButtonShowShop()),
         };
 
