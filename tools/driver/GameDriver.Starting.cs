@@ -44,6 +44,17 @@ public sealed partial class GameDriver
         Open();
     }
 
+    /// <summary>Restarts with the preferences as they are on disk now, as if the game had been killed before it could save.</summary>
+    public void Crash()
+    {
+        Game.PrefsFile.AwaitWrites();
+        string path = Path.Combine(Folder, PrefsFile.Name), onDisk = File.ReadAllText(path);
+        Quit();
+        File.WriteAllText(path, onDisk);
+        CreateGame();
+        Open();
+    }
+
     /// <summary>Sets a match up as the menus would and loads its first round, which begins with the countdown.</summary>
     /// <param name="leftWeapon">A row of the weapon catalogue, or none for a random one.</param>
     /// <param name="rightWeapon">The same for the other side. Story and quick play draw their opponent's weapon themselves.</param>

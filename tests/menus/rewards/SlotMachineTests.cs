@@ -95,6 +95,22 @@ public class SlotMachineTests
     }
 
     [Fact]
+    public void A_spin_that_a_crash_cut_short_is_paid_out_once_at_the_next_start()
+    {
+        using var game = Open(coins: 2000, lastFreeSpin: "03/10/2025 12:00:00");
+        game.Tap("Spin");
+        game.Crash();
+        AwaitPrize(game);
+        game.Tap(Collect);
+        int won = Coins;
+        Assert.InRange(won, 5000, 10000);
+
+        game.Restart();
+        game.Settle();
+        Assert.Equal(won, Coins);
+    }
+
+    [Fact]
     public void A_weapon_won_while_the_player_looks_at_the_loadout_loses_its_lock_mark()
     {
         using var game = Open(coins: 200_000);

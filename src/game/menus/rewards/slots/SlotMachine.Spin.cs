@@ -3,6 +3,9 @@ namespace Skarrow.Game;
 // One spin: the draw, the reels and the payout.
 public sealed partial class SlotMachine
 {
+    /// <summary>The preference that holds a spin's symbols until it is paid out, so that not even a crash loses it.</summary>
+    const string UnpaidSpinKey = "UnpaidSpin";
+
     const float SecondsBetweenReels = 0.25f, SecondsBetweenSpins = 6;
     const int BestRating = 5, DebugSpins = 10_000;
 
@@ -33,13 +36,13 @@ public sealed partial class SlotMachine
     /// <summary>A developer's check of the odds. Every spin counts, and none but the last is shown or paid.</summary>
     public void ButtonDebug()
     {
-        for (int spin = 0; spin < DebugSpins; spin++)
+        PayOut();
+        for (int spin = 1; spin <= DebugSpins; spin++)
         {
-            DrawSymbols(buttonAds: false);
+            if (spin < DebugSpins) DrawSymbols(buttonAds: false);
+            else CallStart(buttonAds: false);
             if (IsJackpot) Log.Info($"No hu {lines[0]}");
         }
-
-        CallStart(buttonAds: false);
     }
 
     // A spin is paid out even if the player does not stay to see it end.
@@ -47,10 +50,20 @@ public sealed partial class SlotMachine
 
     protected override void OnApplicationQuit() => PayOut();
 
+    /// <summary>Ends the spin that was under way when the game was last killed.</summary>
+    void FinishUnpaidSpin()
+    {
+        var symbols = Enum.GetValues<RewardSlotMachine>();
+        lines = [.. Prefs.GetString(UnpaidSpinKey).Split(' ').SelectMany(name => symbols.Where(symbol => $"{symbol}" == name))];
+        isUnpaid = lines.Length == lineRunning.Count;
+        Nohu();
+    }
+
     void CallStart(bool buttonAds)
     {
         PayOut();
         DrawSymbols(buttonAds);
+        Prefs.SetString(UnpaidSpinKey, string.Join(' ', lines));
         isUnpaid = cabinet.IsExcited = true;
         SoundManager.Instance.PlayRunSlotMachine();
         cabinet.PullLever();
@@ -85,6 +98,11 @@ public sealed partial class SlotMachine
         nohu = IsJackpot;
         if (nohu) SoundManager.Instance.PlayRewardSlotMachine();
         else SoundManager.Instance.PlayRewardFalseSlotMachine();
+        ShowReward(prize);
+    }
+
+    void ShowReward(Prize prize)
+    {
         foreach (var (picture, reel, symbol) in rewardLine.Zip(lineRunning, lines)) picture.Sprite = reel.Symbols[symbol].Sprite;
         popupReward.Show(prize, nohu ? "JACKPOT!" : "You won", celebrates: nohu);
         CheckReward30();
@@ -95,6 +113,7 @@ public sealed partial class SlotMachine
     {
         if (!isUnpaid) return null;
         isUnpaid = false;
+        Prefs.Delete(UnpaidSpinKey);
         var prize = IsJackpot ? JackpotOf(lines[0]) : Prize.Coins(lines.Sum(symbol => SlotOdds.Consolation[symbol].Draw()));
         prize.Grant(menu);
         return prize;

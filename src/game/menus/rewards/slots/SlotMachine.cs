@@ -75,6 +75,12 @@ public sealed partial class SlotMachine : Singleton<SlotMachine>
         }, Constant.REWARDADS_OPEN_FREE_CHESS);
     }
 
+    protected override void OnStart()
+    {
+        Setup();
+        FinishUnpaidSpin();
+    }
+
     protected override void OnFrame()
     {
         if (freeSpin || !popup.Node.Active) return;
