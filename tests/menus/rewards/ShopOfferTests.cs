@@ -97,4 +97,16 @@ public class ShopOfferTests
         game.Tap(Claim);
         Assert.True(game.CanClick("Chest by video"));
     }
+
+    [Fact]
+    public void A_chest_that_is_told_to_wait_counts_down_what_was_left_and_is_then_ready()
+    {
+        using var game = Start(arrange: () => Prefs.SetInt(Constant.CHEST_FREE_TIME_RECEIVE_REMAIN, 3));
+        game.Tap("Shop");
+        UIFreeChestManager.Instance.SetStateRewardFree(false);
+        game.Seconds(1.5f);
+        Assert.Equal(("00:00:02", false), (game.TextOf("Chest wait"), game.IsShown("Chest by video")));
+        game.Seconds(2);
+        Assert.True(game.CanClick("Chest by video"));
+    }
 }

@@ -33,8 +33,7 @@ public static partial class HomeRig
             txtTimeCoolDown = countdown,
             buttonLikeFB = page,
             listButtonIOS = [page.Button.Node, moreGames.Node],
-            Slots = slots,
-            SevenDays = sevenDays,
+            button7Day = sevenDays,
         };
     }
 

@@ -11,8 +11,7 @@ public sealed record HomeView
     /// <summary>Hidden on every iOS build.</summary>
     public required Node[] listButtonIOS { get; init; }
 
-    public required Button Slots { get; init; }
-    public required Button SevenDays { get; init; }
+    public required Button button7Day { get; init; }
 }
 
 /// <summary>The sign-in button, and the profile that takes its place.</summary>

@@ -77,10 +77,11 @@ public sealed partial class UIMenuManager
     void ShowGain(CurrencyDisplay currency, Node from, int balance, int gain)
     {
         currency.Counter.CountUp.StartEffect(balance, balance - gain);
-        Run(FlyIn(currency, from.Position));
+        Run(StartEffCoin(currency, from.Position));
     }
 
-    static IEnumerable<Wait> FlyIn(CurrencyDisplay currency, Vector2 start)
+    /// <summary>Sends the icons of either currency to their counter, one after another.</summary>
+    static IEnumerable<Wait> StartEffCoin(CurrencyDisplay currency, Vector2 start)
     {
         foreach (var icon in currency.FlyingIcons)
         {

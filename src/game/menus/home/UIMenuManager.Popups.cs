@@ -22,7 +22,7 @@ public sealed partial class UIMenuManager
     }
 
     public void ButtonCloseShop() =>
-        CloseAfterAd(popupShop, "fa_close_shop", () => Ombrel.Constant.LogUIInteraction("menu", "close", "shop"));
+        CloseAfterAd(popupShop, HideShop, "fa_close_shop", () => Ombrel.Constant.LogUIInteraction("menu", "close", "shop"));
 
     public void ButtonFreeChest()
     {
@@ -39,13 +39,19 @@ public sealed partial class UIMenuManager
 
     public void ClosePopupRanking() => AdsManager.instance.ShowAdUnit(() =>
     {
-        popupRanking.Close(SlowHide);
+        HidePopupRanking();
         SetBackState(CurrentPopup.Menu);
     }, "fa_close_ranking");
 
     public void ShowPopupNoInternet() => OpenPrompt(popupNoInternet);
 
-    public void ClosePopupNoInternet() => popupNoInternet.Close();
+    public void ClosePopupNoInternet() => HidePopupNoInternet();
+
+    void HideShop() => popupShop.Close();
+
+    void HidePopupRanking() => popupRanking.Close(SlowHide);
+
+    void HidePopupNoInternet() => popupNoInternet.Close();
 
     void IfOnline(Action action) => Manager.Instance.CheckInternet(action, ShowPopupNoInternet);
 
@@ -56,14 +62,14 @@ public sealed partial class UIMenuManager
         prompt.Open();
     }
 
-    static void CloseAfterAd(Popup popup, string adPosition, Action report)
+    static void CloseAfterAd(Popup popup, Action hide, string adPosition, Action report)
     {
         PlayClick(TypeSoundClick.Back);
         AdsManager.instance.ShowAdUnit(() =>
         {
             // A second press, just after the ad, has closed it already.
             if (!popup.IsOpen) return;
-            popup.Close();
+            hide();
             SetBackState(CurrentPopup.Menu);
             report();
         }, adPosition);

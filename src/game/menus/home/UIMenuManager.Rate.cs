@@ -31,8 +31,10 @@ public sealed partial class UIMenuManager
     public void ClosePopRate()
     {
         closeRate = true;
-        Rating.popupRate.Close(SlowHide);
+        HideRate();
     }
+
+    void HideRate() => Rating.popupRate.Close(SlowHide);
 
     IEnumerable<Wait> ThankAndClose()
     {

@@ -17,7 +17,8 @@ public sealed partial class UIMenuManager
         LogClick("show_setting");
     }
 
-    public void ButtonCloseSetting() => CloseAfterAd(Settings.popupSetting, "fa_close_setting", () => LogClick("close_setting"));
+    public void ButtonCloseSetting() =>
+        CloseAfterAd(Settings.popupSetting, HidePopupSetting, "fa_close_setting", () => LogClick("close_setting"));
 
     public void ButtonMusicOn() => SetMuted(false);
 
@@ -28,6 +29,8 @@ public sealed partial class UIMenuManager
     public void ChangeTypeControll1Hand() => ChangeLayout(ControllVersion.OneHand, ControlType._1hand);
 
     public void ChangeTypeControll2Hand() => ChangeLayout(ControllVersion.TwoHand, ControlType._2hand);
+
+    void HidePopupSetting() => Settings.popupSetting.Close();
 
     void SetMuted(bool muted)
     {

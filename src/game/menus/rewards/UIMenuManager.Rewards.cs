@@ -26,8 +26,15 @@ public sealed partial class UIMenuManager
     public void ClosePopupLogin7Day()
     {
         PlayClick(TypeSoundClick.Back);
-        uiLogin7Day.Hide();
+        HideUILogin7Day();
+        SetBackState(CurrentPopup.Menu);
     }
+
+    public void HideUILogin7Day() => uiLogin7Day.Hide();
+
+    public void RewardDay3() => Prize.Hero(LoginGifts.HeroOfDay3).Grant(this);
+
+    public void RewardDay7() => Prize.Hero(LoginGifts.HeroOfDay7).Grant(this);
 
     /// <summary>Takes the price of a spin or a chest, and draws. A player who is short of it is shown where to get coins.</summary>
     public bool PayForDraw(int price, Action draw)
@@ -49,6 +56,6 @@ public sealed partial class UIMenuManager
     bool IsLoginGiftRunning()
     {
         if (UILogin7Day.GetCountDayLogin() <= LoginGifts.All.Count) UILogin7Day.CheckClaimedLogin();
-        return Home.SevenDays.Node.Active = UILogin7Day.GetCountDayLogin() <= LoginGifts.All.Count;
+        return Home.button7Day.Node.Active = UILogin7Day.GetCountDayLogin() <= LoginGifts.All.Count;
     }
 }

@@ -7,13 +7,15 @@ public static class LoginGiftRig
 
     static readonly Spot FirstRow = new(-196, 190, CellWidth, CellHeight), LastDay = new(438, 48, 370, 2 * CellHeight + Gap);
 
+    static UILogin7Day Gifts => UILogin7Day.instance!;
+
     public static void Build(UIMenuManager menu)
     {
-        var popup = menu.Layers.Popups.Popup("Login gift", 1370, 830, "Daily Gifts", () => menu.uiLogin7Day.CloseLogin());
+        var popup = menu.Layers.Popups.Popup("Login gift", 1370, 830, "Daily Gifts", () => Gifts.CloseLogin());
         var sheet = popup.Content;
         var video = sheet.PlateButton(
             "Login gift video", new(Anchor.Bottom, 438, ButtonsY, 370, 112), Plates.Button(370, 112, Palette.Orange),
-            () => menu.uiLogin7Day.ButtonClaimX2Ads());
+            () => Gifts.ButtonClaimX2Ads());
         video.Node.Pulse(swell: 0.04f);
         video.Widget.Picture(new(Anchor.Left, 62, 5, 76), Icons.Video);
         var multiplier = video.Widget.Text(new(44, 28, 240, 50), "", 30);
@@ -26,7 +28,7 @@ public static class LoginGiftRig
             listUIReward = [.. LoginGifts.All.Select((gift, place) => BuildDay(menu, sheet, gift, place))],
             btnClaim = sheet.TextButton(
                 "Login gift claim", new(Anchor.Bottom, 0, ButtonsY, 370, 112), "Claim", Palette.Green,
-                () => menu.uiLogin7Day.ButtonClaim(1)),
+                () => Gifts.ButtonClaim(1)),
             btnActiveClaimX2 = video,
             textNumberRewardX3 = multiplier,
             textRewardX3 = video.Widget.Text(new(44, -15, 240, 46), "", 42, Palette.Cream),

@@ -5,9 +5,13 @@ namespace Skarrow.Game;
 /// <summary>The popup with a gift for each of the player's first seven days. A video multiplies coins and gems.</summary>
 public sealed partial class UILogin7Day : Behaviour
 {
-    const int FirstHeroDay = 3;
+    /// <summary>The seconds for which the backdrop stays after the cross, which is a little longer than the claim takes.</summary>
+    const float SlowHide = 0.35f;
 
     static readonly NumberFormatInfo DottedThousands = new() { NumberGroupSeparator = ".", NumberDecimalDigits = 0 };
+
+    /// <summary>The one of this visit of the menu.</summary>
+    public static UILogin7Day? instance => UIMenuManager.Existing?.uiLogin7Day;
 
     public required UIMenuManager menu { get; init; }
     public required Popup popup { get; init; }
@@ -31,32 +35,29 @@ public sealed partial class UILogin7Day : Behaviour
     /// <summary>The day's gift can still be claimed.</summary>
     bool isReady;
 
+    /// <summary>That day's hero has just been granted.</summary>
+    bool isRewardDay3, isRewardDay7;
+
     LoginGift Gift => LoginGifts.All[countLogin - 1];
 
     public void Open(float seconds)
     {
         isReady = !CheckClaimedLogin();
         countLogin = Math.Clamp(GetCountDayLogin(), 1, LoginGifts.All.Count);
-        ShowDays();
+        SetUIStart();
         popup.Open(seconds);
     }
 
-    public void Hide()
-    {
-        popup.Close();
-        BackkeyManager.Instance.ChangeCurrentPopup(CurrentPopup.Menu);
-    }
+    public void Hide() => popup.Close();
 
     public void ButtonClaim(int mul)
     {
         if (!isReady) return;
         isReady = false;
         Prefs.SetInt(Constants.LOGIN7DAY_CLAIMED, 1);
-        var prize = Gift.Prize with { Number = Gift.Prize.Number * mul };
-        prize.Grant(menu);
-        prize.FlyIn(menu, Gift.StartPoint);
+        Grant(mul);
         source.PlayOnce(Sounds.Reward, SoundManager.Instance.sourceButton.Volume);
-        ShowDays();
+        SetUIStart();
         listUIReward[countLogin - 1].Stamp();
     }
 
@@ -67,6 +68,7 @@ public sealed partial class UILogin7Day : Behaviour
         {
             ButtonClaim(Gift.VideoMultiplier ?? 1);
             Hide();
+            BackkeyManager.Instance.ChangeCurrentPopup(CurrentPopup.Menu);
         }, Constant.REWARDADS_OPEN_X3_REWARDLOGIN);
     }
 
@@ -74,18 +76,34 @@ public sealed partial class UILogin7Day : Behaviour
     public void CloseLogin()
     {
         SoundManager.Instance.PlaySoundClickButton(TypeSoundClick.Back);
-        Hide();
-        After(AnimationPopup.UsualTime, () =>
-        {
-            bool bringsHero = isReady && Gift.Prize.Kind == PrizeKind.Hero;
-            ButtonClaim(1);
-            if (!bringsHero) return;
-            if (countLogin == FirstHeroDay) menu.ShowPopupRewardDay3();
-            else menu.ShowPopupRewardDay7();
-        });
+        popup.Close(SlowHide);
+        BackkeyManager.Instance.ChangeCurrentPopup(CurrentPopup.Menu);
+        if (isReady) After(AnimationPopup.UsualTime, ClaimAndPresent);
     }
 
-    void ShowDays()
+    void ClaimAndPresent()
+    {
+        ButtonClaim(1);
+        if (isRewardDay3) menu.ShowPopupRewardDay3();
+        if (isRewardDay7) menu.ShowPopupRewardDay7();
+        isRewardDay3 = isRewardDay7 = false;
+    }
+
+    void Grant(int mul)
+    {
+        (isRewardDay3, isRewardDay7) = (countLogin == 3, countLogin == 7);
+        if (isRewardDay3) menu.RewardDay3();
+        else if (isRewardDay7) menu.RewardDay7();
+        else Pay(Gift.Prize with { Number = Gift.Prize.Number * mul });
+    }
+
+    void Pay(Prize money)
+    {
+        money.Grant(menu);
+        money.FlyIn(menu, Gift.StartPoint);
+    }
+
+    void SetUIStart()
     {
         int taken = isReady ? countLogin - 1 : countLogin;
         foreach (var (place, cell) in listUIReward.Index()) cell.Show(claimed: place < taken, today: isReady && place == taken);

@@ -23,10 +23,16 @@ public sealed class ShopManager : Singleton<ShopManager>
     {
         currentFreeWeapon = Prize.DrawLocked(listFreeWeapon.Select(row => Prize.AllWeapons[row]));
         panelFreeWeapon.Active = currentFreeWeapon is not null;
+        HideAllWeapon();
         if (currentFreeWeapon is not { } weapon) return;
         (imageWeapon.Sprite, textNameAdsWeapon.Text) = (weapon.Picture, weapon.Caption);
         ShowProgress(weapon);
     }
+
+    public void HideAllWeapon() => imageWeapon.Sprite = null;
+
+    /// <summary>The shop sells no packs of weapons, so there is nothing to check.</summary>
+    public void CheckWeaponPack() { }
 
     public void WatchAdsFreeWeapon()
     {

@@ -52,11 +52,12 @@ public static class ShopOffersRig
         card.TextButton(
             "Chest by coins", ButtonRow(spot, 1), $"{UIFreeChestManager.OpeningPrice}", Palette.Orange,
             () => Chest.ButtonOpenChestByCoin(), Icons.Coin);
-        card.TextButton("Chest by video", ButtonRow(spot, 0), "Free", Palette.Green, () => Chest.ButtonOpenChestFree(), Icons.Video);
-        BuildChestPrize(menu);
+        var free = card.TextButton("Chest by video", ButtonRow(spot, 0), "Free", Palette.Green,
+            () => Chest.ButtonOpenChestFree(), Icons.Video);
+        BuildChestPrize(menu, free.Widget, card.Well("Chest wait", ButtonRow(spot, 0)));
     }
 
-    static void BuildChestPrize(UIMenuManager menu)
+    static void BuildChestPrize(UIMenuManager menu, Widget ready, Widget waiting)
     {
         var prize = PrizeRig.Build(menu.Layers.Prompts, "Chest prize");
         var (sheet, button) = (prize.Popup.Content, PrizeRig.ButtonSpot);
@@ -72,6 +73,9 @@ public static class ShopOffersRig
         node.Add(new UIFreeChestManager
         {
             menu = menu,
+            panelEnable = ready,
+            panelDisable = waiting,
+            txtTimeFree = waiting.Text(Spot.Whole, "", 46),
             panelFreeChest = prize,
             buttonClaim = sheet.TextButton("Chest claim", button, "Claim", Palette.Green, () => Chest.ButtonCloseFreeChest()),
             buttonReOpen = choice,

@@ -1,9 +1,7 @@
-using System.Globalization;
-
 namespace Skarrow.Game;
 
 /// <summary>The shop's chest, opened for a video or for coins. An item that is already owned may be drawn again for a video.</summary>
-public sealed class UIFreeChestManager : Singleton<UIFreeChestManager>
+public sealed partial class UIFreeChestManager : Singleton<UIFreeChestManager>
 {
     public const int OpeningPrice = 2000;
 
@@ -24,7 +22,7 @@ public sealed class UIFreeChestManager : Singleton<UIFreeChestManager>
     public void ButtonOpenChestFree()
     {
         SoundManager.Instance.PlaySoundClickButton(TypeSoundClick.Button);
-        AdsManager.instance.ShowRewardVideo(OpenChest, Constant.REWARDADS_OPEN_FREE_CHESS);
+        if (isReadyFree) AdsManager.instance.ShowRewardVideo(OpenChest, Constant.REWARDADS_OPEN_FREE_CHESS);
     }
 
     public void ButtonOpenChestByCoin()
@@ -36,28 +34,11 @@ public sealed class UIFreeChestManager : Singleton<UIFreeChestManager>
     public void ButtonReOpen()
     {
         SoundManager.Instance.PlaySoundClickButton(TypeSoundClick.Button);
-        if (panelFreeChest.Shown is { } owned)
-            AdsManager.instance.ShowRewardVideo(() => Present(DrawAgain(owned), mayReOpen: false), Constant.REWARDADS_REOPEN_FREE_CHESS);
+        if (panelFreeChest.Shown is not { } owned) return;
+        AdsManager.instance.ShowRewardVideo(() => Present(DrawAgain(owned), mayReOpen: false), Constant.REWARDADS_REOPEN_FREE_CHESS);
     }
 
     public void ButtonCloseFreeChest() => panelFreeChest.Close(menu);
-
-    protected override void OnDisable() => SaveWhenOutScene();
-
-    protected override void OnApplicationQuit() => SaveWhenOutScene();
-
-    protected override void OnApplicationPause(bool paused)
-    {
-        if (paused) SaveWhenOutScene();
-    }
-
-    /// <summary>The save notes the wait that is left for the video opening, which is always none.</summary>
-    static void SaveWhenOutScene()
-    {
-        var now = App.Current.WallClock.GetUtcNow().UtcDateTime;
-        Prefs.SetString(Constant.CHEST_FREE_TIME_COUNTDOWN, now.ToString("G", CultureInfo.InvariantCulture));
-        Prefs.SetInt(Constant.CHEST_FREE_TIME_RECEIVE_REMAIN, 0);
-    }
 
     static Prize DrawAgain(Prize owned)
     {
@@ -71,6 +52,8 @@ public sealed class UIFreeChestManager : Singleton<UIFreeChestManager>
         Present(prize, mayReOpen: prize.IsOwned);
         if (prize.Kind == PrizeKind.Coins) Ombrel.Constant.LogCoinFlow(FlowReason, "in", prize.Number);
         if (prize.Kind == PrizeKind.Gems) Ombrel.Constant.LogGemFlow(FlowReason, "in", prize.Number);
+        timeRemainFree = SecondsBetweenFreeOpenings;
+        SetStateRewardFree(true);
     }
 
     void Present(Prize prize, bool mayReOpen)
