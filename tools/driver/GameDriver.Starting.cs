@@ -71,7 +71,7 @@ public sealed partial class GameDriver
         (record.idWeapon, record.idWeapon2) = (leftWeapon ?? 0, rightWeapon ?? 0);
         match.weaponB = record.idWeaponGameplay = leftWeapon + 1 ?? 0;
         match.weaponR = record.idWeaponGameplay2 = rightWeapon + 1 ?? 0;
-        (match.OnePlayer, match.Survival) = (mode != GameMode.TwoPlayer, mode == GameMode.Survival);
+        (match.OnePlayer, match.Survival) = (mode != GameMode.TwoPlayer && !match.TwoPlayerSurvival, mode == GameMode.Survival);
         (match.AiLevel, match.map, match.nombreParty) = (aiLevel, map, 0);
         Load(SceneNames.Fight);
     }

@@ -6,6 +6,8 @@ Command[] commands =
 [
     new("tournament", Tournament.Usage, "the computer against itself, over the weapons and the arenas", Tournament.Run),
     new("bench", "", "time and memory: frames, reloads, the launch (what is drawn needs a display)", Bench.Run),
+    new("crowd", "", "time and memory in survival: frames among 30 enemies, and the heap over 50 rounds", Crowd.Run),
+    new("survive", "[RUNS] [WEAPON]", "how far a steady player gets in survival", Survive.Run),
     new("listen", "FILE.wav", "records a match, and measures its sound", Listen.Run),
     new("feel", "", "how a fighter stands, runs, turns, swings, jumps and fights", Feel.Run),
     new("monkey", MonkeyRuns.Usage, "random input, in search of errors and dead ends", MonkeyRuns.Run),

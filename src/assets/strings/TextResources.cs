@@ -1,6 +1,6 @@
 namespace Skarrow.Assets;
 
-/// <summary>The XML files beside this one, by names such as "Strings/strings-fr".</summary>
+/// <summary>The texts built into the game, by names such as "Strings/strings-fr" and "Survival/rounds".</summary>
 public static class TextResources
 {
     /// <summary>The text of that name, or none.</summary>

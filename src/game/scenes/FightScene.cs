@@ -5,9 +5,14 @@ public static class FightScene
 {
     public static void Build(Node root)
     {
+        // The older menu asks for survival through the match settings alone.
+        if (GameManager.instance.Survival) Manager.Instance.gameMode = GameMode.Survival;
+
         var hud = new Canvas("Fight canvas", root);
         FightScreenRig.Shade(hud);
-        FightScreenRig.Build(hud, new Duel(root, hud));
+        var duel = new Duel(root, hud);
+        var screen = FightScreenRig.Build(hud, duel);
+        duel.Round.SurvivalMap = arena => SurvivalRig.Build(arena, duel, screen.Survival);
         FadeRig.Build(root);
         CurtainRig.Build(root);
     }

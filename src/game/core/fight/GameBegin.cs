@@ -57,6 +57,7 @@ public sealed class GameBegin : Behaviour
         if (Scene.Name == SceneNames.Menu) RandomMap = DemonstrationMap;
         if (manager.isCacheMap) (RandomMap, manager.isCacheMap) = (manager.cacheMapRevivalStoryOnce, false);
         if (!Manager.TutorialIsOver) RandomMap = TutorialMap;
+        if (SkinChoose.Survival) RandomMap = SurvivalIndex;
         BuildArena();
 
         endGame = Scene.First<endgame>();

@@ -72,9 +72,15 @@ public sealed partial class barre : Behaviour
             if (!STOP) End();
         }
 
+        ShowScore();
         Node.LocalPosition = new(Hp * 0.5f - 0.5f, 0);
         Node.LocalScale = new(Hp, HeightBarre);
         if (Hp < BleedsBelow && manager.gameMode != GameMode.Survival) bloodDripping?.Active = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Hp <= 0 && Input.PointerWentDown) finPartie(Input.PointerPixel);
     }
 
     void Revive()
@@ -96,6 +102,7 @@ public sealed partial class barre : Behaviour
     void End()
     {
         STOP = true;
-        endgame.StopTheDuel(leftWins: playerOne);
+        if (SurvivalModeOff) endgame.StopTheDuel(leftWins: playerOne);
+        else EndSurvival();
     }
 }

@@ -20,6 +20,7 @@ public static class FightScreenRig
         var top = canvas.Cover("Top bar");
         var (leftEmoji, rightEmoji) = (canvas.Cover("Left chatter"), canvas.Cover("Right chatter"));
         var colon = top.Text(new(Anchor.Top, 0, -166, 30, 50), ":", 44);
+        var survival = SurvivalScreenRig.Build(canvas);
         var pause = canvas.IconButton("Pause", new(Anchor.Top, 0, -84, 96), Icons.Pause, () => Screen.ButtonPause());
 
         return canvas.Add(new UIGamePlayManager
@@ -29,6 +30,10 @@ public static class FightScreenRig
             playerDir1 = duel.Player1.Steering,
             weaponChooseManager = duel.Weapons,
             mainCam = duel.Camera,
+            skin_player1 = duel.Player1.Node.Get<ReSkinCharacter>()!,
+            positionHeadPlayer1 = duel.Player1.Parts.Head.Node,
+            effectHealing = WingRig.HealPulse(duel.Player1),
+            effectShield = WingRig.Ward(duel.Player1, stopsBodies: true).Get<Ward>()!,
             listUIDisableEndGameStory =
             [
                 duel.Controls!.Root, pause.Node, duel.Round.ScoreGauche!.Node, colon.Node, duel.Round.ScoreDroite!.Node,
@@ -38,6 +43,7 @@ public static class FightScreenRig
             timeCountDownRevival = RevivalSeconds,
 
             uiTopStoryMode = top,
+            Survival = survival,
             Left = left.Build(top, leftEmoji),
             Right = right.Build(top, rightEmoji),
             textWinEndGame = Result(canvas, "YOU WIN", Palette.Yellow),
@@ -48,6 +54,7 @@ public static class FightScreenRig
             Rating = FightPopupsRig.Rating(canvas),
             Revival = FightPopupsRig.Revival(canvas),
             Pause = FightPopupsRig.Pause(canvas),
+            popupFreeVipWeapon = VipOfferRig.Build(canvas),
             selectControl = ControlChoiceRig.Build(canvas),
         });
     }

@@ -75,6 +75,7 @@ public sealed partial class UIGamePlayManager
         AdsManager.instance.ShowBanner();
         foreach (var bar in Scene.All<barre>(includeHidden: true)) bar.RewardDisplay = true;
         BackKeyActsOn(CurrentPopup.Ingame);
+        MapSurvivalManager.Instance.ResetRound();
     }
 
     static void ReplayLostRound(float enemyHealth)

@@ -64,7 +64,7 @@ public sealed partial class UIGamePlayManager
     {
         int score = Match.scoreSurvival;
         ShowEndPopup(festive: true, "RUN OVER", $"Score {score}", (int)(coinFactorSurvivalWin * score), "end_survival");
-        Ombrel.Constant.LogLevelStatusFinishMode(score, false, Match.currentRound);
+        Ombrel.Constant.LogLevelStatusFinishMode(score, false, Round);
     }
 
     public void ButtonX2Coin()

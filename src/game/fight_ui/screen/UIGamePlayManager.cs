@@ -60,7 +60,7 @@ public sealed partial class UIGamePlayManager : Singleton<UIGamePlayManager>
         AdsManager.instance.ShowBanner();
         Manager.database.countPlayNoAds++;
         Match.SaveData();
-        weaponChooseManager.CallStart();
+        CheckShowFreeVipWeapon();
         SetupTextMusicSetting();
         SoundManager.Instance.PlaySoundBG(TypeSoundBG.Gameplay);
         SetUpEmoji();
@@ -79,6 +79,7 @@ public sealed partial class UIGamePlayManager : Singleton<UIGamePlayManager>
     {
         GameParameter.coefficientArmorPlayerSurvival = GameParameter.coefficientDamePlayerSurvival = 1;
         uiTopStoryMode.Active = false;
+        SetupModeSurvival();
     }
 
     void SetUpDuel()
@@ -112,9 +113,9 @@ public sealed partial class UIGamePlayManager : Singleton<UIGamePlayManager>
     }
 
     /// <summary>Before the first picture is drawn, so that the curtain goes on from where the last scene's stood.</summary>
-    static void EndCurtain()
+    void EndCurtain()
     {
-        if (Mode == GameMode.Survival) LoadingAnim.Instance.DisableLoading();
+        if (Mode == GameMode.Survival || showFreeVipWeapon) LoadingAnim.Instance.DisableLoading();
         else if (Mode == GameMode.QuickPlay && TutorialIsOver) LoadingAnim.Instance.CallEndLoadingOnline();
         else LoadingAnim.Instance.CallEndLoading();
     }

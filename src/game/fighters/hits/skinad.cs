@@ -18,6 +18,9 @@ public sealed partial class skinad : Behaviour
     protected override void OnStart()
     {
         layer = Node.Layer;
+
+        // A blow on a survival enemy must not floor the human who struck it.
+        if (AiPart) return;
         Corps1 = Scene.Find(Player1 ? Names.AllyTorso : Names.Torso1)?.Get<Equilibre>();
         Corps2 = Scene.Find(Player1 ? Names.AllyBelly : Names.Torso2)?.Get<Equilibre>();
     }
@@ -25,11 +28,13 @@ public sealed partial class skinad : Behaviour
     protected override void OnStep()
     {
         if (invincib >= 0 && --invincib == 0) Node.Layer = layer;
+        StepDying();
     }
 
     protected override void OnCollisionEnter(Contact contact)
     {
         if (Layers.IsBody(contact.Other.Layer) && (invincib += TangleSteps) >= TangleLimit) Node.Layer = Layers.Intangible;
+        MeetAsEnemy(contact);
         if (contact.Other.Tag != Tags.Weapon) return;
 
         float stun = 3 * contact.RelativeVelocity.Length() + 100;
