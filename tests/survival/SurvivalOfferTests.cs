@@ -26,7 +26,7 @@ public class SurvivalOfferTests
         int loads = Scene.Loads;
         game.Click(offer);
         game.Frames(3);
-        Assert.Equal((4, 6f, offer == "Full heal" ? 1 : 0.4f), (Run.currentRound, Run.hpPlayer.TimeRecord, Run.hpPlayer.Hp));
+        Assert.Equal((4, 9f, offer == "Full heal" ? 1 : 0.4f), (Run.currentRound, Run.hpPlayer.TimeRecord, Run.hpPlayer.Hp));
         Assert.Equal(offer == "Damage" ? 1.25f : 1, GameParameter.coefficientDamePlayerSurvival);
         Assert.Equal(offer == "Armour" ? 1.25f : 1, GameParameter.coefficientArmorPlayerSurvival);
         Assert.Equal(offer == "New hero", Sparring.Left.Outfit.sprHead.Sprite == HeroArt.Atlas[OtherHero + "_head"]);

@@ -10,7 +10,7 @@ public class SurvivalRunTests
         using var game = GameDriver.Returning();
         int coins = Manager.database.Coin;
         game.StartSurvival();
-        game.Until(() => { game.FightOn(); return game.IsShown("Next round"); }, mostSeconds: 3);
+        for (int look = 0; look < 100 && !game.IsShown("Next round"); look++) game.FightOn();
         game.Seconds(0.5f);
         foreach (int round in (int[])[2, 3])
         {
@@ -21,7 +21,7 @@ public class SurvivalRunTests
 
         Assert.Equal(3, game.RoundChoices().Count());
         game.Click(game.RoundChoices().First());
-        Assert.Equal((4, "13"), (Run.currentRound, game.TextOf("Points")));
+        Assert.Equal((4, "18"), (Run.currentRound, game.TextOf("Points")));
 
         Sparring.Disarm(Sparring.Left);
         Run.hpPlayer.Hp = 0.05f;
@@ -35,7 +35,7 @@ public class SurvivalRunTests
         game.Until(() => game.CanClick("No thanks"), mostSeconds: 60);
         game.Click("No thanks");
         game.Until(() => game.CanClick("Replay"));
-        Assert.Equal(("Score 13", coins + 130, 13f), (game.TextOf("Score"), Manager.database.Coin, Prefs.GetFloat("HighScore")));
+        Assert.Equal(("Score 18", coins + 180, 18f), (game.TextOf("Score"), Manager.database.Coin, Prefs.GetFloat("HighScore")));
         Assert.Equal(4, Manager.Instance.dataTracking.maxRound);
         game.Click("Replay");
         game.Frames(3);
@@ -64,16 +64,17 @@ public class SurvivalRunTests
         game.StartSurvival(twoPlayers: true);
         var (one, two) = (Sparring.Left, Sparring.Right);
         Assert.All((Fighter[])[one, two], human => Assert.NotEmpty(Sparring.WeaponsOf(human)));
+        Sparring.Disarm(one);
+        Sparring.Disarm(two);
         Run.RemoveAllListCurrentAI();
+        one.Health.Wards = two.Health.Wards = 1;
         game.Hold(Key.S, Key.Right);
         game.Seconds(0.8f);
         game.Release(Key.S, Key.Right);
         Assert.True(two.Parts.Chest.Position.X - one.Parts.Chest.Position.X > 9);
 
         Run.ResetRound();
-        Sparring.Disarm(one);
-        Sparring.Disarm(two);
-        (one.Health.TimeRecord, one.Health.Wards, two.Health.Hp) = (9, 1, 0.03f);
+        (one.Health.TimeRecord, two.Health.Wards, two.Health.Hp) = (9, 0, 0.3f);
         game.Until(() => game.IsShown("Revival"), mostSeconds: 40);
         Assert.Equal((9, 1f), (Manager.Instance.scoreSurvival, one.Health.Hp));
     }
@@ -100,16 +101,16 @@ public class SurvivalRunTests
     public void Enemies_are_reused_whole_and_none_stays_out_of_reach()
     {
         using var game = GameDriver.Returning();
-        game.StartSurvival(round: 5);
+        game.StartSurvival(round: 6);
         AISurvival[] first = [.. Run.listAiCurrentRound];
         first[0].Node.Position += new Vector2(0, -40);
         game.Frames(2);
         Assert.True(Run.Arena.Holds(first[0].Parts.Chest.Position));
 
         game.ClearRound();
-        Assert.Equal(9 + 1 + 1 + 1 + 2 + 2 + 4, Run.hpPlayer.TimeRecord);
-        game.Click("Next round");
-        Assert.Equal(5, Run.listAiCurrentRound.Intersect(first).Count());
+        Assert.Equal(2 * (9 + 1 + 1 + 1 + 2 + 2 + 4), Run.hpPlayer.TimeRecord);
+        game.Click(game.RoundChoices().First());
+        Assert.Equal(18, Run.listAiCurrentRound.Intersect(first).Count());
         game.Seconds(0.6f);
         Assert.All(Run.listAiCurrentRound, enemy => Assert.True(
             enemy.IsAlive && enemy.Parts.Head.Position.Y - enemy.Parts.FrontLeg.Lower.Position.Y > 2.5f * enemy.Node.LocalScale.Y));

@@ -30,6 +30,7 @@ public static class Survivor
     public static void ClearRound(this GameDriver game)
     {
         Run.listAiCurrentRound.ForEach(Strike);
+        game.Until(() => Run.listAiCurrentRound.Count == 0);
         game.Until(() => RoundChoices(game).Any());
         game.Seconds(0.5f);
     }

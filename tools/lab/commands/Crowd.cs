@@ -5,7 +5,7 @@ namespace Skarrow.Lab;
 /// <summary>What survival costs without drawing: a frame in a crowd, and the memory of many rounds. Run it on a quiet machine.</summary>
 static class Crowd
 {
-    const int RoundOfThirty = 16, WarmUpFrames = 1500, Frames = 3000, WarmUpRounds = 12, Rounds = 50;
+    const int RoundOfThirty = 14, WarmUpFrames = 1500, Frames = 3000, WarmUpRounds = 12, Rounds = 50;
 
     public static void Run(Arguments given, Report report)
     {

@@ -9,7 +9,7 @@ static class SurvivalShots
         using var game = GameDriver.Returning(shoot.Setup);
         for (int map = 0; map == 0 || map < Survivor.Run.listMapSurvival.Count; map++)
         {
-            game.StartSurvival(round: 11);
+            game.StartSurvival(round: 7);
             Survivor.Run.CreateMap(map);
             foreach (var enemy in Survivor.Run.listAiCurrentRound) enemy.Node.Active = false;
             Survivor.Run.CreateAI();
@@ -28,10 +28,9 @@ static class SurvivalShots
     static void Wave(Shoot shoot)
     {
         using var game = GameDriver.Returning(shoot.Setup);
-        game.StartSurvival(round: 7);
+        game.StartSurvival(round: 6);
         for (int picture = 0; picture < 12; picture++)
         {
-            game.FightOn();
             game.FightOn();
             shoot.Cell(game.App, $"{Time.Now:0.0} s");
         }

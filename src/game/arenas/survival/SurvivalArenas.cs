@@ -5,7 +5,7 @@ namespace Skarrow.Game;
 /// <summary>
 /// The arenas of survival: closed yards with nothing lethal in them. Each is laid with the player over the middle of its floor,
 /// perhaps lying, leaping or upside down, so nothing solid may come within 8 of the middle below height 13. Enemies appear
-/// 13 to 19 to either side, where the camera sees them, and anything overhead leaves room for a boss, who is 9.5 tall.
+/// 13 to 19 to either side, where the camera sees them, and anything overhead lets a running boss pass under it.
 /// </summary>
 public static class SurvivalArenas
 {
@@ -31,11 +31,11 @@ public static class SurvivalArenas
         arena.Landmark(LandmarkArt.StandingStones, 0);
         foreach (var half in arena.Halves)
         {
-            half.Island(13, 11, 7);
+            half.Island(13, 10, 7);
             half.Landmark(LandmarkArt.Watchtower, 23);
         }
 
-        return new([new(18, 0), new(13, 11)], Heal: new(-24, 8.5f), Shield: new(24, 8.5f));
+        return new([new(18, 0), new(13, 10)], Heal: new(-24, 8.5f), Shield: new(24, 8.5f));
     }
 
     /// <summary>A bowl of snow, down whose slopes they run.</summary>
@@ -54,7 +54,7 @@ public static class SurvivalArenas
         foreach (var half in arena.Halves)
         {
             half.Ramp(9, 0, 16, 2.5f);
-            half.Block(22, 2.5f, 12, 3);
+            half.Floor(16, Wall, top: 2.5f);
             half.Landmark(LandmarkArt.Obelisk, 22, 2.5f);
         }
 
@@ -76,13 +76,13 @@ public static class SurvivalArenas
         arena.Scenic(LandmarkArt.Trestle(14, 12), 0, 0);
         foreach (var half in arena.Halves)
         {
-            half.Block(16, 11, 8, 1.2f);
-            half.Chain(12.6f, 11);
-            half.Chain(19.4f, 11);
+            half.Block(16, 10, 8, 1.2f);
+            half.Chain(12.6f, 10);
+            half.Chain(19.4f, 10);
             half.Cushion(Wall - 0.75f, 7, 1.5f, 7);
         }
 
-        return new([new(14, 0), new(18.5f, 0), new(16, 11)], Heal: new(0, 10.5f), Shield: new(23.5f, 6));
+        return new([new(14, 0), new(18.5f, 0), new(16, 10)], Heal: new(0, 10.5f), Shield: new(23.5f, 6));
     }
 
     static ContentMapSurvival Closed(Node parent, Theme theme, Func<ArenaKit, Places> furnish)

@@ -3,19 +3,22 @@ namespace Skarrow.Game;
 /// <summary>Builds the enemies of survival: unarmed ragdolls that run at a human and hurt by touch.</summary>
 public sealed class EnemyRig
 {
+    /// <summary>Behind the rank and file, whom a boss would hide.</summary>
+    const int BossOrder = Depth.Fighter2 - 14;
+
     /// <summary>By level. A duellist's hand has speed 25 and its body size 1. Run "lab survive" after changing any.</summary>
     static readonly (string Costume, float Speed, float Size, float BonusScore)[] Kinds =
     [
-        ("enemy_1", 11, 0.85f, 0),
-        ("enemy_2", 13, 0.9f, 0),
-        ("enemy_3", 15, 0.8f, 0),
-        ("enemy_4", 16, 1, 1),
-        ("enemy_5", 20, 0.72f, 1),
-        ("enemy_6", 18, 1.05f, 1),
-        ("enemy_7", 23, 0.8f, 2),
-        ("enemy_8", 22, 1.1f, 2),
-        ("enemy_boss1", 20, 1.35f, 4),
-        ("enemy_boss2", 24, 1.5f, 9),
+        ("enemy_1", 13, 0.85f, 0),
+        ("enemy_2", 19, 0.9f, 0),
+        ("enemy_3", 24, 0.8f, 0),
+        ("enemy_4", 24, 1, 1),
+        ("enemy_5", 31, 0.72f, 1),
+        ("enemy_6", 27, 1.05f, 1),
+        ("enemy_7", 34, 0.8f, 2),
+        ("enemy_8", 30, 1.1f, 2),
+        ("enemy_boss1", 28, 1.35f, 4),
+        ("enemy_boss2", 32, 1.5f, 9),
     ];
 
     readonly Node parent;
@@ -34,7 +37,8 @@ public sealed class EnemyRig
     {
         var kind = Kinds[(int)level];
         var root = parent.Child("Enemy", active: false);
-        (root.Layer, root.Order) = (Layers.RedBody, Depth.Fighter2);
+        bool isBoss = level >= LevelEnemySurvival.HP_Boss1;
+        (root.Layer, root.Order) = (Layers.RedBody, isBoss ? BossOrder : Depth.Fighter2);
         var parts = new RagdollRig { Root = root }.BuildParts();
         var steering = parts.Hand.Node.Add(new PlayerDirection
         {
@@ -44,7 +48,7 @@ public sealed class EnemyRig
             RelativeCorpsPoint = parts.Chest,
         });
         RagdollRig.AddDrives(parts, steering);
-        Dress(parts, steering, kind.Costume, isBoss: level >= LevelEnemySurvival.HP_Boss1);
+        Dress(parts, steering, kind.Costume, isBoss);
         parts.Belly.Node.Effect("first puff", Smoke(Palette.Gem, onShow: true));
         root.LocalScale = new(kind.Size);
 

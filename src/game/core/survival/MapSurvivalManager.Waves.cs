@@ -4,7 +4,7 @@ namespace Skarrow.Game;
 public sealed partial class MapSurvivalManager
 {
     /// <summary>Enemies mill about before they charge, each a little longer than the last, so that a wave comes as a stream.</summary>
-    const int FirstChargeSteps = 40, StepsBetweenCharges = 10;
+    const int FirstChargeSteps = 30, StepsBetweenCharges = 3;
 
     /// <summary>The pool of each level, from level 1.</summary>
     readonly Dictionary<int, List<AISurvival>> listAISurvival = [];

@@ -3,7 +3,7 @@ namespace Skarrow.Game;
 /// <summary>Builds survival's counters, its round notices and the popup between two rounds.</summary>
 public static class SurvivalScreenRig
 {
-    const float BarY = -87, UnderBarY = -172, SheetY = -96, SheetHeight = 520, HealthY = 290, Tile = 300, Dimming = 0.6f;
+    const float BarY = -87, UnderBarY = -172, SheetY = -130, SheetHeight = 560, HealthY = 272, Tile = 300, Dimming = 0.6f;
 
     static UIGamePlayManager Screen => UIGamePlayManager.Instance;
 
@@ -62,7 +62,7 @@ public static class SurvivalScreenRig
 
     static Label Notice(Widget root, Color color)
     {
-        var notice = root.Ribbon(new(0, -250, 680, 110), "", color);
+        var notice = root.Ribbon(new(0, -330, 680, 110), "", color);
         notice.Node.Parent!.Active = false;
         return notice;
     }
@@ -83,7 +83,7 @@ public static class SurvivalScreenRig
 
     static Button Offer(Widget sheet, float x, string name, string effect, Color color, Sprite? picture, Action take)
     {
-        var tile = sheet.TileButton(name, new(x, 36, Tile), name, color, picture, take);
+        var tile = sheet.TileButton(name, new(x, 26, Tile), name, color, picture, take);
         tile.Widget.PaperText(new(Anchor.Bottom, 0, -56, Tile, 88), effect, 34);
         return tile;
     }

@@ -17,7 +17,8 @@ public sealed partial class skinad : Behaviour
 
     protected override void OnStart()
     {
-        layer = Node.Layer;
+        // The second human of survival is built on the other side, and joins player 1's when the round is set up.
+        layer = Player1 ? Layers.BlueBody : Node.Layer;
 
         // A blow on a survival enemy must not floor the human who struck it.
         if (AiPart) return;
