@@ -27,6 +27,7 @@ public class SurvivalRunTests
         Run.hpPlayer.Hp = 0.05f;
         game.Until(() => game.CanClick("Revive"), mostSeconds: 30);
         Assert.All(Run.listAiCurrentRound, enemy => Assert.True(enemy.Steering.AiPause));
+        game.Seconds(0.5f);
         game.Click("Revive");
         game.WatchVideo();
         game.Until(() => Run.hpPlayer.Hp > 0.4f);

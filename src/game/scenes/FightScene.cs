@@ -5,9 +5,6 @@ public static class FightScene
 {
     public static void Build(Node root)
     {
-        // The older menu asks for survival through the match settings alone.
-        if (GameManager.instance.Survival) Manager.Instance.gameMode = GameMode.Survival;
-
         var hud = new Canvas("Fight canvas", root);
         FightScreenRig.Shade(hud);
         var duel = new Duel(root, hud);

@@ -42,6 +42,8 @@ public static class DamagedSaves
         game.UntilScene(SceneNames.Story);
         GoThrough(game, "Modes/Quick Play");
         game.UntilScene(SceneNames.Fight);
+        game.Frames();
+        if (game.IsShown("VIP offer")) game.Click("VIP offer close");
         game.Until(() => Manager.Instance.gameState == GameState.Playing);
         game.Seconds(1);
         new Invariants(game).CheckPicture();

@@ -18,6 +18,7 @@ static partial class Bench
             Heap(game, report);
         }
 
+        Crowd.Run(given, report);
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }) WithDisplay(given, report);
     }
 

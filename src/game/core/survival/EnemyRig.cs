@@ -9,16 +9,16 @@ public sealed class EnemyRig
     /// <summary>By level. A duellist's hand has speed 25 and its body size 1. Run "lab survive" after changing any.</summary>
     static readonly (string Costume, float Speed, float Size, float BonusScore)[] Kinds =
     [
-        ("enemy_1", 13, 0.85f, 0),
-        ("enemy_2", 19, 0.9f, 0),
-        ("enemy_3", 24, 0.8f, 0),
-        ("enemy_4", 24, 1, 1),
-        ("enemy_5", 31, 0.72f, 1),
-        ("enemy_6", 27, 1.05f, 1),
-        ("enemy_7", 34, 0.8f, 2),
-        ("enemy_8", 30, 1.1f, 2),
-        ("enemy_boss1", 28, 1.35f, 4),
-        ("enemy_boss2", 32, 1.5f, 9),
+        ("enemy_1", 14, 0.85f, 0),
+        ("enemy_2", 21, 0.9f, 0),
+        ("enemy_3", 26, 0.8f, 0),
+        ("enemy_4", 27, 1, 1),
+        ("enemy_5", 34, 0.72f, 1),
+        ("enemy_6", 30, 1.05f, 1),
+        ("enemy_7", 37, 0.8f, 2),
+        ("enemy_8", 33, 1.1f, 2),
+        ("enemy_boss1", 31, 1.35f, 4),
+        ("enemy_boss2", 35, 1.5f, 9),
     ];
 
     readonly Node parent;

@@ -30,7 +30,8 @@ public sealed partial class MapSurvivalManager
             {
                 var enemy = GetAI(level);
                 enemy.ResetHP();
-                (enemy.Steering.AiPause, enemy.Steering.Charge) = (false, FirstChargeSteps + StepsBetweenCharges * listAiCurrentRound.Count);
+                enemy.Steering.AiPause = false;
+                enemy.Steering.Charge = FirstChargeSteps + StepsBetweenCharges * listAiCurrentRound.Count;
                 Spawn(enemy);
                 listAiCurrentRound.Add(enemy);
             }

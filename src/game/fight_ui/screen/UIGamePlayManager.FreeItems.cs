@@ -33,20 +33,25 @@ public sealed partial class UIGamePlayManager
 
     public void ButtonHealingFreeSurvival() => TakeFreeItem(FreeItem.FullHeal, () => hpPlayer.Hp = 1);
 
-    public void ButtonAddDameFreeSurvival() => TakeFreeItem(FreeItem.AddDame, () => GameParameter.coefficientDamePlayerSurvival += FreeBonus);
+    public void ButtonAddDameFreeSurvival() =>
+        TakeFreeItem(FreeItem.AddDame, () => GameParameter.coefficientDamePlayerSurvival += FreeBonus);
 
-    public void ButtonAddArmorFreeSurvival() => TakeFreeItem(FreeItem.AddArmor, () => GameParameter.coefficientArmorPlayerSurvival += FreeBonus);
+    public void ButtonAddArmorFreeSurvival() =>
+        TakeFreeItem(FreeItem.AddArmor, () => GameParameter.coefficientArmorPlayerSurvival += FreeBonus);
 
     /// <summary>A player who owns no other hero, or no other weapon, is offered something else instead.</summary>
     void DrawFreeItems()
     {
         var (record, dice) = (Manager.database, Dice.Rules);
-        int[] weapons = [.. Enumerable.Range(0, record.weapons.Count).Where(row => record.weapons[row].isUnlock && row + 1 != GameManager.instance.weaponB)];
+        int inHand = GameManager.instance.weaponB - 1;
+        int[] weapons = [.. Enumerable.Range(0, record.weapons.Count).Where(row => row != inHand && record.weapons[row].isUnlock)];
         string[] heroes = [.. Match.setting.listIdCharacter.Where(id => id != record.idCharacter && record.characters[id].isUnlock)];
 
         List<FreeItem> offers = [.. Enum.GetValues<FreeItem>()];
         if (weapons.Length == 0) offers.Remove(FreeItem.ChangeWeapon);
-        if (heroes.Length == 0) offers.Remove(FreeItem.ChangeCharacter);
+
+        // The legacy menu dresses its fighters itself.
+        if (heroes.Length == 0 || LegacyMatch.IsOn) offers.Remove(FreeItem.ChangeCharacter);
         while (offers.Count > FreeItemsShown) offers.Remove(dice.Pick(offers));
 
         if (offers.Contains(FreeItem.ChangeWeapon))

@@ -44,7 +44,8 @@ public sealed partial class UIGamePlayManager
         if (!TakeRoundChoice()) return;
         Click();
         if (showads && Round >= FirstRoundWithAd && RemoteConfigControl.instance.forceads_endroud_survival > 0)
-            AdsManager.instance.ShowAdUnit(UnlessLeft(HideEndRoundSurvival), Constant.FORCEADS_NEXTROUND_SURVIVAL, ignore_ads_interval: true);
+            AdsManager.instance.ShowAdUnit(
+                UnlessLeft(HideEndRoundSurvival), Constant.FORCEADS_NEXTROUND_SURVIVAL, ignore_ads_interval: true);
         else
             HideEndRoundSurvival();
     }

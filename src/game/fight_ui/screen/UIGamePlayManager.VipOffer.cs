@@ -30,7 +30,7 @@ public sealed partial class UIGamePlayManager
     void CheckShowFreeVipWeapon()
     {
         int made = Prefs.GetInt(GameParameter.CountShowPopupFreeVipWeapon);
-        showFreeVipWeapon = Match.curBo == 0 && TutorialIsOver && made < VipOffers;
+        showFreeVipWeapon = Match.curBo == 0 && Manager.database.isFirstTut && made < VipOffers;
         if (!showFreeVipWeapon)
         {
             weaponChooseManager.CallStart();
