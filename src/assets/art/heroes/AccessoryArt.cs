@@ -13,7 +13,7 @@ public static class AccessoryArt
 
     static readonly (string Name, Action<Pen, Color> Paint)[] Kinds =
     [
-        ("specs", Specs), ("shades", Shades), ("moustache", Moustache), ("stars", Stars), ("patch", Patch), ("nose", Nose),
+        ("goggles", Goggles), ("shades", Shades), ("moustache", Moustache), ("stars", Stars), ("patch", Patch), ("nose", Nose),
         ("kerchief", Kerchief),
     ];
 
@@ -34,7 +34,7 @@ public static class AccessoryArt
         pen.Solid("M-26 -17Q0 -22 26 -17L28 -8Q0 -13 -28 -8Z", White, depth: 2);
     }
 
-    static void Specs(Pen pen, Color color)
+    static void Goggles(Pen pen, Color color)
     {
         string lenses = Circle(0, 2, 9) + Circle(20, 2, 8);
         pen.Fill(lenses, White.WithAlpha(0.3f));
