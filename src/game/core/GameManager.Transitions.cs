@@ -30,7 +30,7 @@ public sealed partial class GameManager
         CharCustomize = false;
         TransitionTimerFight = TransitionSteps;
         if (map == HealthBarMap) HealthBar = true;
-        foreach (var overlay in Scene.All<TransisionScene>(includeHidden: true)) overlay.Node.Restart();
+        Darken();
     }
 
     public void OnHomeClick()
@@ -58,6 +58,12 @@ public sealed partial class GameManager
         PrivacyButton?.Active = false;
         home?.Active = true;
         OnGoClick();
+    }
+
+    /// <summary>Only a change of scene clears the screen again, so one must be on its way.</summary>
+    static void Darken()
+    {
+        foreach (var overlay in Scene.All<TransisionScene>(includeHidden: true)) overlay.Node.Restart();
     }
 
     void StepTransitions()

@@ -114,4 +114,17 @@ public class LegacyMenuTests
     }
 
     static bool Holds(Fighter fighter, int row) => fighter.Node.Tree().Any(node => node.Name.StartsWith(WeaponRows.All[row].ObjectName));
+
+    [Fact]
+    public void A_rehearsal_asked_for_as_its_button_appears_never_leaves_the_screen_dark()
+    {
+        using var game = GameDriver.Legacy();
+        game.Click("Two players");
+        game.App.Feed.MovePointer(Canvas.PixelOf(game.Find("Weaponize").Position));
+        game.App.Feed.PressPointer();
+        game.App.Feed.ReleasePointer();
+        game.App.Feed.MovePointer(Vector2.Zero);
+        game.Seconds(2);
+        Assert.True(game.CanClick("Go"));
+    }
 }

@@ -46,7 +46,7 @@ public sealed partial class GameManager
         "WeaponRed+" => OnWeaponNextRed,
         "WeaponRed-" => OnWeaponPrevRed,
         "Go" => OnGoClick,
-        "Weaponize" => () => (CharCustomize, TransitionTimerHome) = (true, TransitionSteps),
+        "Weaponize" => Rehearse,
         "skinB+" => OnColorNext,
         "skinB-" => OnColorPrev,
         "skinY+" => OnColorNextRed,
@@ -61,6 +61,13 @@ public sealed partial class GameManager
         "Player2" when !InTransition => OnMultiplayClick,
         _ => null,
     };
+
+    /// <summary>Opens the menu anew, and with it a demonstration of what has been chosen.</summary>
+    void Rehearse()
+    {
+        (CharCustomize, TransitionTimerHome) = (true, TransitionSteps);
+        Darken();
+    }
 
     void TogglePartner()
     {

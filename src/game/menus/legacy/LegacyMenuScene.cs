@@ -14,7 +14,8 @@ public static class LegacyMenuScene
 
         Demonstration(root.Child("Demonstration"));
         Music(root.Child("Music"));
-        LegacyMenuRig.Build(root, FadeRig.Build(root));
+        FadeRig.Build(root);
+        LegacyMenuRig.Build(root);
     }
 
     static void Demonstration(Node stage)

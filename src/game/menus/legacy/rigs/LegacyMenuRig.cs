@@ -7,13 +7,13 @@ public static class LegacyMenuRig
 {
     const string LockedNotice = "Unlock or change what is locked first.";
 
-    public static void Build(Node scene, TransisionScene fade)
+    public static void Build(Node scene)
     {
         var (canvas, kit) = (new Canvas("Legacy canvas", scene), new LegacyKit(scene));
         var modes = Modes(canvas);
         var setUp = canvas.Cover("Set-up", active: false);
         var (left, right) = (new SideCardRig(kit, isB: true).Build(setUp), new SideCardRig(kit, isB: false).Build(setUp));
-        var (healthOn, healthOff) = Options(setUp, kit, fade);
+        var (healthOn, healthOff) = Options(setUp, kit);
         var maps = LegacyListsRig.Maps(setUp, kit);
         Go(setUp, kit);
         var weapons = LegacyListsRig.Weapons(setUp);
@@ -55,7 +55,7 @@ public static class LegacyMenuRig
         return page;
     }
 
-    static (Node HealthOn, Node HealthOff) Options(Widget page, LegacyKit kit, TransisionScene fade)
+    static (Node HealthOn, Node HealthOff) Options(Widget page, LegacyKit kit)
     {
         Spot slot = new(Anchor.Top, 0, -66, 280, 76);
         var duel = page.Cover("Duel options");
@@ -64,10 +64,7 @@ public static class LegacyMenuRig
             "Health bars", slot.InRow(0, 3, 12), "Health bars", Palette.Violet, Click(() => Menu.OnHealthClick()), Plates.Well(40, 40));
         kit.Switch(duel, "randomSame Button", slot.InRow(1, 3, 12), "Same random", () => Match.RandomSameWeapon);
 
-        // Opens the menu anew, and with it a demonstration of what has been chosen.
-        var rehearse = duel.TextButton("Weaponize", slot.InRow(2, 3, 12), "Rehearse", Palette.Blue, null, Icons.Replay);
-        rehearse.OnClick = Click(fade.Node.Restart);
-        kit.Touch(rehearse);
+        kit.Touch(duel.TextButton("Weaponize", slot.InRow(2, 3, 12), "Rehearse", Palette.Blue, Click(), Icons.Replay));
 
         var partner = kit.Switch(page, "AddPlayer", slot with { Width = 380 }, "Second player", () => Match.TwoPlayerSurvival);
         kit.ShowWhen(partner, () => Match.Survival);
