@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skarrow.Driver;
 
 /// <summary>The states that a monkey finds the game in. Some screens lie hours of play away from a new install.</summary>
@@ -9,7 +11,8 @@ static class Installs
     {
         Dice dice = new(seed);
         var history = Histories[(uint)seed % Histories.Length];
-        var mode = dice.Int(0, 8) == 0 ? dice.Pick(Enum.GetValues<DeveloperMode>()) : DeveloperMode.None;
+        var mode = (seed % 16) switch { 0 or 8 => DeveloperMode.Legacy, 12 => DeveloperMode.Panels, _ => DeveloperMode.None };
+        var language = CultureInfo.GetCultureInfo(dice.Pick(["", "", "fr", "vi"]));
         return new()
         {
             Seed = seed,
@@ -20,9 +23,11 @@ static class Installs
                 [nameof(RemoteConfigControl.startapp_enable)] = dice.Pick([0, 0, 1]),
                 [nameof(RemoteConfigControl.forceads_endroud_survival)] = dice.Pick([0, 1]),
                 [nameof(RemoteConfigControl.more_game)] = dice.Pick([0, 1]),
+                [nameof(RemoteConfigControl.ios)] = dice.Pick([0, 1]),
             },
+            Files = dice.Int(0, 8) == 0 ? new() { ["settings.json"] = """{ "isIos": true }""" } : [],
             Arrange = () => history(dice),
-            Options = options => options with { DeveloperMode = mode },
+            Options = options => options with { DeveloperMode = mode, Language = language },
         };
     }
 

@@ -7,6 +7,7 @@ public sealed class Invariants(GameDriver game)
 
     readonly DrawList picture = new();
     int owned;
+    bool wasFighting;
 
     /// <summary>Something on the screen waits for the player's answer.</summary>
     public static bool PopupIsOpen => Scene.All<Popup>().Count > 0;
@@ -22,7 +23,12 @@ public sealed class Invariants(GameDriver game)
         owned = record.characters.Values.Concat(record.weapons).Concat(record.wings).Concat(record.pets).Count(item => item.isUnlock);
         Require(owned >= ownedBefore, "Something that the player owned is gone.");
 
-        if (Scene.Name != SceneNames.Fight || Time.Scale == 0 || manager.gameState != GameState.Playing) return;
+        bool isFighting = Scene.Name == SceneNames.Fight;
+        Require(!wasFighting || isFighting || !(manager.isTryCharacer || manager.isTryWeapon), "A trial has outlasted its match.");
+        wasFighting = isFighting;
+
+        // The legacy menu's duel against the computer counts as a match of two players.
+        if (!isFighting || LegacyMatch.IsOn) return;
         Require(match.Survival == (manager.gameMode == GameMode.Survival) && match.OnePlayer == (manager.gameMode != GameMode.TwoPlayer),
             $"A {manager.gameMode} fight is set up as another mode.");
     }
@@ -41,11 +47,11 @@ public sealed class Invariants(GameDriver game)
     /// <summary>Whatever came before, the home screen soon tells the truth and has nothing left over from elsewhere.</summary>
     public void CheckHome()
     {
+        CheckRules();
         game.Seconds(SecondsToSettle);
-        if (!WayHome.HasArrived(game)) return;
-        var (record, manager, menu) = (Manager.database, Manager.Instance, UIMenuManager.Instance);
+        if (!WayHome.HasArrived(game) || game.Game.Options.DeveloperMode != DeveloperMode.None) return;
+        var (record, menu) = (Manager.database, UIMenuManager.Instance);
         Require((menu.textCoin.Text, menu.textGem.Text) == ($"{record.Coin}", $"{record.Gem}"), "A counter does not show its balance.");
-        Require(!manager.isTryCharacer && !manager.isTryWeapon, "A trial has outlasted its match.");
         Require(!GameParameter.epControll2Player, "The controls are still those of two players.");
         Require(game.Speakers.MasterVolume == 1, "The sound stayed off after an ad.");
         Require(BackkeyManager.Instance.currentPopup == CurrentPopup.Menu,

@@ -91,10 +91,13 @@ public sealed partial class Monkey
     {
         if (!FightIsOn || game.App.IsSuspended) return;
         var screen = UIGamePlayManager.Instance;
-        var (wins, both) = (OneIn(2), OneIn(10));
+        bool isSurvival = Manager.Instance.gameMode == GameMode.Survival;
+        var (wins, both) = (!OneIn(isSurvival ? 6 : 2), OneIn(10));
         Note($"strike down {(both ? "both" : wins ? "the opponent" : "player 1")}");
-        if (wins || both) screen.hpEnemy.Hp = 0;
         if (!wins || both) screen.hpPlayer.Hp = 0;
+        if (!wins && !both) return;
+        if (isSurvival) Survivor.Run.listAiCurrentRound.ForEach(Survivor.Strike);
+        else screen.hpEnemy.Hp = 0;
     }
 
     /// <summary>The pause popup leads out of any fight, so the way home does not show one that has come to a halt.</summary>

@@ -1,11 +1,14 @@
 namespace Skarrow.Driver;
 
 /// <summary>
-/// What the player can press, and the screens that it is on. A screen is whatever fills the window and has buttons of its own,
-/// so the screens are read from the scenes themselves and a new one needs no entry here.
+/// What the player can press, and the screens that it is on. A screen has buttons of its own, and fills the window or is a
+/// large panel. So the screens are read from the scenes themselves, and a new one needs no entry here.
 /// </summary>
 public static class Screens
 {
+    /// <summary>The least size of a panel that counts as a screen of its own.</summary>
+    const float SheetWidth = 700, SheetHeight = 500;
+
     /// <summary>The screens that are built only when they are due: the scenes, a fight of each mode, and the device's cards.</summary>
     public static IEnumerable<string> BuiltOnDemand =>
     [
@@ -33,9 +36,10 @@ public static class Screens
 
     public static string Of(PointerTarget control)
     {
-        var node = control.Node;
-        while (!FillsWindow(node) || node.Has<SafeArea>()) node = node.Parent!;
-        return node.Name;
+        var (node, sheet) = (control.Node, "");
+        for (; !FillsWindow(node) || node.Has<SafeArea>(); node = node.Parent!)
+            if (node != control.Node && node is Widget { OwnSize: { X: >= SheetWidth, Y: >= SheetHeight } }) sheet = "/" + node.Name;
+        return node.Has<Popup>() || node.RunsWhileSuspended ? node.Name : node.Name + sheet;
     }
 
     /// <summary>Names a control together with its like, such as the other cells of its grid.</summary>

@@ -8,12 +8,17 @@ public static class WayHome
     const string BackKey = "back key";
 
     /// <summary>A button with one of these in its name is tried sooner and more often than the others.</summary>
-    static readonly string[] Promising = ["home", "close", "back", "cancel", "leave", "claim", "collect", "thanks", "pause", "hand"];
+    static readonly string[] Promising =
+        ["home", "modes page", "close", "back", "cancel", "leave", "claim", "collect", "thanks", "pause", "hand", "next round"];
 
-    /// <summary>The home screen is in front, and the game is running and not on its way elsewhere.</summary>
+    /// <summary>The screen that the game opens on is in front, and the game is running and not on its way elsewhere.</summary>
     public static bool HasArrived(GameDriver game) =>
-        Scene.Name == SceneNames.Menu && Time.Scale > 0 && !GameManager.instance.InTransition
-        && game.CanClick("Modes/Story") && game.CanClick("Loadout buttons/Loadout");
+        Time.Scale > 0 && !GameManager.instance.InTransition && game.Game.Options.DeveloperMode switch
+        {
+            DeveloperMode.Legacy => game.CanClick("Modes/One player"),
+            DeveloperMode.Panels => game.CanClick("Services/Sign in"),
+            _ => game.CanClick("Modes/Story") && game.CanClick("Loadout buttons/Loadout"),
+        };
 
     /// <summary>False at a dead end.</summary>
     public static bool Find(GameDriver game)
