@@ -9,7 +9,7 @@ public class LegacyMenuTests
     [Fact]
     public void The_choices_reach_the_fight_and_home_leads_back()
     {
-        using var game = Open("One player", new() { RemoteConfig = new() { ["fullads_enable"] = 0 } });
+        using var game = Open("One player");
         game.ClickAll("Weapon 2", "Player Droite/Weapons", "Weapon 4", "Close weapons", "skinB-", "accessB+", "accessB+", "Outline Rouge");
         game.ClickAll("Player Droite/Next hero", "Unlock hero", "Difficulty", "Health bars", "Left Handed Option", "Map 19", "map+");
         Assert.Equal((true, false), (game.IsShown("Map 20/Chosen"), game.IsShown("Map 19/Chosen")));
@@ -51,7 +51,7 @@ public class LegacyMenuTests
     [Fact]
     public void No_fight_starts_while_something_locked_is_on_show()
     {
-        using var game = Open("Two players", new() { Arrange = () => Prefs.SetInt("LockFace1", 1) });
+        using var game = Open("Two players", () => Prefs.SetInt("LockFace1", 1));
         game.Click("Weapon 8");
         Assert.Equal(1, Match.weaponB);
         game.ClickAll("Weapon 8/Unlock", "Close weapons");
@@ -96,11 +96,16 @@ public class LegacyMenuTests
         Assert.True(Holds(Right, row: 1));
         game.Hold(Key.S, Key.Right);
         Assert.Equal((-Vector2.UnitX, Vector2.UnitX), (Left.Steering.direction, Right.Steering.direction));
+
+        game.ClickAll("Pause", "Pause popup/Home");
+        game.UntilScene(SceneNames.Menu);
+        game.Frames();
+        Assert.Equal(Layers.RedBody, Right.Parts.Chest.Node.Layer);
     }
 
-    static GameDriver Open(string mode, Setup? setup = null)
+    static GameDriver Open(string mode, Action? arrange = null)
     {
-        var game = GameDriver.Legacy(setup);
+        var game = GameDriver.Legacy(new() { RemoteConfig = new() { ["fullads_enable"] = 0 }, Arrange = arrange });
         game.Click(mode);
         game.Seconds(0.4f);
         return game;
