@@ -44,6 +44,19 @@ public class SurvivalRunTests
     }
 
     [Fact]
+    public void Every_weapon_can_clear_a_wave()
+    {
+        using var game = GameDriver.Returning();
+        Assert.All(Enumerable.Range(0, WeaponCatalogue.All.Count), weapon =>
+        {
+            game.StartSurvival(weapon: weapon);
+            Run.hpPlayer.Wards++;
+            for (int look = 0; look < 150 && Run.listAiCurrentRound.Count > 0; look++) game.FightOn();
+            Assert.Empty(Run.listAiCurrentRound);
+        });
+    }
+
+    [Fact]
     public void A_wave_that_dies_after_the_player_scores_nothing_and_is_won_only_by_a_revival()
     {
         using var game = GameDriver.Returning(new() { Arrange = () => Prefs.SetFloat("HighScore", 30) });
