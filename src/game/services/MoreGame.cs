@@ -5,7 +5,12 @@ public sealed class MoreGame : Behaviour
 {
     const string Referrer = "&referrer=utm_source%3Dzelphire";
 
-    public required IReadOnlyList<PromotedGame> Games { get; init; }
+    /// <summary>The promoted games.</summary>
+    public required string[] packageName { get; init; }
+
+    /// <summary>The clip of each.</summary>
+    public required string[] path { get; init; }
+
     public required VideoPlayer videoPLayer { get; init; }
 
     /// <summary>Empty when there was no game to choose.</summary>
@@ -19,12 +24,13 @@ public sealed class MoreGame : Behaviour
             return;
         }
 
-        var listGameNotInstall = Games.Where(game => !Ombrel.Constant.CheckInstallPackage(game.PackageName)).ToList();
+        var listGameNotInstall = Enumerable.Range(0, packageName.Length)
+            .Where(game => !Ombrel.Constant.CheckInstallPackage(packageName[game])).ToList();
         if (listGameNotInstall.Count == 0) return;
 
-        var chosen = Dice.Looks.Pick(listGameNotInstall);
-        currentPackageName = chosen.PackageName;
-        videoPLayer.Clip = Device.LoadClip(chosen.Clip);
+        int chosen = Dice.Looks.Pick(listGameNotInstall);
+        currentPackageName = packageName[chosen];
+        videoPLayer.Clip = Device.LoadClip(path[chosen]);
     }
 
     public void OnClickBt()

@@ -15,7 +15,13 @@ public static class MoreGameTile
         tile.Text(new(Anchor.Bottom, 0, -2, spot.Width, 32), "More games", TextKit.SmallSize);
 
         var player = tile.Add(new VideoPlayer { Screen = screen });
-        var moreGame = tile.Add(new MoreGame { Games = Device.Settings.PromotedGames, videoPLayer = player });
+        var games = Device.Settings.PromotedGames;
+        var moreGame = tile.Add(new MoreGame
+        {
+            packageName = [.. games.Select(game => game.PackageName)],
+            path = [.. games.Select(game => game.Clip)],
+            videoPLayer = player,
+        });
         button.OnClick = () =>
         {
             SoundManager.Instance.PlaySoundClickButton(TypeSoundClick.Button);

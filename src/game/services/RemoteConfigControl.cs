@@ -77,7 +77,7 @@ public sealed class RemoteConfigControl : Behaviour
         InitializeFirebase();
     });
 
-    void InitializeFirebase()
+    public void InitializeFirebase()
     {
         LoadData();
         Device.RemoteConfig.SetDefaults(values.ToDictionary(pair => pair.Key, pair => (double)pair.Value));
@@ -86,15 +86,16 @@ public sealed class RemoteConfigControl : Behaviour
         FetchDataAsync();
     }
 
-    void FetchDataAsync()
+    public void FetchDataAsync()
     {
         Log.Info("Fetching data...");
         Device.RemoteConfig.Fetch(FetchComplete);
     }
 
-    void FetchComplete(FetchInfo fetch)
+    public void FetchComplete(FetchInfo fetch)
     {
-        Log.Info(fetch.Status == FetchStatus.Failure ? "Fetch encountered an error." : "Fetch completed successfully!");
+        bool faulted = fetch.Status is FetchStatus.Failure or FetchStatus.Throttled;
+        Log.Info(fetch.WasCancelled ? "Fetch canceled." : faulted ? "Fetch encountered an error." : "Fetch completed successfully!");
         Log.Info(fetch.Status switch
         {
             FetchStatus.Success => $"Remote data loaded and ready (last fetch time {fetch.Time}).",
@@ -112,7 +113,7 @@ public sealed class RemoteConfigControl : Behaviour
         OnFetchDone?.Invoke();
     }
 
-    void RefrectProperties()
+    public void RefrectProperties()
     {
         foreach (string key in values.Keys.ToList()) values[key] = (int)Device.RemoteConfig.Number(key);
         GameManager.instance.loadRemoveConfigSuccess = true;
@@ -121,12 +122,12 @@ public sealed class RemoteConfigControl : Behaviour
         isDataFetched = true;
     }
 
-    void LoadData()
+    public void LoadData()
     {
         foreach (var (key, builtIn) in values.ToList()) values[key] = Prefs.GetInt(CacheKey(key), builtIn);
     }
 
-    void SaveData()
+    public void SaveData()
     {
         foreach (var (key, value) in values) Prefs.SetInt(CacheKey(key), value);
     }

@@ -3,7 +3,7 @@ namespace Skarrow.Platform;
 public enum FetchStatus { Success, Failure, Throttled, Pending }
 
 /// <param name="Time">When the fetch was made or, if it was throttled, when the throttling ends.</param>
-public readonly record struct FetchInfo(FetchStatus Status, DateTime Time);
+public readonly record struct FetchInfo(FetchStatus Status, DateTime Time, bool WasCancelled = false);
 
 public interface IRemoteConfig
 {

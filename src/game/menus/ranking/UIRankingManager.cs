@@ -14,9 +14,13 @@ public sealed class UIRankingManager : Behaviour
 
     public void ButtonSurvivalTab() => Select(Survival, ref isSurvivalInit, OnGetCompleteSurvival);
 
-    public void OnGetCompleteOnline(DataRanking data) => Fill(Online, data.online, data.user);
+    public void OnGetCompleteOnline(DataRanking data) => Show(Online, data.user, () => InitOnline(data.online));
 
-    public void OnGetCompleteSurvival(DataRanking data) => Fill(Survival, data.survival, data.user);
+    public void OnGetCompleteSurvival(DataRanking data) => Show(Survival, data.user, () => InitSurvival(data.survival));
+
+    public void InitOnline(List<FacebookUser> rows) => Fill(Online, rows);
+
+    public void InitSurvival(List<FacebookUser> rows) => Fill(Survival, rows);
 
     protected override void OnStart() => ButtonOnlineTab();
 
@@ -28,18 +32,22 @@ public sealed class UIRankingManager : Behaviour
         foreach (var each in (RankingTab[])[Online, Survival]) each.Panel.Active = each.Highlight.Active = each == tab;
     }
 
-    void Fill(RankingTab tab, List<FacebookUser> rows, FacebookUser user)
+    void Show(RankingTab tab, FacebookUser user, Action fillRows)
     {
         // The answer may come after the player has left the menu.
         if (Node.IsDestroyed) return;
 
-        bool isOnline = tab == Online;
-        foreach (var (index, row) in rows.Index()) RankingRig.AddRow(tab.List, index).Init(row, isOnline, isUser: false);
-        tab.Notice.Text = RankingRig.Empty;
-        tab.Notice.Node.Parent!.Active = rows.Count == 0;
+        fillRows();
         if (user.userName == "") return;
         (tab.OwnRow.Node.Active, tab.Invitation.Node.Active) = (true, false);
-        tab.OwnRow.Init(user, isOnline, isUser: true);
+        tab.OwnRow.Init(user, tab == Online, isUser: true);
+    }
+
+    void Fill(RankingTab tab, List<FacebookUser> rows)
+    {
+        foreach (var (index, row) in rows.Index()) RankingRig.AddRow(tab.List, index).Init(row, tab == Online, isUser: false);
+        tab.Notice.Text = RankingRig.Empty;
+        tab.Notice.Node.Parent!.Active = rows.Count == 0;
     }
 }
 

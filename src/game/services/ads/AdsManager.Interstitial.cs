@@ -26,8 +26,7 @@ public sealed partial class AdsManager
         }
         else if (Device.Ads.Interstitial.IsReady)
         {
-            doneAdsInterval = false;
-            actionFullAds = actionDone;
+            (doneAdsInterval, actionFullAds, isAdsShowing) = (false, actionDone, true);
             Device.Ads.Interstitial.Show();
         }
         else
@@ -37,6 +36,8 @@ public sealed partial class AdsManager
             Log.Info("Show Ads - Ads not ready");
         }
     }
+
+    void LoadFullAds() => LoadInterstitial();
 
     void LoadInterstitial()
     {

@@ -17,7 +17,7 @@ public sealed partial class AdsManager
         rewardAdsPosition = position;
         if (Device.Ads.Rewarded.IsReady)
         {
-            actionRewarded = actionDone;
+            (actionRewarded, isAdsShowing) = (actionDone, true);
             Device.Ads.Rewarded.Show();
             return;
         }

@@ -21,6 +21,12 @@ public sealed partial class AdsManager : Behaviour
     /// <summary>The interval since the last ad is over.</summary>
     public bool doneAdsInterval { get; private set; } = true;
 
+    /// <summary>An ad has been shown since the last <see cref="CheckResetAdsInterval"/>.</summary>
+    public bool isAdsShowing { get; private set; }
+
+    /// <summary>What <see cref="ToggleBannerVisibility"/> did last. The other banner calls leave it alone.</summary>
+    public bool isBannerShowing { get; private set; }
+
     protected override void OnCreate()
     {
         if ((live.Value ??= this) == this) Node.KeepAcrossScenes();
@@ -32,7 +38,7 @@ public sealed partial class AdsManager : Behaviour
         Device.Ads.Interstitial.Reported += OnInterstitialEvent;
         Device.Ads.Rewarded.Reported += OnRewardedEvent;
         Device.Ads.Banner.Reported += OnBannerEvent;
-        After(LoadDelay, LoadInterstitial);
+        After(LoadDelay, LoadFullAds);
         After(LoadDelay, LoadRewardedAd);
         After(BannerDelay, DelayInitBanner);
     });
@@ -43,6 +49,27 @@ public sealed partial class AdsManager : Behaviour
     }
 
     public void HideBanner() => Device.Ads.Banner.Hide();
+
+    public void ToggleBannerVisibility()
+    {
+        if (isBannerShowing) HideBanner();
+        else ShowBanner();
+        isBannerShowing = !isBannerShowing;
+    }
+
+    /// <summary>Restarts the interval. An earlier wait is not cancelled: the interval opens when any of them ends.</summary>
+    public void SetAdsInterval()
+    {
+        doneAdsInterval = false;
+        Run(WaitEndAdsInterval());
+    }
+
+    public void CheckResetAdsInterval()
+    {
+        if (!isAdsShowing) return;
+        isAdsShowing = false;
+        SetAdsInterval();
+    }
 
     public void ShowMessage(string msg) => Device.Toast(msg);
 
@@ -70,13 +97,6 @@ public sealed partial class AdsManager : Behaviour
                 ImpressionSuccessEvent(ad);
                 break;
         }
-    }
-
-    /// <summary>An earlier wait is not cancelled: the interval opens when any of them ends.</summary>
-    void SetAdsInterval()
-    {
-        doneAdsInterval = false;
-        Run(WaitEndAdsInterval());
     }
 
     IEnumerable<Wait> WaitEndAdsInterval()

@@ -11,7 +11,7 @@ public static partial class Ombrel
         public static void LogFirebaseEvent(string eventName, params (string Name, string Value)[] parameters)
         {
             if (Manager.Instance.firebaseIsReady)
-                Device.Analytics.LogEvent(eventName, [.. parameters.Select(pair => (pair.Name, (object)pair.Value))]);
+                Device.Analytics.LogEvent(eventName, [.. parameters.Select(pair => MakeParam(pair.Name, pair.Value))]);
         }
 
         /// <summary>Sent even before analytics is ready.</summary>
@@ -30,6 +30,12 @@ public static partial class Ombrel
 
         public static void LogGemFlow(string action_name, string action_type, int value_gem) =>
             LogFlow("gem_flow", action_name, action_type, value_gem);
+
+        public static (string Name, object Value) MakeParam(string name, string value) => (name, value);
+
+        public static (string Name, object Value) MakeParam(string name, long value) => (name, value);
+
+        public static (string Name, object Value) MakeParam(string name, double value) => (name, value);
 
         public static bool CheckInstallPackage(string packageName) => Device.IsInstalled(packageName);
 

@@ -15,23 +15,22 @@ public sealed partial class FacebookManager
     void RestartProbing()
     {
         failTime = 0;
-        if (!isProbing) Run(InternetChecking());
+        if (!isProbing) Run(InternetChecking(0));
     }
 
-    IEnumerable<Wait> InternetChecking()
+    IEnumerable<Wait> InternetChecking(float waiting)
     {
         isProbing = true;
-        yield return Wait.Frame;
-        while (true)
-        {
-            var probe = Device.Http.Get(Device.Settings.ProbeUrl);
-            yield return probe.Reply;
-            hasInternet = probe.Error is null;
-            if (hasInternet || failTime++ >= MostRetries) break;
-            yield return Wait.Seconds(RetryDelay);
-        }
+        yield return waiting > 0 ? Wait.Seconds(waiting) : Wait.Frame;
+        var probe = Device.Http.Get(Device.Settings.ProbeUrl);
+        yield return probe.Reply;
+        (hasInternet, isProbing) = (probe.Error is null, false);
+        OnDoneInternetChecking();
+    }
 
-        isProbing = false;
+    void OnDoneInternetChecking()
+    {
+        if (!hasInternet && failTime++ < MostRetries) Run(InternetChecking(RetryDelay));
         if (hasInternet && canLogin && !Social.IsLoggedIn) OnLoginClick();
     }
 }

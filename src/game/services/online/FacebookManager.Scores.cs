@@ -8,11 +8,13 @@ public sealed partial class FacebookManager
     /// <summary>How much of a reply is copied to the log.</summary>
     const int LoggedLength = 500;
 
+    public string serviceURL => Device.Settings.ScoreServerUrl;
+
     static (string, object) UserId => ("userID", Prefs.GetString(UserIdKey));
     static Manager.DataTracking Statistics => Manager.Instance.dataTracking;
 
     /// <summary>A routine, which stores the answer under <see cref="CountryKey"/>.</summary>
-    public IEnumerable<Wait> LoadCountryCode() => ScoreProtocol.Send("get_countrycode", code =>
+    public IEnumerable<Wait> LoadCountryCode() => ScoreProtocol.Send(serviceURL, "get_countrycode", code =>
     {
         Prefs.SetString(CountryKey, code);
         Log.Info($"Country code: {Excerpt(code)}");
@@ -26,17 +28,14 @@ public sealed partial class FacebookManager
     public void PostPlayerScore(int score) => RunIfLoggedIn(PostScore(score));
 
     /// <summary>Posts the quick-play statistics, with the hero and the weapon's index that are used most.</summary>
-    public void PostScoreOnlineMode(string topCharacter, int topWeapon) => RunIfLoggedIn(Post("post_online_mode",
-        ("total", Statistics.total), ("totalwin", Statistics.totalWin), ("top_weapon", topWeapon), ("top_character", topCharacter)));
+    public void PostScoreOnlineMode(string topCharacter, int topWeapon) => RunIfLoggedIn(PostOnline(topCharacter, topWeapon));
 
-    public void PostSurvivalMode(string topCharacter, int topWeapon) => RunIfLoggedIn(Post("post_survival_mode",
-        ("maxRound", Statistics.maxRound), ("totalSurvival", Statistics.totalSurvival),
-        ("top_weapon", topWeapon), ("top_character", topCharacter)));
+    public void PostSurvivalMode(string topCharacter, int topWeapon) => RunIfLoggedIn(PostSurvival(topCharacter, topWeapon));
 
     /// <summary>A routine, which downloads a picture.</summary>
     public IEnumerable<Wait> LoadImgEnumerator(string imgURL, Action<Sprite> callback) => ScoreProtocol.Download(imgURL, callback);
 
-    static IEnumerable<Wait> GetRankings(int number, Action<DataRanking> callBack, Action? onFailure)
+    IEnumerable<Wait> GetRankings(int number, Action<DataRanking> callBack, Action? onFailure)
     {
         DataRanking? ranking = null;
         foreach (var wait in GetScore(number, json => ScoreProtocol.Read<DataRanking>(json, read => ranking = read))) yield return wait;
@@ -51,18 +50,25 @@ public sealed partial class FacebookManager
         callBack(ranking);
     }
 
-    static IEnumerable<Wait> GetScore(int number, Action<string> callBack) => ScoreProtocol.Send("get_online_new", json =>
+    IEnumerable<Wait> GetScore(int number, Action<string> callBack) => ScoreProtocol.Send(serviceURL, "get_online_new", json =>
     {
         Log.Info(Uploaded);
         Log.Info(Excerpt(json));
         callBack(json);
     }, Prefs.Has(UserIdKey) ? [("count", number), UserId] : [("count", number)]);
 
-    static IEnumerable<Wait> PostScore(int score) =>
+    IEnumerable<Wait> PostScore(int score) =>
         Post("post_score", ("name", Prefs.GetString(NameKey)), ("authen_type", "fb"), ("score", score));
 
-    static IEnumerable<Wait> Post(string action, params (string, object)[] fields) =>
-        ScoreProtocol.Send(action, _ => Log.Info(Uploaded), [UserId, .. fields]);
+    IEnumerable<Wait> PostOnline(string topCharacter, int topWeapon) => Post("post_online_mode",
+        ("total", Statistics.total), ("totalwin", Statistics.totalWin), ("top_weapon", topWeapon), ("top_character", topCharacter));
+
+    IEnumerable<Wait> PostSurvival(string topCharacter, int topWeapon) => Post("post_survival_mode",
+        ("maxRound", Statistics.maxRound), ("totalSurvival", Statistics.totalSurvival),
+        ("top_weapon", topWeapon), ("top_character", topCharacter));
+
+    IEnumerable<Wait> Post(string action, params (string, object)[] fields) =>
+        ScoreProtocol.Send(serviceURL, action, _ => Log.Info(Uploaded), [UserId, .. fields]);
 
     /// <summary>Whoever has logged in once goes on posting in later runs.</summary>
     void RunIfLoggedIn(IEnumerable<Wait> post)

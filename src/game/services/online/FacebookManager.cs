@@ -42,8 +42,9 @@ public sealed partial class FacebookManager : Behaviour
     protected override void OnStart()
     {
         canLogin = Prefs.GetInt(AutoLoginKey) == 1;
+        Social.Initialise();
         Run(AutoLogin());
-        Run(InternetChecking());
+        Run(InternetChecking(0));
     }
 
     protected override void OnApplicationPause(bool paused)
@@ -106,8 +107,10 @@ public sealed partial class FacebookManager : Behaviour
     {
         Prefs.SetInt(AutoLoginKey, 1);
         canLogin = true;
-        Social.Query(ProfileQuery, GetPlayerInfoCallback);
+        GetPlayerInfo();
     }
+
+    void GetPlayerInfo() => Social.Query(ProfileQuery, GetPlayerInfoCallback);
 
     void GetPlayerInfoCallback(GraphResult result)
     {

@@ -21,9 +21,10 @@ public static class ScoreProtocol
         Converters = { new NullAsEmpty() },
     };
 
-    public static IEnumerable<Wait> Send(string action, Action<string> onReply, params (string Name, object Value)[] fields) => Await(
+    public static IEnumerable<Wait> Send(
+        string url, string action, Action<string> onReply, params (string Name, object Value)[] fields) => Await(
         action,
-        () => Device.Http.PostForm(Device.Settings.ScoreServerUrl,
+        () => Device.Http.PostForm(url,
             [("action", action), .. fields.Select(field => (field.Name, Convert.ToString(field.Value, CultureInfo.InvariantCulture)!))]),
         onReply);
 

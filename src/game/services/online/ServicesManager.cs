@@ -14,21 +14,25 @@ public sealed class ServicesManager : Singleton<ServicesManager>
     public Image? flag { get; set; }
 
     public SpriteAtlas flagAtlas => Flags.Atlas;
+    public string urlServices => Device.Settings.ScoreServerUrl;
 
     /// <summary>The flag of a country code in either case, if there is one.</summary>
     public static Sprite? FlagOf(string countryCode) => Flags.Atlas[countryCode.ToLowerInvariant()];
 
     public void GetRandomOpponent() => Run(GetOpponent(SetInformation));
 
-    IEnumerable<Wait> GetOpponent(Action<OpponentUser> callBack) =>
-        ScoreProtocol.Send("get_opponent", json => ScoreProtocol.Read<OpponentUser>(json, found => callBack(opponent = found)));
+    public IEnumerable<Wait> GetOpponent(Action<OpponentUser> callBack) =>
+        ScoreProtocol.Send(urlServices, "get_opponent", json => ScoreProtocol.Read<OpponentUser>(json, found => callBack(opponent = found)));
 
-    void SetInformation(OpponentUser user)
+    public void SetInformation(OpponentUser user)
     {
         name?.Text = user.name;
         flag?.Sprite = FlagOf(user.country);
-        Run(ScoreProtocol.Download(user.picture, picture => OnLoadAvatarDone(user, picture)));
+        if (user.avatar is not null) ava?.Sprite = user.avatar;
+        else Run(LoadImgEnumerator(user.picture, picture => OnLoadAvatarDone(user, picture)));
     }
+
+    public IEnumerable<Wait> LoadImgEnumerator(string imgURL, Action<Sprite> callback) => ScoreProtocol.Download(imgURL, callback);
 
     /// <summary>A slow picture may come after the next search has found someone else.</summary>
     void OnLoadAvatarDone(OpponentUser user, Sprite picture)

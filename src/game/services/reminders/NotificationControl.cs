@@ -9,6 +9,7 @@ public sealed class NotificationControl : Singleton<NotificationControl>
     const string Help = "Hey captain. We need your help!";
     const string Ready = "Hey captain. Skarrows are ready to fight!";
     const string Gift = "Don't forget to get your Reward from Gift Box. It has so much benefit for you!";
+    const string Chest = "Hey captain. Free chest are available, open it now!";
     const int BaseHour = 8;
 
     /// <summary>The days count from today at <see cref="BaseHour"/>.</summary>
@@ -23,35 +24,51 @@ public sealed class NotificationControl : Singleton<NotificationControl>
 
     public static NotificationControl GetInstance() => Instance;
 
+    public void SendNoti(string title, string message, int seconds, string callBackMessage) =>
+        MyNotification.SendPush(title, message, seconds, isSpecial: false, callBackMessage);
+
+    public void SendNotiSpecial(string title, string message, int seconds, string callBackMessage) =>
+        MyNotification.SendPush(title, message, seconds, isSpecial: true, callBackMessage);
+
+    /// <param name="time">Seconds from now.</param>
+    public void SendNotiFreeChest(int time) => SendNotiSpecial(Title, Chest, time, "open_chest");
+
+    public void CancelDisplay() => MyNotification.CancelAllDisplayNotification();
+
+    public void CancelNoti() => MyNotification.CancelAllScheduleNotification();
+
+    public void CheckCallBack()
+    {
+        if (MyNotification.GetNotificationCallback() is { Length: > 0 } callBack)
+            Ombrel.Constant.LogFirebaseEvent("push_notification", ("action_name", "notification_enter"), ("value", callBack));
+    }
+
     protected override void OnCreate()
     {
         CheckCallBack();
-        Device.Reminders.Tapped += CheckCallBack;
         Node.KeepAcrossScenes();
-        MyNotification.CancelAllDisplayNotification();
-        MyNotification.CancelAllScheduleNotification();
+        CancelDisplay();
+        CancelNoti();
         SendDefaultNoty();
     }
+
+    protected override void OnEnable() => Device.Reminders.Tapped += CheckCallBack;
+
+    protected override void OnDisable() => Device.Reminders.Tapped -= CheckCallBack;
 
     protected override void OnApplicationPause(bool paused)
     {
         if (!paused) CheckCallBack();
     }
 
-    static void CheckCallBack()
-    {
-        if (MyNotification.GetNotificationCallback() is { Length: > 0 } callBack)
-            Ombrel.Constant.LogFirebaseEvent("push_notification", ("action_name", "notification_enter"), ("value", callBack));
-    }
-
-    static void SendDefaultNoty()
+    void SendDefaultNoty()
     {
         var now = Time.LocalNow;
         var today = now.Hour switch { < 9 => EarlyStart, < 15 => DaytimeStart, _ => [] };
         foreach (var (days, callBack, text) in today.Concat(Week))
         {
             var due = now.Date.AddHours(BaseHour).AddDays(days);
-            MyNotification.SendPush(Title, text, (int)(due - now).TotalSeconds, isSpecial: true, callBack);
+            SendNotiSpecial(Title, text, (int)(due - now).TotalSeconds, callBack);
         }
     }
 }
