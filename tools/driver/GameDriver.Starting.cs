@@ -36,6 +36,15 @@ public sealed partial class GameDriver
     /// <summary>A player who has done the tutorial and seen the VIP offers, taken straight to the menu.</summary>
     public static GameDriver Returning(Setup? setup = null) => new(setup ?? new(), returning: true);
 
+    /// <summary>The game as <c>--dev panels</c> opens it, once its fade has lifted.</summary>
+    public static GameDriver AtPanels(Setup? setup = null)
+    {
+        var game = NewInstall((setup ?? new()) with { Options = options => options with { DeveloperMode = DeveloperMode.Panels } });
+        game.UntilScene(DeveloperRig.Panels);
+        game.Until(() => game.CanClick("Sign in"));
+        return game;
+    }
+
     /// <summary>Quits, and opens the game again on the same folder in the way it was opened before.</summary>
     public void Restart()
     {

@@ -19,6 +19,7 @@ public static class FirstScene
 
         // A developer is after a menu, and skips the way there.
         if (SkarrowGame.Current.Options.DeveloperMode == DeveloperMode.None) SplashRig.Build(root);
+        else if (SkarrowGame.Current.Options.DeveloperMode == DeveloperMode.Panels) DeveloperRig.Build(root);
         else root.Child("splPageControl").Add(new splPageControl());
     }
 

@@ -7,7 +7,8 @@ namespace Skarrow.Platform;
 /// </summary>
 public sealed class App
 {
-    const int MostStepsPerFrame = 5;
+    /// <summary>The game time that one frame may catch up on: five usual steps, or more of the short ones of slow motion.</summary>
+    const float MostSteppedSeconds = 0.1f;
 
     [ThreadStatic] static App? current;
 
@@ -66,7 +67,8 @@ public sealed class App
         Feed.Deliver();
         Stage.Settle();
 
-        for (int step = 0; step < MostStepsPerFrame && !IsSuspended && Clock.BeginStep(); step++)
+        int mostSteps = (int)MathF.Round(MostSteppedSeconds / Clock.Step);
+        for (int step = 0; step < mostSteps && !IsSuspended && Clock.BeginStep(); step++)
         {
             Stage.Call(static behaviour => behaviour.OnStep());
             Solver.Step(Clock.Step);

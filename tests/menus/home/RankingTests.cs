@@ -65,7 +65,7 @@ public sealed class RankingTests
 
         foreach (int wins in (int[])[9, 3, 2, 1, 1, 1, 0, 0])
         {
-            FacebookManager.instance.Run(ScoreProtocol.Send("post_online_mode", _ => { },
+            FacebookManager.instance.Run(ScoreProtocol.Send(Device.Settings.ScoreServerUrl, "post_online_mode", _ => { },
                 ("userID", Guid.NewGuid()), ("total", 10), ("totalwin", wins), ("top_weapon", 0), ("top_character", "char_default")));
         }
 

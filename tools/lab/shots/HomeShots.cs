@@ -77,7 +77,7 @@ static class HomeShots
 
         void Post(string action, params (string, object)[] fields)
         {
-            FacebookManager.instance.Run(ScoreProtocol.Send(action, _ => { }, fields));
+            FacebookManager.instance.Run(ScoreProtocol.Send(Device.Settings.ScoreServerUrl, action, _ => { }, fields));
             game.AwaitNetwork();
         }
     }

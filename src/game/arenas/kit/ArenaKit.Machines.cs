@@ -72,7 +72,7 @@ public sealed partial record ArenaKit
     }
 
     /// <summary>A fan in the floor, whose draught lifts a fighter.</summary>
-    public void Fan(float x, float height)
+    public void Fan(float x, float height, float force = 42)
     {
         const float Width = 4;
         Root.Picture(PropArt.Fan, At(x, -1.1f), Depth.Terrain + 1);
@@ -81,7 +81,7 @@ public sealed partial record ArenaKit
         wisps.Size = new(Width, height);
         Looping(wisps.Node, 0.7f, phase => wisps.TextureOffset = new(0, phase));
         draught.Layer = Layers.Zone;
-        Blow(draught, new(Width, height), angle: 90, force: 42);
+        Blow(draught, new(Width, height), angle: 90, force);
         draught.Add(new Noisy { Sound = Sounds.Whoosh, Volume = 0.5f });
     }
 

@@ -36,7 +36,7 @@ public sealed class Duel
         bar2.Node.Parent!.Active = survival && GameManager.instance.TwoPlayerSurvival;
 
         AddLooks(scene, survival);
-        Camera = AddCamera(camera);
+        Camera = AddCamera(camera, Player1.Parts.Head.Node, Player2.Parts.Head.Node);
         Weapons = scene.Child("Weapons").Add(new weaponChoose { Player1 = Player1, Player2 = Player2, AttackIcon = Controls?.Attack.Icon });
         Round = AddRound(scene, hud);
         if (hud is not null) AddSigns(hud);
@@ -50,7 +50,7 @@ public sealed class Duel
     public weaponChoose Weapons { get; }
     public GameBegin Round { get; }
 
-    static void AddSound(Node node) => node.Add(new Sound { source = node.Add(new AudioSource()) });
+    public static void AddSound(Node node) => node.Add(new Sound { source = node.Add(new AudioSource()) });
 
     Fighter AddFighter(Node scene, bool second, barre health, barre victim)
     {
@@ -80,11 +80,11 @@ public sealed class Duel
         joystick = Controls?.SecondStick == Controls?.LeftStick && GameManager.instance.OnePlayer ? Controls?.RightStick : Controls?.LeftStick,
     });
 
-    cameraDualJoystick AddCamera(Node node)
+    /// <summary>Makes an object the camera that follows two heads, with its backdrop.</summary>
+    public static cameraDualJoystick AddCamera(Node node, Node one, Node two)
     {
         var backdrop = node.Picture(Backdrops.Fight[0], order: Depth.Backdrop);
         backdrop.Node.Add(new CoverView { Picture = backdrop });
-        Node one = Player1.Parts.Head.Node, two = Player2.Parts.Head.Node;
         return node.Add(new cameraDualJoystick
         {
             cam = node.Add(new Camera { Background = Palette.Deep, NarrowestView = 16 / 9f }),

@@ -21,8 +21,8 @@ public sealed class ServicesManager : Singleton<ServicesManager>
 
     public void GetRandomOpponent() => Run(GetOpponent(SetInformation));
 
-    public IEnumerable<Wait> GetOpponent(Action<OpponentUser> callBack) =>
-        ScoreProtocol.Send(urlServices, "get_opponent", json => ScoreProtocol.Read<OpponentUser>(json, found => callBack(opponent = found)));
+    public IEnumerable<Wait> GetOpponent(Action<OpponentUser> callBack) => ScoreProtocol.Send(
+        urlServices, "get_opponent", json => ScoreProtocol.Read<OpponentUser>(json, found => callBack(opponent = found)));
 
     public void SetInformation(OpponentUser user)
     {
