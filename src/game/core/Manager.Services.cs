@@ -7,6 +7,12 @@ public sealed partial class Manager
 {
     public const string AvatarFile = "avatarfb.png";
 
+    // The small pictures that stand for heroes, weapons, wings and pets.
+    public SpriteAtlas characterAtlas => HeroArt.Portraits;
+    public SpriteAtlas weaponAtlas => WeaponCatalogue.Icons;
+    public SpriteAtlas wingAtlas => WingArt.Icons;
+    public SpriteAtlas petAtlas => PetArt.Icons;
+
     public void ShowMessage(string text) => Device.Toast(text);
 
     /// <summary>Runs one of the two. Without a network and without a second action, the player is told.</summary>
@@ -39,13 +45,13 @@ public sealed partial class Manager
         }
     }
 
-    public Sprite? GetAvatarSprite(string? id) => HeroArt.Portraits[id];
+    public Sprite? GetAvatarSprite(string? id) => characterAtlas[id];
 
-    public Sprite? GetAvatarWeapon(int index) => WeaponCatalogue.Icons[$"_{index + 1}"];
+    public Sprite? GetAvatarWeapon(int index) => weaponAtlas[$"_{index + 1}"];
 
-    public Sprite? GetAvatarWing(int index) => WingArt.Icons[$"wing{index}"];
+    public Sprite? GetAvatarWing(int index) => wingAtlas[$"wing{index}"];
 
-    public Sprite? GetAvatarPet(int index) => PetArt.Icons[$"pet{index}"];
+    public Sprite? GetAvatarPet(int index) => petAtlas[$"pet{index}"];
 
     public void UserPropertiesCharacter() => CountUnlock(GameParameter.CountCharacter, USER_PROPERTIES_TYPE.count_character);
 

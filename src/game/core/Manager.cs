@@ -6,7 +6,7 @@ namespace Skarrow.Game;
 /// </summary>
 public sealed partial class Manager : Singleton<Manager>
 {
-    const int FramesPerSecond = 50;
+    public const int FramesPerSecond = 50;
 
     // The match.
     public GameMode gameMode = GameMode.Story;

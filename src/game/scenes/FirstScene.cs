@@ -37,5 +37,15 @@ public static class FirstScene
         sourceBG = node.Add(new AudioSource { Loop = true }),
         sourceButton = node.Add(new AudioSource()),
         sourceCoin = node.Add(new AudioSource { Clip = Sounds.Coin, Volume = CoinVolume }),
+        clipClickButton = Sounds.ClickButton,
+        clipClickButtonBack = Sounds.ClickBack,
+        clipClickButtonWeapon = Sounds.ClickWeapon,
+        clipClickButtonCharacter = Sounds.ClickCharacter,
+        clipBGMenu = Tunes.Menu,
+        clipBGGameplay = Tunes.Fight,
+        clipBGSlotMachine = Tunes.SlotMachine,
+        clipRunSlotMachine = Sounds.SlotRun,
+        clipRewardSlotMachine = Sounds.SlotWin,
+        clipRewardFalseSlotMachine = Sounds.SlotLose,
     });
 }

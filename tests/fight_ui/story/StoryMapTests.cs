@@ -102,7 +102,7 @@ public class StoryMapTests
         using var game = GameDriver.Returning(restricted);
         game.OpenStory([1, 1, 1, 1, 3]);
         Assert.Equal("char_default", Manager.Instance.idCurEnemyStory);
-        Assert.Same(HeroArt.Portraits["char_default"]!.Greyed, Map.listDataEnemies[0].listUIEnemies[4].BossPortrait!.Sprite);
+        Assert.Same(HeroArt.Portraits["char_default_disable"], Map.listDataEnemies[0].listUIEnemies[4].BossPortrait!.Sprite);
     }
 
     [Fact]

@@ -3,6 +3,9 @@ namespace Skarrow.Assets;
 /// <summary>The sprites of every hero and survival enemy, looked up by the fighter's id.</summary>
 public static partial class HeroArt
 {
+    /// <summary>Follows the id in the name of a hero's greyed portrait.</summary>
+    public const string Beaten = "_disable";
+
     /// <summary>A portrait's frame is a square of twice this about its pivot, and its paint stays inside this circle.</summary>
     public const float PortraitRadius = 50;
 
@@ -13,9 +16,8 @@ public static partial class HeroArt
     /// <summary>Seven sprites a fighter: its id with "_head", "_body1", "_body2", "_hand1", "_hand2", "_foot1" or "_foot2".</summary>
     public static readonly SpriteAtlas Atlas = new(Costumes.Values.SelectMany(Parts));
 
-    /// <summary>Head and shoulders, named by id.</summary>
-    public static readonly SpriteAtlas Portraits = new(Costumes.Values.Select(costume => Art.Unshared(
-        costume.Id, pen => costume.Portrait(pen, PortraitRadius), Density, Rect.Around(Vector2.Zero, new(2 * PortraitRadius + 2)))));
+    /// <summary>Head and shoulders, named by id; in grey, by id and <see cref="Beaten"/>.</summary>
+    public static readonly SpriteAtlas Portraits = new(Costumes.Values.SelectMany(PortraitsOf));
 
     /// <summary>Aurelia's tresses. They go behind her head, and share its pivot.</summary>
     public static readonly Sprite ExtraHair = Art.Sprite("extra hair", new AureliaCostume().Hair, Density);
@@ -34,5 +36,12 @@ public static partial class HeroArt
             Part("_head", costume.Head), Part("_body1", costume.Torso), Part("_body2", costume.Hips),
             Part("_hand1", costume.UpperArm), Part("_hand2", costume.Forearm), Part("_foot1", costume.Thigh), Part("_foot2", costume.Shin),
         ];
+    }
+
+    static Sprite[] PortraitsOf(Costume costume)
+    {
+        var frame = Rect.Around(Vector2.Zero, new(2 * PortraitRadius + 2));
+        var portrait = Art.Unshared(costume.Id, pen => costume.Portrait(pen, PortraitRadius), Density, frame);
+        return [portrait, new(costume.Id + Beaten, () => frame, portrait.Greyed.Paint)];
     }
 }

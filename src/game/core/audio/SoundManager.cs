@@ -14,20 +14,31 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public required AudioSource sourceCoin { get; init; }
 
+    public required AudioClip clipClickButton { get; init; }
+    public required AudioClip clipClickButtonBack { get; init; }
+    public required AudioClip clipClickButtonWeapon { get; init; }
+    public required AudioClip clipClickButtonCharacter { get; init; }
+    public required AudioClip clipBGMenu { get; init; }
+    public required AudioClip clipBGGameplay { get; init; }
+    public required AudioClip clipBGSlotMachine { get; init; }
+    public required AudioClip clipRunSlotMachine { get; init; }
+    public required AudioClip clipRewardSlotMachine { get; init; }
+    public required AudioClip clipRewardFalseSlotMachine { get; init; }
+
     public void PlaySoundClickButton(TypeSoundClick type) => Play(sourceButton, type switch
     {
-        TypeSoundClick.Back => Sounds.ClickBack,
-        TypeSoundClick.ButtonWeapon => Sounds.ClickWeapon,
-        TypeSoundClick.ButtonCharacter => Sounds.ClickCharacter,
-        _ => Sounds.ClickButton,
+        TypeSoundClick.Back => clipClickButtonBack,
+        TypeSoundClick.ButtonWeapon => clipClickButtonWeapon,
+        TypeSoundClick.ButtonCharacter => clipClickButtonCharacter,
+        _ => clipClickButton,
     });
 
     /// <summary>Plays the tune from its start.</summary>
     public void PlaySoundBG(TypeSoundBG type) => Play(sourceBG, type switch
     {
-        TypeSoundBG.Gameplay => Tunes.Fight,
-        TypeSoundBG.SlotMachine => Tunes.SlotMachine,
-        _ => Tunes.Menu,
+        TypeSoundBG.Gameplay => clipBGGameplay,
+        TypeSoundBG.SlotMachine => clipBGSlotMachine,
+        _ => clipBGMenu,
     });
 
     /// <summary>Applies the player's sound switch to music and clicks. Coins are heard either way.</summary>
@@ -43,11 +54,11 @@ public sealed class SoundManager : Singleton<SoundManager>
         if (!sourceCoin.IsPlaying) sourceCoin.Play();
     }
 
-    public void PlayRunSlotMachine() => Play(sourceButton, Sounds.SlotRun);
+    public void PlayRunSlotMachine() => Play(sourceButton, clipRunSlotMachine);
 
-    public void PlayRewardSlotMachine() => Play(sourceButton, Sounds.SlotWin);
+    public void PlayRewardSlotMachine() => Play(sourceButton, clipRewardSlotMachine);
 
-    public void PlayRewardFalseSlotMachine() => Play(sourceButton, Sounds.SlotLose);
+    public void PlayRewardFalseSlotMachine() => Play(sourceButton, clipRewardFalseSlotMachine);
 
     protected override void OnCreate() => Node.KeepAcrossScenes();
 

@@ -14,6 +14,7 @@ public static class Constant
     public const string NOTI_NO_INTERNET = "No internet connection!";
     public const string NOTI_COMMING_SOON = "Coming Soon!";
     public const string NOTI_SUCESSFULLY = "Sucessfully!";
+    public const string NOTI_NETWORK_ERROR = "Network Error!";
 
     // Where an interstitial may be shown.
     public const string FORCEADS_END_ROUND = "fa_end_round";
@@ -22,7 +23,11 @@ public static class Constant
     public const string FORCEADS_SURVIVAL_MODE = "fa_survival_mode";
     public const string FORCEADS_2PLAYER_MODE = "fa_2player_mode";
     public const string FORCEADS_PAUSE_GAME = "fa_pause_game";
+    public const string FORCEADS_OPEN_CLOSE_POPUP = "fa_pop_up";
+    public const string FORCEADS_SELECT_CHARACTER_WEAPON = "fa_select_character_weapon";
     public const string FORCEADS_OPEN_GAME = "fa_open_game";
+    public const string FORCEADS_OPEN_SLOTMACHINE = "fa_open_slotmachine";
+    public const string FORCEADS_ITEMS_SURVIVAL = "fa_item_survival";
     public const string FORCEADS_NEXTROUND_SURVIVAL = "fa_endround_survival";
     public const string FORCEADS_CLICK_SURVIVAL = "fa_click_survival";
     public const string FORCEADS_CLICK_2PLAYER = "fa_click_2player";
@@ -56,6 +61,7 @@ public static class Constant
     public const string REWARDADS_UNLOCK_PET = "ra_unlock_pet";
 
     // User properties of the analytics.
+    public const string FIREBASE_USER_LEVEL = "level";
     public const string FIREBASE_USER_SOCIAL_ID = "social_id";
     public const string FIREBASE_USER_CURRENT_COIN = "current_coin";
     public const string FIREBASE_USER_TOTAL_COIN = "total_coin";

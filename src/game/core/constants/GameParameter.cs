@@ -26,6 +26,10 @@ public static class GameParameter
     public const string CountSlotMachine = "CountSlotMachine";
     public const string Reward30SlotMachine = "Reward30SlotMachine";
     public const string CountFreeCoin = "CountFreeCoin";
+    public const string ControllVersion2 = "ControllVersion";
+    public const string countAdsUnlockWeapon = "countAdsUnlockWeapon";
+    public const string CountClickAds = "count_clickads";
+    public const string CountRewardAds = "count_rewardads";
 
     // Analytics events that are sent once per install; a preference key of the same text remembers that they were.
     public const string VALUE_OPEN_MENU = "value_open_menu";

@@ -3,11 +3,15 @@ namespace Skarrow.Game;
 /// <summary>The pieces of one curtain: its object, its clips and the two sides of the coming match.</summary>
 public sealed record Curtain(Widget Root, ClipPlayer Animator, CurtainSide Left, CurtainSide Right)
 {
-    /// <summary>Shows it with the heroes of the match, and plays a clip from its start.</summary>
-    public void Play(string clip)
+    public void Dress()
     {
         Left.Dress(Manager.Instance.LeftHero);
         Right.Dress(Manager.Instance.RightHero);
+    }
+
+    /// <summary>Shows it, and plays a clip from its start.</summary>
+    public void Play(string clip)
+    {
         Root.Active = true;
         Animator.Play(clip);
     }

@@ -27,14 +27,26 @@ public sealed class LoadingAnim : Singleton<LoadingAnim>
     public float time { get; init; } = 3;
 
     /// <summary>Closes the plain curtain. The change of scene is up to the caller.</summary>
-    public void CallStartLoading() => Close(Loading, animStart);
+    public void CallStartLoading()
+    {
+        StopRoutines();
+        ResetSkin();
+        Loading.Play(animStart);
+    }
 
-    public void CallEndLoading() => Open(Loading, animEnd);
+    public void CallEndLoading()
+    {
+        ResetSkin();
+        Loading.Play(animEnd);
+        Run(HideLoading());
+    }
 
     /// <summary>Searches for an opponent, always finds one, and starts the fight.</summary>
     public void CallStartLoadingOnline()
     {
-        Close(online_Loading, online_animStart);
+        StopRoutines();
+        ResetSkinOnline();
+        online_Loading.Play(online_animStart);
         CancelButton.Active = true;
         ShowProfiles();
         ServicesManager.Instance.GetRandomOpponent();
@@ -43,9 +55,16 @@ public sealed class LoadingAnim : Singleton<LoadingAnim>
 
     public void CallEndLoadingOnline()
     {
-        Open(online_Loading, online_animEnd);
+        ResetSkinOnline();
+        online_Loading.Play(online_animEnd);
         ShowProfiles();
+        Run(HideLoadingOnline());
     }
+
+    /// <summary>Puts the heroes of the coming match on the plain curtain.</summary>
+    public void ResetSkin() => Loading.Dress();
+
+    public void ResetSkinOnline() => online_Loading.Dress();
 
     public void DisableLoading() => Loading.Root.Active = online_Loading.Root.Active = false;
 
@@ -60,9 +79,9 @@ public sealed class LoadingAnim : Singleton<LoadingAnim>
         Scene.Load(SceneNames.Menu);
     }
 
-    public void NoticeAdsInter() => Run(NoticeAds(rewarded: false));
+    public void NoticeAdsInter() => NoticeAds(rewarded: false);
 
-    public void NoticeAdsReward() => Run(NoticeAds(rewarded: true));
+    public void NoticeAdsReward() => NoticeAds(rewarded: true);
 
     /// <summary>A curtain is as high as a 16:9 screen, so a narrower one needs it larger. A window may change at any time.</summary>
     protected override void OnFrame()
@@ -74,22 +93,16 @@ public sealed class LoadingAnim : Singleton<LoadingAnim>
 
     protected override void OnStart() => OnFrame();
 
-    void Close(Curtain curtain, string clip)
-    {
-        StopRoutines();
-        curtain.Play(clip);
-    }
+    IEnumerable<Wait> HideLoading() => HideAfter(time, Loading.Root);
 
-    void Open(Curtain curtain, string clip)
-    {
-        curtain.Play(clip);
-        Run(HideLoading(curtain));
-    }
+    IEnumerable<Wait> HideLoadingOnline() => HideAfter(time, online_Loading.Root);
 
-    IEnumerable<Wait> HideLoading(Curtain curtain)
+    IEnumerable<Wait> HideNoticeAds() => HideAfter(NoticeSeconds, popupRewardWatchAds);
+
+    static IEnumerable<Wait> HideAfter(float seconds, Widget shown)
     {
-        yield return Wait.Seconds(time);
-        curtain.Root.Active = false;
+        yield return Wait.Seconds(seconds);
+        shown.Active = false;
     }
 
     IEnumerable<Wait> CallLoadingSuccessOnline(float seconds)
@@ -100,9 +113,14 @@ public sealed class LoadingAnim : Singleton<LoadingAnim>
         Tracker.SetUserProperties(new(USER_PROPERTIES_TYPE.count_onlinebattle, $"{battles}"));
         online_Loading.Animator.Play(online_animSuccess);
         SoundManager.Instance.PlaySoundEffect(Sounds.Reward);
+        Run(LoadSceneGamePlay());
+    }
+
+    IEnumerable<Wait> LoadSceneGamePlay()
+    {
+        yield return Wait.Seconds(FoundSeconds);
 
         // Once the transition runs, the fight would start over the menu that a cancel went back to.
-        yield return Wait.Seconds(FoundSeconds);
         CancelButton.Active = false;
         GameManager.instance.OnSinglePlayClick();
     }
@@ -135,10 +153,9 @@ public sealed class LoadingAnim : Singleton<LoadingAnim>
         card.Name.Text = Prefs.GetString(FacebookManager.NameKey, card.Name.Text);
     }
 
-    IEnumerable<Wait> NoticeAds(bool rewarded)
+    void NoticeAds(bool rewarded)
     {
         (contentAdsInter.Active, contentAdsReward.Active, popupRewardWatchAds.Active) = (!rewarded, rewarded, true);
-        yield return Wait.Seconds(NoticeSeconds);
-        popupRewardWatchAds.Active = false;
+        Run(HideNoticeAds());
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class Manager
         else enemyBo++;
 
         if (playerBo == RoundsToWin || enemyBo == RoundsToWin) EndMatch(isPlayerWin);
-        else FightScreen.Run(TutorialIsOver ? LoadNextRound() : EndTutorial(isPlayerWin));
+        else FightScreen.Run(TutorialIsOver ? LoadScene(SceneNames.Fight, NextRoundDelay) : EndTutorial(isPlayerWin));
         FightScreen.CaculateTotalCoinReward(isPlayerWin);
         FightScreen.ShowTextWinLose(isPlayerWin);
     }
@@ -58,10 +58,10 @@ public sealed partial class Manager
         database.countPlayNoAds = Math.Max(database.countPlayNoAds, FightsOfAFinishedMatch);
     }
 
-    static IEnumerable<Wait> LoadNextRound()
+    static IEnumerable<Wait> LoadScene(string sceneName, float timeWait)
     {
-        yield return Wait.Seconds(NextRoundDelay);
-        AdsManager.instance.ShowAdUnit(FightScreen.UnlessLeft(() => Scene.Load(SceneNames.Fight)), Constant.FORCEADS_END_ROUND);
+        yield return Wait.Seconds(timeWait);
+        AdsManager.instance.ShowAdUnit(FightScreen.UnlessLeft(() => Scene.Load(sceneName)), Constant.FORCEADS_END_ROUND);
     }
 
     IEnumerable<Wait> EndTutorial(bool isPlayerWin)

@@ -47,7 +47,7 @@ public sealed partial class Manager
         /// <summary>Adds the worlds and levels that the record lacks, and brings its numbers into range.</summary>
         public void FitTo(int countWorldMap, int countLevel)
         {
-            worldMap = Records.ToppedUp(worldMap, countWorldMap, () => new());
+            worldMap = Records.ToppedUp(worldMap, countWorldMap, () => new(countLevel));
             foreach (var world in worldMap) world.FitTo(countLevel);
             curWorldMap = Math.Clamp(curWorldMap, 0, Math.Max(countWorldMap - 1, 0));
             curProgress = Math.Clamp(curProgress, 0, Math.Max(countLevel - 1, 0));
@@ -62,7 +62,15 @@ public sealed partial class Manager
         /// <summary>The stars won on each level.</summary>
         public List<int> level = [];
 
+        public DataWorldMap(int countLevel) => FitTo(countLevel);
+
+        [JsonConstructor]
+        DataWorldMap() { }
+
         internal void FitTo(int countLevel) =>
             level = [.. Records.ToppedUp(level, countLevel, () => 0).Select(stars => Math.Clamp(stars, 0, MostStars))];
     }
+
+    /// <summary>One level's stars on their own. The record stores them as the plain numbers of <see cref="DataWorldMap.level"/>.</summary>
+    public sealed record DataLevel(int star);
 }

@@ -34,6 +34,7 @@ public sealed class Splash : Behaviour
     IEnumerable<Wait> Sequence()
     {
         Device.KeepAwake = true;
+        App.Current.TargetFrameRate = Manager.FramesPerSecond;
         textVersion.Text = "VERSION - " + version;
         yield return Wait.Seconds(HeroDelay);
 
@@ -85,7 +86,9 @@ public sealed class Splash : Behaviour
         manager.gameMode = GameMode.QuickPlay;
 
         LoadingAnim.Instance.CallStartLoading();
-        After(CurtainSeconds, () => Scene.Load(SceneNames.Fight));
+        After(CurtainSeconds, LoadSceneGamePlay);
         Tracker.LogEvent(new Feature_LEVEL_USER("0"));
     }
+
+    static void LoadSceneGamePlay() => Scene.Load(SceneNames.Fight);
 }

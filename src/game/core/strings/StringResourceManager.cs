@@ -10,6 +10,9 @@ public sealed partial class StringResourceManager(Func<string, string?> resource
     const string BaseTable = "Strings/strings", Composites = "Strings/composites";
     const int MostPlaceHolders = 20;
 
+    /// <summary>The format slots {0}, {1} and so on.</summary>
+    static readonly string[] placeHolderGroups = [.. Enumerable.Range(0, MostPlaceHolders).Select(slot => $"{{{slot}}}")];
+
     readonly Dictionary<string, string> strings = [];
     string[]? stringKeys;
 
@@ -62,7 +65,7 @@ public sealed partial class StringResourceManager(Func<string, string?> resource
     /// <summary>Turns %1$s into {0}, and so on. A number out of range is left as it is written.</summary>
     public static string ConvertPlaceHolders(string str) => placeHoldersRegEx.Replace(str, match =>
         int.TryParse(match.Groups[1].Value, out int number) && number is >= 1 and <= MostPlaceHolders
-            ? $"{{{number - 1}}}"
+            ? placeHolderGroups[number - 1]
             : match.Value);
 
     static string TableOf(string code) => code == "" ? BaseTable : $"{BaseTable}-{code}";

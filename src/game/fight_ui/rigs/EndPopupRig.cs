@@ -45,7 +45,8 @@ public static class EndPopupRig
             buttonX2Coin = video.Widget,
             textX2CoinInButton = video.Widget.Price(new(88, 5, 230, 56), Icons.Coin, ""),
             WaysOut = row,
-            buttonReplay = row.TextButton("Replay", main, "Replay", Palette.Green, () => Screen.ButtonReplay(), Icons.Replay).Widget,
+            buttonReplayStoryQuickplaywinSurvival = Replay("Replay"),
+            buttonReplayQuickplayLose = Replay("Try again"),
             buttonContinueStory = row
                 .TextButton("Continue", main, "Continue", Palette.Green, () => Screen.ButtonContinueStory(), Icons.Play).Widget,
             buttonReplayQuickplayLose2 = row
@@ -54,5 +55,8 @@ public static class EndPopupRig
             TrialHero = trial.Widget.Picture(new(52, 5, 82), null),
             TrialWeapon = trial.Widget.Picture(new(130, 5, 78), null),
         };
+
+        Widget Replay(string caption) =>
+            row.TextButton("Replay", main, caption, Palette.Green, () => Screen.ButtonReplay(), Icons.Replay).Widget;
     }
 }

@@ -34,8 +34,7 @@ public sealed class TopBarRig(bool isRight)
             textName = side.Text(At(182 + 250, -32, 500, 50), "", 42, align: isRight ? TextAlign.Right : TextAlign.Left),
             imgBo = Marker(side, "First round", 783),
             imgBo2 = Marker(side, "Second round", 738),
-            btnEmotion = chatter
-                .RoundButton(Named("emoji"), At(PortraitX, EmojiY, 76, 76), Emoji.All[0], () => Screen.OpenPopupEmotion(Side)).Widget,
+            btnEmotion = chatter.RoundButton(Named("emoji"), At(PortraitX, EmojiY, 76, 76), Emoji.All[0], OpenTray).Widget,
             popupEmotion = EmojiChoice(chatter),
             listEmotion = [.. Emoji.All.Select(face => Bubble(chatter, face))],
         };
@@ -43,7 +42,17 @@ public sealed class TopBarRig(bool isRight)
 
     static UIGamePlayManager Screen => UIGamePlayManager.Instance;
 
-    HudSide Side => isRight ? Screen.Right : Screen.Left;
+    void OpenTray()
+    {
+        if (isRight) Screen.OpenPopupEmotion2();
+        else Screen.OpenPopupEmotion1();
+    }
+
+    void PickEmoji(int index)
+    {
+        if (isRight) Screen.ClickEmotionPlayer2(index);
+        else Screen.ClickEmotionPlayer1(index);
+    }
 
     Image Portrait(Widget side)
     {
@@ -74,7 +83,7 @@ public sealed class TopBarRig(bool isRight)
         foreach (var (index, face) in Emoji.All.Index())
         {
             var spot = first.InGrid(index, Columns, Gap);
-            tray.PlateButton($"Emoji {index}", spot, null, () => Screen.ClickEmotion(Side, index)).Widget.Picture(Spot.Whole, face);
+            tray.PlateButton($"Emoji {index}", spot, null, () => PickEmoji(index)).Widget.Picture(Spot.Whole, face);
         }
 
         return tray;

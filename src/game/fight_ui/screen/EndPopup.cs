@@ -22,8 +22,9 @@ public sealed class EndPopup
     /// <summary>The row with the home button and, of those below, the ones that suit the result.</summary>
     public required Widget WaysOut { get; init; }
 
-    public required Widget buttonReplay { get; init; }
+    public required Widget buttonReplayStoryQuickplaywinSurvival { get; init; }
     public required Widget buttonContinueStory { get; init; }
+    public required Widget buttonReplayQuickplayLose { get; init; }
 
     /// <summary>The small replay button that leaves room for <see cref="buttonTryCharacter"/>.</summary>
     public required Widget buttonReplayQuickplayLose2 { get; init; }

@@ -25,19 +25,25 @@ public sealed partial class UIGamePlayManager
             Run(Fly(listEffectCoin, () => new(Dice.Looks.Int(250, 350), Dice.Looks.Int(200, 300)), End.Coins))));
     }
 
-    void CallStartEffectCoin(int from, int to)
+    /// <summary>The video's coins come from its button, and are counted on top of the match's.</summary>
+    void CallStartEffectCoin(int point)
     {
-        End.Coins.CountUp.StartEffect(to, from);
+        int before = point / VideoMultiple;
+        End.Coins.CountUp.StartEffect(before + point, before);
         Run(Fly(listEffectCoin, () => End.buttonX2Coin.Position, End.Coins));
     }
 
-    void GiveGems(int gems)
+    void GiveGems(int gem)
     {
-        var record = Manager.database;
-        record.Gem += gems;
+        Manager.database.Gem += gem;
         Match.SaveData();
+        CallStartEffectGemSplash(gem);
+    }
+
+    void CallStartEffectGemSplash(int gem)
+    {
         End.Gems.Root.Active = true;
-        End.Gems.CountUp.StartEffect(record.Gem, record.Gem - gems);
+        End.Gems.CountUp.StartEffect(Manager.database.Gem, Manager.database.Gem - gem);
         Run(Fly(listEffectGem, () => End.uiEndGame.Position, End.Gems));
     }
 

@@ -11,28 +11,18 @@ public sealed partial class UIGamePlayManager
     /// <summary>The opponent's row in the weapon catalogue, in story and quick play.</summary>
     public int indexWeaponEnemy { get; set; }
 
-    bool OwnsEnemyLoadout =>
-        Manager.database.characters.GetValueOrDefault(Match.idCurEnemyStory) is { isUnlock: true }
-        && Manager.database.weapons[indexWeaponEnemy].isUnlock;
-
     public void ButtonReplay()
     {
         if (!ChooseWayOut()) return;
         BackKeyActsOn(CurrentPopup.Ingame);
         ActionShowAds(Replay);
-        Tracker.LogEvent(new Feature_PLAY_MODE(ActionType._action, Match.GetTypePlayMode(), PlayAction._replay, GetStatusPlayMode()));
+        Tracker.LogEvent(new Feature_PLAY_MODE(ActionType._action, GetTypePlayMode(), PlayAction._replay, GetStatusPlayMode()));
     }
 
     public void ButtonContinueStory()
     {
-        if (!ChooseWayOut()) return;
-        ActionShowAds(() =>
-        {
-            Match.ResetStory();
-            BackKeyActsOn(CurrentPopup.Menu);
-            Scene.Load(SceneNames.Story);
-            LogClick("replay_story_mode");
-        });
+        if (Mode is not (GameMode.Story or GameMode.QuickPlay) || !ChooseWayOut()) return;
+        ActionShowAds(Mode == GameMode.Story ? ContinueStory : ContinueQuickPlay);
     }
 
     public void ButtonHomeEndGame() => GoHome(PlayFrom._endgame, GetStatusPlayMode());
@@ -41,19 +31,6 @@ public sealed partial class UIGamePlayManager
     {
         Click();
         AdsManager.instance.ShowRewardVideo(UnlessLeft(TryEnemyLoadout), Constant.REWARDADS_TRY_CHARACTER_WEAPON_INGAME);
-    }
-
-    void ShowWaysOut()
-    {
-        bool continues = Mode == GameMode.Story && player1Win;
-        bool offersTrial = Mode == GameMode.QuickPlay && !player1Win && !OwnsEnemyLoadout;
-        End.buttonContinueStory.Active = TutorialIsOver && continues;
-        End.buttonReplay.Active = TutorialIsOver && !continues && !offersTrial;
-        End.buttonReplayQuickplayLose2.Active = TutorialIsOver && offersTrial;
-        End.buttonTryCharacter.Active = offersTrial;
-        End.TrialHero.Sprite = Match.GetAvatarSprite(Match.idCurEnemyStory);
-        End.TrialWeapon.Sprite = Match.GetAvatarWeapon(indexWeaponEnemy);
-        End.WaysOut.Active = true;
     }
 
     /// <summary>False when one has been chosen already.</summary>
@@ -80,7 +57,7 @@ public sealed partial class UIGamePlayManager
         BackKeyActsOn(CurrentPopup.Menu);
         if (TutorialIsOver) ActionShowAds(Match.LoadMenu);
         else Match.LoadMenu();
-        Tracker.LogEvent(new Feature_PLAY_MODE(ActionType._action, Match.GetTypePlayMode(), status: status, from: from));
+        Tracker.LogEvent(new Feature_PLAY_MODE(ActionType._action, GetTypePlayMode(), status: status, from: from));
         LogClick("back_home");
     }
 
@@ -108,8 +85,7 @@ public sealed partial class UIGamePlayManager
     void ReplayDuel()
     {
         Match.ResetStory();
-        LoadingAnim.Instance.CallStartLoading();
-        After(CurtainSeconds, () => Scene.Load(SceneNames.Fight));
+        ReloadBehindCurtain();
         LogClick(Mode == GameMode.Story ? "replay_story_mode" : "replay_2player_mode");
     }
 
@@ -117,13 +93,31 @@ public sealed partial class UIGamePlayManager
     {
         Match.ResetStory();
         Match.ResetSurvival();
-        Scene.Load(SceneNames.Fight);
+        LoadSceneGamePlay();
         LogClick("replay_survival_mode");
     }
 
     static void ReplayOnline()
     {
         SearchForOpponent();
+        LogClick("replay_quick_mode");
+    }
+
+    static void ContinueStory()
+    {
+        Match.ResetStory();
+        BackKeyActsOn(CurrentPopup.Menu);
+        LoadSceneStory();
+        LogClick("replay_story_mode");
+    }
+
+    /// <summary>Without a search: the same profile plays another hero.</summary>
+    void ContinueQuickPlay()
+    {
+        BackKeyActsOn(CurrentPopup.Ingame);
+        Match.ResetStory();
+        Match.RandomIdEnemy();
+        ReloadBehindCurtain();
         LogClick("replay_quick_mode");
     }
 
@@ -149,4 +143,14 @@ public sealed partial class UIGamePlayManager
         Match.RandomIdEnemy();
         LoadingAnim.Instance.CallStartLoadingOnline();
     }
+
+    void ReloadBehindCurtain()
+    {
+        LoadingAnim.Instance.CallStartLoading();
+        After(CurtainSeconds, LoadSceneGamePlay);
+    }
+
+    static void LoadSceneGamePlay() => Scene.Load(SceneNames.Fight);
+
+    static void LoadSceneStory() => Scene.Load(SceneNames.Story);
 }

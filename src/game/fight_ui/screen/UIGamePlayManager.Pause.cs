@@ -24,11 +24,14 @@ public sealed partial class UIGamePlayManager
     {
         if (!Pause.poupPause.IsOpen || isLeaving) return;
         Time.Scale = 1;
-        Pause.poupPause.Close();
+        HidePopupPause();
         Click();
         BackKeyActsOn(CurrentPopup.Ingame);
         LogClick("resume_game");
     }
+
+    /// <summary>The sheet shrinks away, and then its backdrop goes.</summary>
+    public void HidePopupPause() => Pause.poupPause.Close();
 
     public void ButtonHome() => GoHome(PlayFrom._pause, Outcome.NONE);
 

@@ -59,6 +59,7 @@ public sealed partial class UIGamePlayManager
     {
         Manager.database.weapons[RateGiftWeapon].isUnlock = true;
         Rating.popRateGift.Open();
+        BackKeyActsOn(CurrentPopup.IngameRateGift);
         SoundManager.Instance.PlaySoundEffect(Sounds.Reward);
     }
 

@@ -28,7 +28,7 @@ public sealed partial class UIGamePlayManager
         popup.Open();
         popup.Run(CountDown());
         popup.Run(AnimTextCoolDown((int)timeCountDownRevival));
-        popup.Run(Later(DeclineDelay, () => Revival.textNoThankRevival.Active = true));
+        popup.Run(ShowNoThank());
     }
 
     /// <summary>The revive button, in both modes.</summary>
@@ -82,7 +82,7 @@ public sealed partial class UIGamePlayManager
     {
         Match.cacheHpEnemyRevival = enemyHealth;
         Match.isRevivalStoryOnce = Match.isCacheMap = true;
-        Scene.Load(SceneNames.Fight);
+        LoadSceneGamePlay();
     }
 
     void ProcessEndGameSurvival()
@@ -90,6 +90,8 @@ public sealed partial class UIGamePlayManager
         ShowEndGameSurvivalMode();
         LogClick("no_thank_revival_survial");
     }
+
+    IEnumerable<Wait> ShowNoThank() => Later(DeclineDelay, () => Revival.textNoThankRevival.Active = true);
 
     IEnumerable<Wait> CountDown()
     {
@@ -102,10 +104,10 @@ public sealed partial class UIGamePlayManager
         }
     }
 
-    IEnumerable<Wait> AnimTextCoolDown(int beats)
+    IEnumerable<Wait> AnimTextCoolDown(int timeCountDown)
     {
         var number = Revival.textCountDownRevival.Node;
-        for (int beat = 0; beat < beats; beat++)
+        for (int beat = 0; beat < timeCountDown; beat++)
         {
             number.LocalScale = new(BeatScale);
             number.TweenScale(1, BeatSeconds);

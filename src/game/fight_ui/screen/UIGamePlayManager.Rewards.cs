@@ -15,7 +15,7 @@ public sealed partial class UIGamePlayManager
 
     const float ResultSeconds = 0.4f, RevealDelay = 3;
 
-    int coinReward;
+    int coinRewardStory, coinRewardSurvival;
     bool player1Win, isWatchedX2Coin;
 
     public required EndPopup End { get; init; }
@@ -63,7 +63,8 @@ public sealed partial class UIGamePlayManager
     public void ShowEndGameSurvivalMode()
     {
         int score = Match.scoreSurvival;
-        ShowEndPopup(festive: true, "RUN OVER", $"Score {score}", (int)(coinFactorSurvivalWin * score), "end_survival");
+        coinRewardSurvival = (int)(coinFactorSurvivalWin * score);
+        ShowEndPopup(festive: true, "RUN OVER", $"Score {score}", coinRewardSurvival, "end_survival");
         Ombrel.Constant.LogLevelStatusFinishMode(score, false, Round);
     }
 
@@ -84,24 +85,25 @@ public sealed partial class UIGamePlayManager
 
     void ShowEndOfDuel(bool isWin, string title, int coins, string flow)
     {
-        player1Win = isWin;
+        (player1Win, coinRewardStory) = (isWin, coins);
         CheckRatePrompt(isWin);
         textWinEndGame.Node.Active = textLoseEndGame.Node.Active = false;
         (isWin ? Left : Right).imgBo2.Active = true;
         ShowEndPopup(festive: isWin || Mode == GameMode.TwoPlayer, title, $"{Match.playerBo} - {Match.enemyBo}", coins, flow);
-        Tracker.LogEvent(new Feature_PLAY_MODE(ActionType._end, Match.GetTypePlayMode(), status: GetStatusPlayMode()));
+        Tracker.LogEvent(new Feature_PLAY_MODE(ActionType._end, GetTypePlayMode(), status: GetStatusPlayMode()));
         Ombrel.Constant.LogLevelStatusFinishMode(Match.GetIndexStoryMode(), isWin);
     }
 
     void ShowEndPopup(bool festive, string title, string score, int coins, string flow)
     {
         AdsManager.instance.HideBanner();
+        resetButtonEndGame();
         (End.imgBGWin.Active, End.imgBGLose.Active) = (festive, !festive);
         (festive ? End.TitleWin : End.TitleLose).Text = title;
         (End.textScore.Text, End.textX2CoinInButton.Text) = (score, $"{(1 + VideoMultiple) * coins}");
         AnimationPopup.Instance.ShowPopup(End.uiEndGame, TypePopup.RightToLeftDefault, AnimationPopup.UsualTime);
 
-        Pay(coinReward = coins, flow);
+        Pay(coins, flow);
         CallStartEffectCoinDefault(coins);
         BackKeyActsOn(CurrentPopup.IngameWinLose);
         Run(Later(RevealDelay, ShowWaysOut));
@@ -112,10 +114,11 @@ public sealed partial class UIGamePlayManager
     {
         if (isWatchedX2Coin) return;
         isWatchedX2Coin = true;
-        Pay(VideoMultiple * coinReward, flow);
+        int coins = VideoMultiple * (Mode == GameMode.Survival ? coinRewardSurvival : coinRewardStory);
+        Pay(coins, flow);
         if (IsDestroyed) return;
         End.buttonX2Coin.Active = false;
-        CallStartEffectCoin(from: coinReward, to: (1 + VideoMultiple) * coinReward);
+        CallStartEffectCoin(coins);
     }
 
     static void Pay(int coins, string flow)
@@ -126,6 +129,8 @@ public sealed partial class UIGamePlayManager
     }
 
     static string Winner(bool isPlayer1) => isPlayer1 ? "PLAYER1 WINS" : "PLAYER2 WINS";
+
+    static ModeType GetTypePlayMode() => Match.GetTypePlayMode();
 
     Outcome GetStatusPlayMode() => player1Win ? Outcome._win : Outcome._lose;
 

@@ -8,11 +8,11 @@ namespace Skarrow.Game;
 public sealed record LevelButton(
     Widget Root, Widget Open, Widget Mastered, Widget Locked, IReadOnlyList<Image> Stars, Image? BossPortrait)
 {
-    public void Show(int stars, bool isReached, Sprite? opponent)
+    public void Show(int stars, bool isReached, string opponent)
     {
         bool isMastered = stars >= Manager.DataWorldMap.MostStars;
         (Open.Active, Mastered.Active, Locked.Active) = (!isMastered, isMastered, !isReached);
         foreach (var (index, star) in Stars.Index()) star.Sprite = index < stars ? Icons.StarOn : Icons.StarOff;
-        BossPortrait?.Sprite = isMastered ? opponent?.Greyed : opponent;
+        BossPortrait?.Sprite = Manager.Instance.GetAvatarSprite(isMastered ? opponent + HeroArt.Beaten : opponent);
     }
 }

@@ -6,9 +6,8 @@ public sealed partial class UIStoryManager : Singleton<UIStoryManager>
     public const int LevelsPerWorld = 10;
 
     const int MiddleBoss = 4, LastBoss = 9;
-    const int MostAiLevel = 9, AiLevelsPerWorld = 2, BossWing = 1;
+    const int AiLevelsPerWorld = 2, BossWing = 1;
     const float HealthPerStar = 0.15f;
-    const string RestrictedHero = "char_default";
 
     public required IReadOnlyList<DataEnemies> listDataEnemies { get; init; }
     public required HandFocus handFocus { get; init; }
@@ -20,6 +19,7 @@ public sealed partial class UIStoryManager : Singleton<UIStoryManager>
     public required Popup popUpComingSoon { get; init; }
 
     public int curWorldMap => dataStory.curWorldMap;
+    public int curProgress => dataStory.curProgress;
 
     static Manager.DataStory dataStory => Manager.Instance.dataStory;
 
@@ -76,11 +76,11 @@ public sealed partial class UIStoryManager : Singleton<UIStoryManager>
         {
             page.LockOverlay.Active = world > curWorldMap;
             foreach (var (level, button) in page.listUIEnemies.Index())
-                button.Show(StarsOf(world, level), IsReached(world, level), Manager.Instance.GetAvatarSprite(OpponentOf(world, level)));
+                button.Show(StarsOf(world, level), IsReached(world, level), OpponentOf(world, level));
         }
 
         OpenAtPage(curWorldMap);
-        if (!StoryIsWon && IsPlayable(curWorldMap, dataStory.curProgress)) SelectLevel(curWorldMap, dataStory.curProgress);
+        if (!StoryIsWon && IsPlayable(curWorldMap, curProgress)) SelectLevel(curWorldMap, curProgress);
         OfferDueReward();
     }
 
@@ -91,7 +91,7 @@ public sealed partial class UIStoryManager : Singleton<UIStoryManager>
         manager.factorHealthStory = 1 + HealthPerStar * StarsOf(world, level);
         (manager.indexMapSelected, manager.indexLevelSelected) = (world, level);
         int skill = level switch { < MiddleBoss => 1, < LastBoss => 2, _ => 3 };
-        GameManager.instance.AiLevel = Math.Min(MostAiLevel, skill + AiLevelsPerWorld * world);
+        GameManager.instance.AiLevel = Math.Min(GameManager.HighestAiLevel, skill + AiLevelsPerWorld * world);
         Manager.database.idWing2 = IsBoss(level) ? BossWing : 0;
 
         buttonFight.Active = true;
@@ -125,8 +125,7 @@ public sealed partial class UIStoryManager : Singleton<UIStoryManager>
 
     static int StarsOf(int world, int level) => dataStory.worldMap[world].level[level];
 
-    string OpponentOf(int world, int level) =>
-        RemoteConfigControl.instance.IsRestricted ? RestrictedHero : listDataEnemies[world].World.listIDEnemies[level];
+    string OpponentOf(int world, int level) => Manager.Instance.Permitted(listDataEnemies[world].World.listIDEnemies[level]);
 
     static void Click(TypeSoundClick sound) => SoundManager.Instance.PlaySoundClickButton(sound);
 
