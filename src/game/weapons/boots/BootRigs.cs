@@ -6,10 +6,10 @@ public static class BootRigs
     const float SoleBelowShin = RagdollRig.ShinSection / 2 + 0.3f;
 
     public static Mounted PowderBoots(Armoury armoury) =>
-        Pair(armoury, WeaponArt.PowderBoot, kick: 0.1f, blast: (Radius: 4.5f, Damage: 0.14f), Sounds.Rocket);
+        Pair(armoury, WeaponArt.PowderBoot, kick: 0.14f, blast: (Radius: 5, Damage: 0.2f), Sounds.Rocket);
 
     public static Mounted SpringClogs(Armoury armoury) =>
-        Pair(armoury, WeaponArt.SpringClog, kick: 0.13f, blast: (Radius: 3.2f, Damage: 0.1f), Sounds.Boing);
+        Pair(armoury, WeaponArt.SpringClog, kick: 0.19f, blast: (Radius: 3.8f, Damage: 0.17f), Sounds.Boing);
 
     static Mounted Pair(Armoury armoury, Sprite look, float kick, (float Radius, float Damage) blast, AudioClip sound)
     {

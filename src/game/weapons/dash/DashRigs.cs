@@ -5,11 +5,11 @@ public static class DashRigs
 {
     public static Mounted Sabre(Armoury armoury) => DashingSword(armoury, WeaponArt.TideSabre, length: 4, damage: 0.08f, dashSpeed: 26);
 
-    public static Mounted ClockHand(Armoury armoury) => DashingSword(armoury, WeaponArt.MidnightHand, length: 4.2f, damage: 0.08f, dashSpeed: 30);
+    public static Mounted ClockHand(Armoury armoury) => DashingSword(armoury, WeaponArt.MidnightHand, length: 4.2f, damage: 0.09f, dashSpeed: 30);
 
     public static Mounted ChainSaw(Armoury armoury)
     {
-        var saw = armoury.Edged(WeaponArt.GatorSaw, length: 4, damage: 0.08f, width: 0.6f);
+        var saw = armoury.Edged(WeaponArt.GatorSaw, length: 4, damage: 0.09f, width: 0.6f);
         saw.Gem();
         saw.Node.Add(new ChainSaw
         {

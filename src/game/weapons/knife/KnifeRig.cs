@@ -4,7 +4,7 @@ public static class KnifeRig
 {
     public static Mounted Build(Armoury armoury)
     {
-        var knife = armoury.Edged(WeaponArt.BlinkQuill, length: 3, damage: 0.1f, width: 0.45f);
+        var knife = armoury.Edged(WeaponArt.BlinkQuill, length: 3, damage: 0.09f, width: 0.45f);
         var cut = new BoxCollider { Size = new(2.4f, 0.7f) };
         var slice = armoury.Shot(ShotArt.Slice, cut, damage: 0.12f, lifeSteps: 30, mass: 2, objectName: Names.Slice);
         slice.Node.Add(new teleportKnife { Corps = armoury.Parts.Chest, PointToChange = armoury.Owner.Node, yVeloce = 6 });

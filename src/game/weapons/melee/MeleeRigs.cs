@@ -37,7 +37,7 @@ public static class MeleeRigs
 
     public static Mounted Thistle(Armoury armoury)
     {
-        var spear = armoury.Edged(WeaponArt.Thistle, length: 4.35f, damage: 0.085f);
+        var spear = armoury.Edged(WeaponArt.Thistle, length: 4.35f, damage: 0.1f);
         spear.Ball(2.7f, radius: 0.85f);
         return Jabbing(spear, anchorSpeed: 0.13f, strokeLength: 2.6f);
     }
@@ -79,7 +79,7 @@ public static class MeleeRigs
 
     public static Mounted TuningFork(Armoury armoury)
     {
-        var fork = armoury.Edged(WeaponArt.TuningFork, length: 3.9f, damage: 0.075f, width: 0.7f);
+        var fork = armoury.Edged(WeaponArt.TuningFork, length: 3.9f, damage: 0.085f, width: 0.7f);
         fork.Gem();
         fork.Node.Add(new EnergyBlade
         {
