@@ -24,6 +24,20 @@ public class SceneTests
         Assert.Same(late, Scene.Find("late"));
     }
 
+    [Fact]
+    public void An_object_that_one_start_hides_and_another_shows_still_starts()
+    {
+        var app = new BareApp(root =>
+        {
+            Node blinker = null!;
+            root.Child("hider").Add(new Starter(() => blinker.Active = false));
+            (blinker = root.Child("blinker")).Add(new Witness(diary));
+            root.Child("shower").Add(new Starter(() => blinker.Active = true));
+        });
+        app.Frames();
+        Assert.Equal(["blinker create", "blinker start", "blinker step"], diary);
+    }
+
     [Theory]
     [InlineData("nothing", "call routine tween")]
     [InlineData("hide", "call tween")]
@@ -115,5 +129,10 @@ public class SceneTests
         Assert.Equal(45, stick.Direction.Angle(), 0.01);
         app.Frames(10);
         Assert.Equal(Vector2.UnitX, stick.Direction);
+    }
+
+    sealed class Starter(Action deed) : Behaviour
+    {
+        protected override void OnStart() => deed();
     }
 }

@@ -28,8 +28,12 @@ sealed partial class Stage
         for (int i = 0; i < joining.Count; i++)
         {
             var behaviour = joining[i];
+
+            // One that is hidden again must join anew, or another's start could show it and have it run without its own.
+            behaviour.Listed = behaviour.IsLive;
+            if (!behaviour.Listed) continue;
             running.Add(behaviour);
-            if (behaviour.Started || !behaviour.IsLive) continue;
+            if (behaviour.Started) continue;
             behaviour.Started = true;
             Guard(behaviour, static starter => starter.OnStart());
         }
