@@ -34,10 +34,13 @@ public sealed class teleportKnife : Behaviour
     /// <summary>Never through a wall, nor so low that the ragdoll would unfold into the ground.</summary>
     void Teleport()
     {
+        // The countdown and the end of a round pin the head, and the rest must not leave without it.
+        var bodies = Restraint.Bodies(PointToChange);
+        if (bodies.Exists(Restraint.IsHeldByRound)) return;
+
         var DistanceToTeleport = Node.Position - Corps.Position;
         var goal = Clearance.Reach(Corps.Position, Node.Position + DistanceToTeleport / 2, margin: 1);
         goal = Clearance.WithRoom(goal, beside: 2.5f, below: 3.5f, above: 3);
-        foreach (var body in Restraint.Bodies(PointToChange))
-            if (!Restraint.IsHeldByRound(body)) body.Node.Position = goal;
+        foreach (var body in bodies) body.Node.Position = goal;
     }
 }

@@ -93,7 +93,8 @@ public static class MeleeRigs
     static Held Jabbing(Held spear, float anchorSpeed, float strokeLength)
     {
         // The shaft goes on behind the fist, so that there is something to hold at the end of a jab.
-        spear.Grip.Picture(WeaponArt.SpearButt, order: -1);
+        // It passes behind the head and the trunk.
+        spear.Grip.Picture(WeaponArt.SpearButt, order: -4);
         spear.Node.Add(new Lance
         {
             speed = 200,

@@ -26,7 +26,8 @@ public sealed class Faux : PlainWeapon
         Play(PowerAbility);
         ObjectEnvoi.Node.ShowAnewAt(Node.Position, Node.Rotation);
         ObjectEnvoi.Radius = WidestRadius;
-        if (isQuyKiem) Run(ShowFxQuyKiem());
+        fxQuyKiem?.Active = true;
+        if (isQuyKiem) Run(HideFxQuyKiem());
         symboleUlt.Color = Color.Black;
         ghost.Begin(only: part => part.Tag == Tags.Weapon);
     }
@@ -39,10 +40,9 @@ public sealed class Faux : PlainWeapon
         ObjectEnvoi.Node.Position = Node.Position;
     }
 
-    IEnumerable<Wait> ShowFxQuyKiem()
+    IEnumerable<Wait> HideFxQuyKiem()
     {
-        fxQuyKiem!.Active = true;
         yield return Wait.Seconds(EffectSeconds);
-        fxQuyKiem.Active = false;
+        fxQuyKiem!.Active = false;
     }
 }

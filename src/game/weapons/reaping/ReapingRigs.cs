@@ -8,7 +8,7 @@ public static class ReapingRigs
     public static Mounted Scythe(Armoury armoury)
     {
         var scythe = armoury.Edged(WeaponArt.HedgeHook, length: 3.7f, damage: 0.085f);
-        scythe.Ball(3, radius: 1);
+        scythe.Head(new(0.7f, 3), radius: 1);
         var circle = Circle(armoury, ShotArt.LeafCircle, pull: 32);
         scythe.Node.Add(new Faux { maniment = 200, PowerAbility = Sounds.HeavyWhoosh, ObjectEnvoi = circle, symboleUlt = scythe.Gem() });
         return scythe;
@@ -17,7 +17,7 @@ public static class ReapingRigs
     public static Mounted LampFlail(Armoury armoury)
     {
         var (flail, owner) = (armoury.Edged(WeaponArt.LampFlail, length: 2.9f, damage: 0.08f), armoury.Owner);
-        flail.Ball(2.2f, radius: 1.15f);
+        flail.Head(new(0.7f, 2.2f), radius: 1.15f);
         var circle = Circle(armoury, ShotArt.MothCircle, pull: 20);
         circle.Node.Add(new BulletQuyKiem { isPlayer = owner.IsBlue, playerHitDame = owner.Opponent.Steering, playerPlusHeal = owner.Steering });
         flail.Node.Add(new Faux

@@ -40,6 +40,14 @@ public sealed class Held
     public CircleCollider Ball(float height, float radius) =>
         Node.Add(new CircleCollider { Radius = radius, Offset = At(height), IgnoredLayers = PassesThrough });
 
+    /// <summary>A ball beside the shaft, on the side of the edge. It changes sides when the picture does.</summary>
+    public void Head(Vector2 at, float radius)
+    {
+        var head = Ball(at.Y, radius);
+        head.Offset += new Vector2(at.X, 0);
+        Grip.Get<EdgeDown>()!.Head = head;
+    }
+
     public CollisionWeapon Strikes(float damage) => armoury.Striker(Node, damage, spark: Spark);
 
     /// <summary>Nothing steers the other arm, so a long piece in it carries the arm's weight rather than drag in the ground.</summary>
