@@ -49,6 +49,17 @@ public class RoundTests
     }
 
     [Fact]
+    public void A_bar_emptied_in_the_countdown_ends_the_round_once_it_has_begun()
+    {
+        using var game = GameDriver.Returning();
+        game.StartFight(GameMode.Story);
+        Assert.Equal(GameState.CountDown, Manager.Instance.gameState);
+        Sparring.Right.Health.Hp = 0;
+        game.Seconds(3);
+        Assert.Equal(GameState.EndGame, Manager.Instance.gameState);
+    }
+
+    [Fact]
     public void The_same_seed_and_keys_give_the_same_fight()
     {
         Assert.Equal(Play(seed: 7), Play(seed: 7));

@@ -11,3 +11,21 @@ public sealed class Articulation : Behaviour;
 
 /// <summary>Marks a meteor.</summary>
 public sealed class meteore : Behaviour;
+
+/// <summary>Marks a hazard that is gone once it has been hit.</summary>
+public sealed class DestroyOnHit : Behaviour;
+
+/// <summary>Marks the main object of a mounted weapon.</summary>
+public sealed class armelul : Behaviour;
+
+/// <summary>Marks the object that hands out the weapons.</summary>
+public sealed class armurerie : Behaviour;
+
+/// <summary>Marks the picture that is kept as large as the view.</summary>
+public sealed class screenFit : Behaviour;
+
+/// <summary>Marks a demonstration fight. It reads the K key, to no effect.</summary>
+public sealed class Demo : Behaviour
+{
+    protected override void OnFrame() => _ = Input.WentDown(Key.K);
+}

@@ -60,6 +60,7 @@ public static class WeaponRows
     {
         if (row < 0 || row >= All.Count) return null;
         var mounted = All[row].Rig(new(fighter, All[row].ObjectName));
+        mounted.Main.Add(new armelul());
         mounted.Main.Active = true;
         mounted.Second?.Active = true;
         return mounted;

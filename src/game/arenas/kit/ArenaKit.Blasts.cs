@@ -7,6 +7,7 @@ public sealed partial record ArenaKit
     {
         var mine = Piece("mine", x, foot, Layers.Prop, Depth.Terrain + 1);
         mine.Add(new BoxCollider { Size = new(1.8f, 0.6f), Offset = new(0, 0.3f) });
+        mine.Add(new DestroyOnHit());
         mine.Add(new Trap { piege = mine.Picture(PropArt.Mine, scale: 1.2f), Explose = Blast(radius: 4, damage: 0.15f, push: 650) });
     }
 

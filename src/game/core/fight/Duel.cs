@@ -39,7 +39,9 @@ public sealed class Duel
         Camera = AddCamera(camera, Player1.Parts.Head.Node, Player2.Parts.Head.Node);
         Weapons = scene.Child("Weapons").Add(new weaponChoose { Player1 = Player1, Player2 = Player2, AttackIcon = Controls?.Attack.Icon });
         Round = AddRound(scene, hud);
-        if (hud is not null) AddSigns(hud);
+        Weapons.Node.Add(new armurerie());
+        if (hud is null) Round.Node.Add(new Demo());
+        else AddSigns(hud);
         if (!survival) AddOutOfBounds(scene);
     }
 
@@ -85,6 +87,7 @@ public sealed class Duel
     {
         var backdrop = node.Picture(Backdrops.Fight[0], order: Depth.Backdrop);
         backdrop.Node.Add(new CoverView { Picture = backdrop });
+        backdrop.Node.Add(new screenFit());
         return node.Add(new cameraDualJoystick
         {
             cam = node.Add(new Camera { Background = Palette.Deep, NarrowestView = 16 / 9f }),

@@ -69,7 +69,9 @@ public sealed partial class barre : Behaviour
         if (Hp <= 0)
         {
             Hp = 0;
-            if (!STOP) End();
+
+            // A shot fired in the countdown can empty a bar, but an end reported before the fight would be ignored.
+            if (!STOP && manager.gameState != GameState.CountDown) End();
         }
 
         ShowScore();
@@ -102,6 +104,7 @@ public sealed partial class barre : Behaviour
     void End()
     {
         STOP = true;
+        if (SurvivalModeOff && playerOne) GameManager.instance.AddSkinRandom();
         if (SurvivalModeOff) endgame.StopTheDuel(leftWins: playerOne);
         else EndSurvival();
     }

@@ -22,7 +22,6 @@ public sealed partial class endgame : Behaviour
 
         if (leftWins) GameManager.instance.GaucheVictory++;
         else GameManager.instance.DroiteVictory++;
-        GameManager.instance.AddSkinRandom();
         Manager.Instance.EndStoryMode(leftWins);
     }
 
@@ -41,6 +40,7 @@ public sealed partial class endgame : Behaviour
         if (STOP || Manager.Instance.gameState != GameState.Playing || Scene.Name == SceneNames.Menu) return;
         (STOP, timeToReset) = (true, AfterRoundSteps);
         if (GameManager.instance.nombreParty++ > RoundsBeforeRatePrompt && Prefs.GetInt(HasRatedKey) == 0) AskForRating();
+        GameManager.instance.AddSkinRandom();
         StopTheDuel(leftWins);
     }
 

@@ -39,18 +39,3 @@ public abstract class WeaponMarker : Behaviour
 public sealed class ArmeBleu : WeaponMarker;
 
 public sealed class ArmeRouge : WeaponMarker;
-
-// Markers that nothing looks for.
-public sealed class DestroyOnHit : Behaviour;
-
-public sealed class armelul : Behaviour;
-
-public sealed class armurerie : Behaviour;
-
-public sealed class screenFit : Behaviour;
-
-/// <summary>Reads the K key, to no effect.</summary>
-public sealed class Demo : Behaviour
-{
-    protected override void OnFrame() => _ = Input.WentDown(Key.K);
-}

@@ -40,6 +40,9 @@ public sealed class cameraDualJoystick : Behaviour
     public void ZoomCamera(bool isPlayerWin)
     {
         var winner = isPlayerWin || Manager.Instance.gameMode == GameMode.Survival ? player : enemy;
+
+        // A winner who was falling too hangs behind ground or water.
+        if (winner.Position.Y < Duel.ArenaOrigin.Y) Fighter.Above(winner)?.Node.Order = Depth.Shots;
         Node.TweenValue(cam.Size, zoomOthor, timeZoom, size => cam.Size = size).Eased(Ease.InQuad);
         Node.TweenPosition(winner.Position + new Vector2(xMofify, yMofify), timeZoom).Eased(Ease.InQuad);
     }
