@@ -36,9 +36,18 @@ static class Installs
         var record = Database.Starting(new());
         (record.isFirstTut, record.isFirstLogin7Day) = (true, true);
         (record.Coin, record.Gem) = (dice.Pick([5_000, 200_000, Records.LargestCount]), dice.Pick([50, 5_000]));
-        record.countShowRate = dice.Int(0, 4);
+        record.countShowRate = dice.Pick([0, 3, 3]);
+        record.idWeaponGameplay = 1 + (record.idWeapon = Own(record.weapons));
+        (record.idWing1, record.idPet1) = (1 + Own(record.wings), 1 + Own(record.pets));
         record.Save();
         Prefs.SetInt(Manager.FirstTimeKey, 1);
+
+        int Own(List<CharacterDB> items)
+        {
+            int index = dice.Int(0, items.Count);
+            items[index].isUnlock = true;
+            return index;
+        }
     }
 
     /// <summary>Rich, far into the story with rewards still to claim, and a few spins from the slot machine's hero.</summary>

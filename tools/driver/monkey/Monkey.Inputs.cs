@@ -7,12 +7,14 @@ public sealed partial class Monkey
     static readonly Key[] FightKeys = [.. Keys.Except([Key.Escape])];
     static readonly Vector2[] WindowSizes = [new(1280, 720), new(1024, 768), new(2560, 1080), new(640, 360), new(700, 1000), new(3840, 600)];
     static readonly string[] Texts = ["Mira", " ", "a&b=c%", "<b>\"'\\", "Nguyễn", "拳", "🐒", "\t\n", new('W', 40)];
+    static readonly string[] MatchStarters = ["Quick Play", "Start survival", "Start duel", "Fight", "Replay", "Next round", "Go"];
     static readonly double[] HoursJumped = [0.1, 1, 9, 25, 25, 25, 24 * 400, -1, -30, -24 * 400];
 
     /// <summary>Out of a thousand inputs.</summary>
     static readonly (int Share, Action<Monkey> Input)[] Habits =
     [
-        (560, monkey => monkey.ClickControl(times: 1)),
+        (460, monkey => monkey.ClickControl(times: 1)),
+        (100, monkey => monkey.HeadForFight()),
         (70, monkey => monkey.ClickControl(times: 2)),
         (20, monkey => monkey.ClickTwoInOneFrame()),
         (50, monkey => monkey.ClickAnywhere()),
@@ -62,6 +64,14 @@ public sealed partial class Monkey
     {
         var point = AtControl($"click x{times}");
         for (int click = 0; click < times; click++) game.ClickAt(point);
+    }
+
+    /// <summary>Much of the game lies behind several finished matches, which chance alone seldom starts.</summary>
+    void HeadForFight()
+    {
+        var starters = controls.FindAll(control => MatchStarters.Contains(control.Node.Name));
+        if (starters.Count > 0) controls = starters;
+        ClickControl(times: 1);
     }
 
     /// <summary>As happens when the machine stalls.</summary>
