@@ -33,8 +33,8 @@ public sealed partial class GameDriver
     /// <summary>Without a network no ad is ready and every request fails.</summary>
     public bool IsReachable { get => Game.Device.IsReachable; set => Game.Device.IsReachable = value; }
 
-    public bool InterstitialIsShown => IsShown(HouseAds.InterstitialCard);
-    public bool VideoIsShown => IsShown(HouseAds.VideoCard);
+    public bool InterstitialIsShown => IsShown($"Overlay/{HouseAds.InterstitialCard}");
+    public bool VideoIsShown => IsShown($"Overlay/{HouseAds.VideoCard}");
 
     /// <summary>The banner first appears two seconds into a run.</summary>
     public bool BannerIsShown => IsShown(HouseAds.BannerStrip);
