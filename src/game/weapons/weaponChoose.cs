@@ -69,7 +69,8 @@ public sealed class weaponChoose : Singleton<weaponChoose>
 
     static int RandomUnlockedRow()
     {
-        int[] unlocked = [.. Manager.database.weapons.Take(WeaponRows.All.Count).Index().Where(row => row.Item.isUnlock).Select(row => row.Index)];
+        var rows = Manager.database.weapons.Take(WeaponRows.All.Count).Index();
+        int[] unlocked = [.. rows.Where(row => row.Item.isUnlock).Select(row => row.Index)];
         return unlocked.Length == 0 ? 0 : Dice.Rules.Pick(unlocked);
     }
 }

@@ -81,7 +81,8 @@ public sealed class Particles : Renderer
         {
             float aged = mote.Age / mote.Life;
             var color = Color.Mix(EndColor ?? Color, aged);
-            var pose = new Pose(mote.Position, FacesTravel ? mote.Velocity.Angle() : mote.Turn, new(mote.Scale * float.Lerp(1, EndScale, aged)));
+            var pose = new Pose(mote.Position, FacesTravel ? mote.Velocity.Angle() : mote.Turn,
+                new(mote.Scale * float.Lerp(1, EndScale, aged)));
             surface.Sprite(Sprite, pose, color.WithAlpha(color.A * Math.Min(1, 2.5f * (1 - aged))), Additive);
         }
     }
@@ -91,7 +92,8 @@ public sealed class Particles : Renderer
         var (dice, pose) = (Dice.Looks, Node.WorldPose);
         var start = pose.PointOut(Area * new Vector2(dice.Real(-0.5f, 0.5f), dice.Real(-0.5f, 0.5f)));
         var heading = Geometry.Direction(pose.Rotation + Direction + dice.Real(-Spread, Spread));
-        motes.Add(new(start, heading * Within(Speed), Spin == 0 ? 0 : dice.Real(0, 360), dice.Real(-Spin, Spin), Within(Scale), Within(Life)));
+        motes.Add(new(start, heading * Within(Speed), Spin == 0 ? 0 : dice.Real(0, 360), dice.Real(-Spin, Spin),
+            Within(Scale), Within(Life)));
 
         float Within((float Least, float Most) range) => dice.Real(range.Least, range.Most);
     }

@@ -48,7 +48,8 @@ public class SpriteRenderer : Renderer
     {
         float middle = float.Lerp(-ShineWidth - ShineLean, 1 + ShineWidth, ShineProgress);
         foreach (float edge in (ReadOnlySpan<float>)[middle - ShineWidth, middle + ShineWidth])
-            surface.Quad(sprite, At(edge + ShineLean, 0, 0), At(edge, 1, 0), At(middle, 1, 0.7f), At(middle + ShineLean, 0, 0.7f), additive: true);
+            surface.Quad(sprite, At(edge + ShineLean, 0, 0), At(edge, 1, 0),
+                At(middle, 1, 0.7f), At(middle + ShineLean, 0, 0.7f), additive: true);
 
         Vertex At(float u, float v, float light) => Corner(box, new(Math.Clamp(u, 0, 1), v), Color.White.WithAlpha(light * Color.A));
     }

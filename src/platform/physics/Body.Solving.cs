@@ -25,7 +25,12 @@ public sealed partial class Body
     private protected override void Wake()
     {
         var pose = Node.WorldPose;
-        var kind = Type switch { BodyType.Dynamic => SolverBodyType.Dynamic, BodyType.Static => SolverBodyType.Static, _ => SolverBodyType.Kinematic };
+        var kind = Type switch
+        {
+            BodyType.Dynamic => SolverBodyType.Dynamic,
+            BodyType.Static => SolverBodyType.Static,
+            _ => SolverBodyType.Kinematic,
+        };
         Solid = Solver.World.CreateBody(pose.Position.ToSolver(), float.DegreesToRadians(pose.Rotation), kind);
         Solid.SleepingAllowed = false;
         Solid.IsBullet = IsBullet;

@@ -66,7 +66,8 @@ sealed class ContactQueue
 
     static bool IsOverlap(SolverContact touch) => touch.FixtureA.IsSensor || touch.FixtureB.IsSensor;
 
-    static Contact Describe(SolverContact touch) => new((Collider)touch.FixtureA.Tag, (Collider)touch.FixtureB.Tag, 0, default, default, default);
+    static Contact Describe(SolverContact touch) =>
+        new((Collider)touch.FixtureA.Tag, (Collider)touch.FixtureB.Tag, 0, default, default, default);
 
     /// <summary>The behaviours on the collider's object hear of it, and those on its body's object.</summary>
     void Gather(News news, Contact contact)

@@ -20,7 +20,9 @@ public sealed class Hinge : Joint
 
     float Between => (Connected?.Rotation ?? 0) - Node.Body!.Rotation;
 
-    /// <summary>Puts its own body back on the pin in the built pose, moving with the connected one, so that rejoining jerks nothing.</summary>
+    /// <summary>
+    /// Puts its own body back on the pin in the built pose, moving with the connected one, so that rejoining jerks nothing.
+    /// </summary>
     public void Seat()
     {
         float rotation = Connected!.Rotation - builtAngle.GetValueOrDefault();

@@ -14,7 +14,9 @@ public abstract class Joint : Component
     /// <summary>The point that is held, in its own object's space.</summary>
     public Vector2 Anchor { get; set; }
 
-    /// <summary>The point it is held to, in the other body's space. Left out, it is where the anchor lies when the joint first wakes.</summary>
+    /// <summary>
+    /// The point it is held to, in the other body's space. Left out, it is where the anchor lies when the joint first wakes.
+    /// </summary>
     public Vector2? ConnectedAnchor { get; set; }
 
     internal override int Rank => 2;

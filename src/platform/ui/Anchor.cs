@@ -1,6 +1,8 @@
 namespace Skarrow.Platform;
 
-/// <summary>The part of its parent that a widget is tied to, from (0, 0) at the bottom left to (1, 1): a point, or a span it stretches with.</summary>
+/// <summary>
+/// The part of its parent that a widget is tied to, from (0, 0) at the bottom left to (1, 1): a point, or a span it stretches with.
+/// </summary>
 public readonly record struct Anchor(Vector2 Min, Vector2 Max)
 {
     public static readonly Anchor Centre = At(0.5f, 0.5f);

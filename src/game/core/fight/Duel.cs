@@ -79,7 +79,7 @@ public sealed class Duel
         headEnemy = Player2.Outfit.sprHead,
         dirPet1 = FighterRig.AddDresser(Player1),
         dirPet2 = FighterRig.AddDresser(Player2),
-        joystick = Controls?.SecondStick == Controls?.LeftStick && GameManager.instance.OnePlayer ? Controls?.RightStick : Controls?.LeftStick,
+        joystick = GameManager.instance is { OnePlayer: true, LeftUser: false } ? Controls?.RightStick : Controls?.LeftStick,
     });
 
     /// <summary>Makes an object the camera that follows two heads, with its backdrop.</summary>
@@ -138,7 +138,13 @@ public sealed class Duel
         {
             Round = Round,
             Sign = hud.Text(new(0, 190, 900, 260), "", 200),
-            EndMessage = end.Add(new Image { Sprite = HitEffects.SoftGlow, Fit = ImageFit.Stretch, Color = Palette.Ink.WithAlpha(0.5f), Enabled = false }),
+            EndMessage = end.Add(new Image
+            {
+                Sprite = HitEffects.SoftGlow,
+                Fit = ImageFit.Stretch,
+                Color = Palette.Ink.WithAlpha(0.5f),
+                Enabled = false,
+            }),
         });
     }
 

@@ -73,5 +73,6 @@ public sealed class cameraDualJoystick : Behaviour
         BG.Node.LocalScale = new(tailleCamera / ratioBG);
     }
 
-    void Glide(Vector2 aim, float gainX) => Node.Translate((aim + new Vector2(delay, 0) - Node.Position) * new Vector2(gainX, 3) * Time.Delta);
+    void Glide(Vector2 aim, float gainX) =>
+        Node.Translate((aim + new Vector2(delay, 0) - Node.Position) * new Vector2(gainX, 3) * Time.Delta);
 }

@@ -30,7 +30,8 @@ public sealed class BulletPetDrone4 : Behaviour
 
     protected override void OnTriggerEnter(Node other)
     {
-        if (checkHit || other.Layer != (isPlayer ? Layers.RedBody : Layers.BlueBody) || Manager.Instance.gameMode == GameMode.Survival) return;
+        bool enemy = other.Layer == (isPlayer ? Layers.RedBody : Layers.BlueBody);
+        if (checkHit || !enemy || Manager.Instance.gameMode == GameMode.Survival) return;
         checkHit = true;
         hpEnemy.HitDameQuyKiem(Burn);
         FightSounds.Effects.PlayOnce(Sounds.Ignite);

@@ -36,7 +36,8 @@ public static class WingRig
         bubble.Add(new Ward { Wearer = fighter });
         bubble.Add(new SoundOnShow { Sound = Sounds.Shield });
         var picture = bubble.Picture(WingArt.Shield).Node;
-        bubble.Add(new ClipPlayer(new Clip("swell", 0.25f, progress => picture.LocalScale = new(Ease.OutBack(progress)))) { Default = "swell" });
+        var swell = new Clip("swell", 0.25f, progress => picture.LocalScale = new(Ease.OutBack(progress)));
+        bubble.Add(new ClipPlayer(swell) { Default = "swell" });
         return bubble;
     }
 

@@ -4,11 +4,15 @@ namespace Skarrow.Game;
 public sealed record LimbPair(Body Upper, Body Lower);
 
 /// <summary>The parts of a built ragdoll, which are all direct children of its root.</summary>
-public sealed record Ragdoll(Node Root, Body Head, Body Chest, Body Belly, LimbPair WeaponArm, LimbPair OtherArm, LimbPair FrontLeg, LimbPair BackLeg, Body Hand)
+public sealed record Ragdoll(
+    Node Root, Body Head, Body Chest, Body Belly, LimbPair WeaponArm, LimbPair OtherArm, LimbPair FrontLeg, LimbPair BackLeg, Body Hand)
 {
     /// <summary>Every part that can be hit, which the hand point cannot.</summary>
     public Body[] Flesh =>
-        [Head, Chest, Belly, WeaponArm.Upper, WeaponArm.Lower, OtherArm.Upper, OtherArm.Lower, FrontLeg.Upper, FrontLeg.Lower, BackLeg.Upper, BackLeg.Lower];
+    [
+        Head, Chest, Belly, WeaponArm.Upper, WeaponArm.Lower, OtherArm.Upper, OtherArm.Lower,
+        FrontLeg.Upper, FrontLeg.Lower, BackLeg.Upper, BackLeg.Lower,
+    ];
 
     public LimbPair[] Legs => [FrontLeg, BackLeg];
 

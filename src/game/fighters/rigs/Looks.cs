@@ -4,7 +4,8 @@ namespace Skarrow.Game;
 public static class Looks
 {
     /// <summary>A child that shows a sprite.</summary>
-    public static SpriteRenderer Picture(this Node parent, Sprite? sprite, Vector2 at = default, int order = 0, float scale = 1, Color? color = null)
+    public static SpriteRenderer Picture(
+        this Node parent, Sprite? sprite, Vector2 at = default, int order = 0, float scale = 1, Color? color = null)
     {
         var node = parent.Child(sprite?.Name ?? "picture", at);
         (node.Order, node.LocalScale) = (order, new(scale));

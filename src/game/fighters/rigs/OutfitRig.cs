@@ -68,7 +68,8 @@ public static class OutfitRig
         }
     }
 
-    static SpriteRenderer Trunk(Body part, float height, int order) => part.Node.Picture(null, new(0, PaintedWaist - height), order, BodyScale);
+    static SpriteRenderer Trunk(Body part, float height, int order) =>
+        part.Node.Picture(null, new(0, PaintedWaist - height), order, BodyScale);
 
     static SpriteRenderer Arm(Body part, int order) => part.Node.Picture(null, new(0, ArmSection / 2), order, ArmScale);
 

@@ -50,7 +50,13 @@ public sealed class RagdollRig
         parts.Belly.Node.Add(new Equilibre { Leader = parts.Chest.Node.Add(new Equilibre()) });
         foreach (var (index, leg) in parts.Legs.Index())
         {
-            leg.Upper.Node.Add(new Jambe { BrasMove = steering, pied = leg.Lower.Node.Get<Hinge>()!, state = index + 1, revSpeed = LegSpeed });
+            leg.Upper.Node.Add(new Jambe
+            {
+                BrasMove = steering,
+                pied = leg.Lower.Node.Get<Hinge>()!,
+                state = index + 1,
+                revSpeed = LegSpeed,
+            });
             leg.Lower.Node.Add(new Pied { rg = parts.Belly, puissanceJump = FootPush, DirectionJoueur = steering });
         }
 

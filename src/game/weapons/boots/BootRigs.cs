@@ -13,7 +13,8 @@ public static class BootRigs
 
     static Mounted Pair(Armoury armoury, Sprite look, float kick, (float Radius, float Damage) blast, AudioClip sound)
     {
-        return new(Wear(armoury.Parts.FrontLeg.Lower, armoury.Name, order: 6), Wear(armoury.Parts.BackLeg.Lower, armoury.SecondName, order: 4));
+        return new(Wear(armoury.Parts.FrontLeg.Lower, armoury.Name, order: 6),
+            Wear(armoury.Parts.BackLeg.Lower, armoury.SecondName, order: 4));
 
         Node Wear(Body shin, string name, int order)
         {

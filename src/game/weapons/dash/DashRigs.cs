@@ -5,7 +5,8 @@ public static class DashRigs
 {
     public static Mounted Sabre(Armoury armoury) => DashingSword(armoury, WeaponArt.TideSabre, length: 4, damage: 0.08f, dashSpeed: 26);
 
-    public static Mounted ClockHand(Armoury armoury) => DashingSword(armoury, WeaponArt.MidnightHand, length: 4.2f, damage: 0.09f, dashSpeed: 30);
+    public static Mounted ClockHand(Armoury armoury) =>
+        DashingSword(armoury, WeaponArt.MidnightHand, length: 4.2f, damage: 0.09f, dashSpeed: 30);
 
     public static Mounted ChainSaw(Armoury armoury)
     {

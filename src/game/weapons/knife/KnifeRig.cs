@@ -9,7 +9,14 @@ public static class KnifeRig
         var slice = armoury.Shot(ShotArt.Slice, cut, damage: 0.12f, lifeSteps: 30, mass: 2, objectName: Names.Slice);
         slice.Node.Add(new teleportKnife { Corps = armoury.Parts.Chest, PointToChange = armoury.Owner.Node, yVeloce = 6 });
 
-        var glitter = new Particles { Sprite = HitEffects.Twinkle, Color = armoury.Owner.Color, Burst = 22, Area = new(2, 5), Scale = (1, 1.8f) };
+        var glitter = new Particles
+        {
+            Sprite = HitEffects.Twinkle,
+            Color = armoury.Owner.Color,
+            Burst = 22,
+            Area = new(2, 5),
+            Scale = (1, 1.8f),
+        };
         knife.Node.Add(new Knife
         {
             PowerAbility = Sounds.Teleport,

@@ -15,7 +15,8 @@ public static class MeleeRigs
         disc.Tag = Tags.Weapon;
         disc.Add(new CircleCollider { Radius = 1.1f, IgnoredLayers = Physics.Mask(Layers.Ground) });
         var petals = disc.Picture(WeaponArt.BuzzDaisyDisc, order: 1).Node;
-        petals.Add(new ClipPlayer(new Clip("spin", 0.7f, progress => petals.LocalRotation = -360 * progress, Loops: true)) { Default = "spin" });
+        var spin = new Clip("spin", 0.7f, progress => petals.LocalRotation = -360 * progress, Loops: true);
+        petals.Add(new ClipPlayer(spin) { Default = "spin" });
 
         stem.Node.Add(new SCi
         {

@@ -19,7 +19,12 @@ public static class ReapingRigs
         var (flail, owner) = (armoury.Edged(WeaponArt.LampFlail, length: 2.9f, damage: 0.08f), armoury.Owner);
         flail.Head(new(0.7f, 2.2f), radius: 1.15f);
         var circle = Circle(armoury, ShotArt.MothCircle, pull: 20);
-        circle.Node.Add(new BulletQuyKiem { isPlayer = owner.IsBlue, playerHitDame = owner.Opponent.Steering, playerPlusHeal = owner.Steering });
+        circle.Node.Add(new BulletQuyKiem
+        {
+            isPlayer = owner.IsBlue,
+            playerHitDame = owner.Opponent.Steering,
+            playerPlusHeal = owner.Steering,
+        });
         flail.Node.Add(new Faux
         {
             maniment = 200,
@@ -36,7 +41,13 @@ public static class ReapingRigs
         const float Head = 2.6f;
         var axe = armoury.Edged(WeaponArt.MoonAxe, length: 3.7f, damage: 0.06f);
         axe.Ball(Head, radius: 1.1f);
-        axe.Node.Add(new CircleCollider { Radius = 1.3f, Offset = axe.At(Head), IsTrigger = true, IgnoredLayers = ~Physics.Mask(Layers.Ground) });
+        axe.Node.Add(new CircleCollider
+        {
+            Radius = 1.3f,
+            Offset = axe.At(Head),
+            IsTrigger = true,
+            IgnoredLayers = ~Physics.Mask(Layers.Ground),
+        });
 
         var tremor = new CircleCollider { Radius = 3, Enabled = false };
         armoury.Scorches(axe.Node.Child("tremor", axe.At(Head)), tremor, damage: 0.05f, interval: 40);

@@ -72,7 +72,8 @@ public sealed class Armoury(Fighter owner, string name)
     }
 
     /// <summary>A hidden projectile that hurts, that walls stop, and that is gone after its lifetime even if it misses.</summary>
-    public Body Shot(Sprite look, Collider shape, float damage, int lifeSteps, float mass = 0.5f, float gravity = 0, string? objectName = null)
+    public Body Shot(
+        Sprite look, Collider shape, float damage, int lifeSteps, float mass = 0.5f, float gravity = 0, string? objectName = null)
     {
         var shot = Missile(objectName ?? look.Name, shape, damage, lifeSteps, mass, gravity);
         shot.Node.Add(new SpriteRenderer { Sprite = look });
