@@ -21,7 +21,7 @@ public sealed class PetRig(Fighter holder)
         // It hovers behind and above its holder, where it hides nobody's face.
         var perch = holder.Parts.Head.Node.Child("pet perch", new(0, 1.8f));
         var pet = holder.Gear.Child("pet", perch.Position + new Vector2(holder.PlayerOneOrTwo ? 3 : -3, 0), active: false);
-        pet.Order = Depth.Fighter2 - 8;
+        pet.Order = holder.Node.Order - 1;
         var facing = pet.Child("facing");
         var look = facing.Picture(null, scale: 1.4f);
         var move = pet.Add(new PetMove
