@@ -10,6 +10,9 @@ public static class Art
     /// <summary>Clear art pixels round a measured picture, so that its edge stays smooth when it turns.</summary>
     const float Margin = 1.5f;
 
+    /// <summary>A picture of more pixels than this would hold a frame up on one core, and is painted in bands.</summary>
+    const int HugePixels = 1_500_000, Bands = 8;
+
     static readonly ConcurrentDictionary<string, Sprite> Made = new();
 
     /// <summary>
@@ -49,12 +52,36 @@ public static class Art
         int width = Math.Max(1, (int)MathF.Ceiling(bounds.Width * density));
         int height = Math.Max(1, (int)MathF.Ceiling(bounds.Height * density));
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(width / bounds.Width, height / bounds.Height);
-        canvas.Translate(-bounds.X, -bounds.Y);
-        Run(painter, canvas);
+        bitmap.Erase(SKColors.Empty);
+        if (width * height > HugePixels) PaintInBands(bitmap, Draw);
+        else PaintWhole(bitmap, Draw);
         return new(width, height, bitmap.Bytes);
+
+        void Draw(SKCanvas canvas)
+        {
+            canvas.Scale(width / bounds.Width, height / bounds.Height);
+            canvas.Translate(-bounds.X, -bounds.Y);
+            Run(painter, canvas);
+        }
+    }
+
+    static void PaintWhole(SKBitmap bitmap, Action<SKCanvas> draw)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        draw(canvas);
+    }
+
+    /// <summary>Records the strokes once, and plays them into strips of the bitmap on all cores.</summary>
+    static void PaintInBands(SKBitmap bitmap, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(SKRect.Create(bitmap.Width, bitmap.Height)));
+        using var strokes = recorder.EndRecording();
+        Parallel.For(0, Bands, band => PaintWhole(bitmap, canvas =>
+        {
+            canvas.ClipRect(new(0, bitmap.Height * band / Bands, bitmap.Width, bitmap.Height * (band + 1) / Bands));
+            canvas.DrawPicture(strokes);
+        }));
     }
 
     static Pen Run(Action<Pen> painter, SKCanvas canvas)

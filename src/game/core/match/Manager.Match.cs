@@ -16,6 +16,7 @@ public sealed partial class Manager
         LegacyMatch.Hero(isB: false) is { } picked ? picked
         : gameMode != GameMode.TwoPlayer ? idCurEnemyStory
         : isTryCharacer && !isTryCharacer1 ? idTempCharacter
+        : database.idCharacter2 == "" ? setting.idCharacterDefault
         : database.idCharacter2;
 
     /// <summary>Begins a new match of <see cref="gameMode"/>, whichever that is.</summary>

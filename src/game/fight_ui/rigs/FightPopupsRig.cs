@@ -7,30 +7,30 @@ public static class FightPopupsRig
 
     public static PausePopup Pause(Widget canvas)
     {
-        var popup = canvas.Popup("Pause popup", 720, 460, "Paused", ribbon: Palette.Violet);
+        var popup = canvas.Popup("Pause popup", 760, 460, "Paused", ribbon: Palette.Violet);
         var sheet = popup.Content;
         sheet.PaperText(new(-200, 62, 200, 70), "Music", 54);
         var well = sheet.Well("Music switch", new(110, 62, 384, 108));
         Spot half = new(0, 0, 176, 84);
         var on = well.TextButton("Music on", half.InRow(0, 2, 8), "On", Palette.Green, () => Screen.ButtonMusicOn(), Icons.MusicOn);
         var off = well.TextButton("Music off", half.InRow(1, 2, 8), "Off", Palette.Red, () => Screen.ButtonMusicOff(), Icons.MusicOff);
-        sheet.TextButton("Home", new(-182, -100, 240, 104), "Home", Palette.Violet, () => Screen.ButtonHome(), Icons.Home);
-        sheet.TextButton("Resume", new(132, -100, 340, 104), "Resume", Palette.Green, () => Screen.ButtonResum(), Icons.Play)
+        sheet.TextButton("Home", new(-184, -100, 276, 104), "Home", Palette.Violet, () => Screen.ButtonHome(), Icons.Home);
+        sheet.TextButton("Resume", new(152, -100, 340, 104), "Resume", Palette.Green, () => Screen.ButtonResum(), Icons.Play)
             .Widget.KeyHint("Esc");
         return new(popup, on.Widget, off.Widget);
     }
 
     public static RevivalPopup Revival(Widget canvas)
     {
-        var popup = canvas.Popup("Revival", 780, 760, "Second chance");
+        var popup = canvas.Popup("Revival", 780, 800, "Second chance");
         var sheet = popup.Content;
-        var dial = sheet.Plate("Dial", new(0, 150, 290), Plates.Sunburst(290));
+        var dial = sheet.Plate("Dial", new(0, 172, 290), Plates.Sunburst(290));
         var timeLeft = dial.Picture(Spot.Whole, HudArt.TimerRing, ImageFit.Natural);
         timeLeft.FillMethod = FillMethod.Anticlockwise;
         dial.Picture(new(0, -6, 200), Icons.Heart);
 
-        Spot notice = new(0, -66, 660, 110);
-        sheet.TextButton("Revive", new(0, -186, 420, 108), "Revive", Palette.Green, () => Screen.ButtonWatchAdsSurvival(), Icons.Video)
+        Spot notice = new(0, -48, 660, 110);
+        sheet.TextButton("Revive", new(0, -188, 420, 108), "Revive", Palette.Green, () => Screen.ButtonWatchAdsSurvival(), Icons.Video)
             .Widget.Pulse(swell: 0.04f);
         return new(
             popup,
@@ -38,7 +38,7 @@ public static class FightPopupsRig
             dial.Text(new(0, 4, 160), "", 100),
             sheet.PaperText(notice, "Fight this round again at full health. Your rival's wounds stay!", 42).Widget,
             sheet.PaperText(notice, "Get back up with half your health and keep your run going!", 42).Widget,
-            sheet.TextButton("No thanks", new(0, -298, 260, 72), "No, thanks", Palette.Violet, () => Screen.ButtonNoThank()).Widget);
+            sheet.TextButton("No thanks", new(0, -310, 260, 72), "No, thanks", Palette.Violet, () => Screen.ButtonNoThank()).Widget);
     }
 
     public static RatePopups Rating(Widget canvas)
