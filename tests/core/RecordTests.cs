@@ -119,14 +119,14 @@ public class RecordTests
     public void Only_the_damaged_record_starts_afresh_and_a_copy_of_it_is_kept(string key, string damaged)
     {
         using var game = Storing(
-            (Constant.DATABASE, """{"idWing1": 4}"""), (Manager.jsonDataStory, """{"curProgress": 4}"""),
+            (Constant.DATABASE, """{"idWing2": 4}"""), (Manager.jsonDataStory, """{"curProgress": 4}"""),
             (Manager.jsonTracking, """{"total": 4}"""), (key, damaged));
         game.Restart();
 
         int Expected(string of) => of == key ? 0 : 4;
         Assert.Equal(
             (Expected(Constant.DATABASE), Expected(Manager.jsonDataStory), Expected(Manager.jsonTracking)),
-            (Record.idWing1, Manager.dataStory.curProgress, Manager.dataTracking.total));
+            (Record.idWing2, Manager.dataStory.curProgress, Manager.dataTracking.total));
         Assert.Equal($"Damaged save data was reset.\nA copy is kept as {key}.damaged", Assert.Single(game.Toasts));
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.Folder, key + ".damaged")));
     }
@@ -161,5 +161,18 @@ public class RecordTests
         Assert.Equal([1, 0, 0, 3], counted.characters[..4]);
         Assert.Equal((3, 1), (counted.weapon[2], counted.weapon[44]));
         Assert.Equal(2, Manager.GetIndexMaxOfList([3, 5, 5, 1]));
+    }
+
+    [Fact]
+    public void What_player_1_wears_without_owning_it_is_taken_off_at_the_load()
+    {
+        using var game = GameDriver.Returning();
+        var worn = Manager.database;
+        (worn.idCharacter, worn.idWeapon, worn.idWeaponGameplay, worn.idWing1, worn.idPet1) = (Splash.TutorialEnemy, 20, 21, 2, 3);
+        worn.weapons[0].isUnlock = false;
+        game.Restart();
+
+        var read = Manager.database;
+        Assert.Equal(("char_default", 1, 2, 0, 0), (read.idCharacter, read.idWeapon, read.idWeaponGameplay, read.idWing1, read.idPet1));
     }
 }

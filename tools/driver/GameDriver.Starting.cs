@@ -118,10 +118,19 @@ public sealed partial class GameDriver
         var record = Database.Starting(new());
         record.isFirstTut = true;
         setup.Record?.Invoke(record);
+        OwnWhatIsWorn(record);
         record.Save();
         Prefs.SetInt(Manager.FirstTimeKey, 1);
         Prefs.SetInt(Manager.AddPetKey, 1);
         Prefs.SetInt(GameParameter.CountShowPopupFreeVipWeapon, VipOffers);
+    }
+
+    static void OwnWhatIsWorn(Database record)
+    {
+        record.characters.GetValueOrDefault(record.idCharacter)?.isUnlock = true;
+        record.weapons.ElementAtOrDefault(record.idWeaponGameplay - 1)?.isUnlock = true;
+        record.wings.ElementAtOrDefault(record.idWing1 - 1)?.isUnlock = true;
+        record.pets.ElementAtOrDefault(record.idPet1 - 1)?.isUnlock = true;
     }
 
     void Open()

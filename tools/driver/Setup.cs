@@ -18,7 +18,7 @@ public sealed record Setup
     /// <summary>Files in the data folder, such as settings.json: their texts by their names.</summary>
     public Dictionary<string, string> Files { get; init; } = [];
 
-    /// <summary>Changes a returning player's record.</summary>
+    /// <summary>Changes a returning player's record. Whatever it has player 1 wear is owned too.</summary>
     public Action<Database>? Record { get; init; }
 
     /// <summary>Runs last before the first frame: the place for <see cref="Prefs"/> and <see cref="Records.Write"/>.</summary>

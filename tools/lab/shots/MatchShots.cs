@@ -63,7 +63,8 @@ static class MatchShots
     static void Survival(Shoot shoot)
     {
         using var game = Fight(shoot, GameMode.Survival);
-        UIGamePlayManager.Instance.ShowCountDownSurvival(12);
+        game.Seconds(5);
+        UIGamePlayManager.Instance.hpPlayer.Hp = 0;
         SnapAfter(1.6f, shoot, game, "revival");
         game.Press(Key.Escape);
         SnapAfter(2.6f, shoot, game, "end");

@@ -33,12 +33,13 @@ public static class Art
     }
 
     /// <summary>A painter's picture centred on the pivot and scaled so that its longer side is <paramref name="size"/>.</summary>
-    public static Sprite Centred(string name, Action<Pen> painter, float size, float density = 4) => Sprite(name, density: density, painter: pen =>
-    {
-        var marked = Measure(painter);
-        float scale = size / Math.Max(marked.Width, marked.Height);
-        pen.At(-marked.Centre.X * scale, -marked.Centre.Y * scale, painter, scale: scale);
-    });
+    public static Sprite Centred(string name, Action<Pen> painter, float size, float density = 4) =>
+        Sprite(name, density: density, painter: pen =>
+        {
+            var marked = Measure(painter);
+            float scale = size / Math.Max(marked.Width, marked.Height);
+            pen.At(-marked.Centre.X * scale, -marked.Centre.Y * scale, painter, scale: scale);
+        });
 
     /// <summary>The area that a painter marks.</summary>
     public static Rect Measure(Action<Pen> painter)

@@ -26,6 +26,7 @@ public sealed partial class Database
         // A record that owns no hero or weapon, as a new one does not, gets the first ones: no fight can start without.
         characters[setting.idCharacterDefault].isUnlock = true;
         if (!weapons.Take(setting.totalWeapon).Any(weapon => weapon.isUnlock)) Unlock(weapons.Take(setting.totalFirstUnlockWeapon));
+        TakeOffWhatIsNotOwned(setting);
     }
 
     public static void Unlock(IEnumerable<CharacterDB> items)
@@ -73,6 +74,19 @@ public sealed partial class Database
         {
             if (selection < 0 || selection > last) selection = fallback;
         }
+    }
+
+    /// <summary>Only from player 1: the other side's choices also dress the computer, who owns nothing.</summary>
+    void TakeOffWhatIsNotOwned(Manager.Setting setting)
+    {
+        if (!characters[idCharacter].isUnlock) idCharacter = setting.idCharacterDefault;
+        if (IsLocked(wings, idWing1)) idWing1 = 0;
+        if (IsLocked(pets, idPet1)) idPet1 = 0;
+        if (!IsLocked(weapons, idWeaponGameplay)) return;
+        idWeapon = weapons.FindIndex(weapon => weapon.isUnlock);
+        idWeaponGameplay = idWeapon + 1;
+
+        static bool IsLocked(List<CharacterDB> items, int number) => number > 0 && !items[number - 1].isUnlock;
     }
 
     void FitCounters()

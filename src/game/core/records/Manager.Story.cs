@@ -71,6 +71,6 @@ public sealed partial class Manager
             level = [.. Records.ToppedUp(level, countLevel, () => 0).Select(stars => Math.Clamp(stars, 0, MostStars))];
     }
 
-    /// <summary>One level's stars on their own. The record stores them as the plain numbers of <see cref="DataWorldMap.level"/>.</summary>
+    /// <summary>One level's stars. The record stores them as plain numbers, in <see cref="DataWorldMap.level"/>.</summary>
     public sealed record DataLevel(int star);
 }
