@@ -33,7 +33,7 @@ public sealed partial class Body
         };
         Solid = Solver.World.CreateBody(pose.Position.ToSolver(), float.DegreesToRadians(pose.Rotation), kind);
         Solid.SleepingAllowed = false;
-        Solid.IsBullet = IsBullet;
+        (Solid.IsBullet, Solid.IgnoreCCD) = (IsBullet, IsGentle);
         (Scale, Velocity, positionTarget, rotationTarget) = (pose.Scale, restingVelocity, null, null);
         ApplyMass();
         if (Type == BodyType.Static) return;

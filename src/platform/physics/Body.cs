@@ -39,6 +39,12 @@ public sealed partial class Body : Component
     /// <summary>Never passes through other moving bodies. It loosens joints, so keep it for projectiles.</summary>
     public bool IsBullet { get; init; }
 
+    /// <summary>
+    /// For a static body that grows round others. It eases them out along with their joints, where any other static body
+    /// ejects each on its own and so tears a ragdoll apart. In return, only bullets are sure not to pass through it.
+    /// </summary>
+    public bool IsGentle { get; init; }
+
     /// <summary>What is frozen takes no velocity, from anything.</summary>
     public Freeze Frozen
     {

@@ -108,6 +108,7 @@ public sealed class FighterRig
     {
         var bubble = gear.Child("shield", active: false);
         bubble.Layer = PlayerOneOrTwo ? Layers.RedWeapon : Layers.BlueWeapon;
+        bubble.Add(new Body { Type = BodyType.Static, IsGentle = true });
         bubble.Add(new CircleCollider { Radius = 0.7f, IgnoredLayers = Layers.Scenery | Physics.Mask(Layers.Zone) });
         bubble.Add(new BouclierAbility { sizeMax = 6, growFactor = 0.4f });
         bubble.Add(new DestroyInTime { timeToDesactive = 140 });

@@ -11,6 +11,7 @@ public static class CrystalRigs
     {
         const float Size = 7, Radius = 0.7f;
         var shell = armoury.Loose("protection", lifeSteps: 120);
+        shell.Add(new Body { Type = BodyType.Static, IsGentle = true });
         shell.Add(new CircleCollider { Radius = Radius, IgnoredLayers = Layers.Scenery | Physics.Mask(Layers.Zone) });
         shell.Add(new BouclierAbility { sizeMax = Size, growFactor = 0.5f });
         shell.Picture(ShotArt.Protection, scale: Radius / PaintedRadius).Fleeting();
