@@ -11,12 +11,12 @@ public static class Survivor
     public static MapSurvivalManager Run => MapSurvivalManager.Instance;
 
     /// <summary>Starts a run at a round, and waits out its countdown.</summary>
-    public static void StartSurvival(this GameDriver game, int round = 1, int weapon = 0, bool twoPlayers = false)
+    public static void StartSurvival(this GameDriver game, int round = 1, int weapon = 0, bool twoPlayers = false, int secondWeapon = 0)
     {
         game.App.MakeCurrent();
         Manager.Instance.ResetSurvival();
         (Manager.Instance.currentRound, GameManager.instance.TwoPlayerSurvival) = (round, twoPlayers);
-        game.StartFight(GameMode.Survival, weapon);
+        game.StartFight(GameMode.Survival, weapon, secondWeapon);
         game.Until(() => Manager.Instance.gameState == GameState.Playing);
     }
 
@@ -40,14 +40,15 @@ public static class Survivor
         ((string[])["Next round", "Full heal", "Armour", "Damage", "New hero", "New weapon"]).Where(game.IsShown);
 
     /// <summary>For a moment, runs at the nearest enemy and attacks if it is close.</summary>
-    public static void FightOn(this GameDriver game)
+    /// <param name="asPlayer2">With two players the arrows are player 2's, who attacks by letting go of them.</param>
+    public static void FightOn(this GameDriver game, bool asPlayer2 = false)
     {
-        var chest = Sparring.Left.Parts.Chest.Position;
+        var chest = (asPlayer2 ? Sparring.Right : Sparring.Left).Parts.Chest.Position;
         var gap = Run.listAiCurrentRound.Where(enemy => enemy.IsAlive).Select(enemy => enemy.Parts.Chest.Position - chest)
             .OrderBy(gap => gap.Length()).FirstOrDefault();
         Key[] keys = gap == Vector2.Zero ? [] : [gap.X < 0 ? Key.Left : Key.Right, .. gap.Y > Overhead ? [Key.Up] : (Key[])[]];
         game.Hold(keys);
-        if (keys.Length > 0 && gap.Length() < AttackRange) game.Press(Key.A);
+        if (!asPlayer2 && keys.Length > 0 && gap.Length() < AttackRange) game.Press(Key.A);
         game.Frames(Reaction);
         game.Release(keys);
     }

@@ -20,13 +20,6 @@ public static class Showing
     /// <summary>Shows an object at another's position and rotation, turned further by <paramref name="turn"/> degrees.</summary>
     public static void ShowOn(this Node node, Node other, float turn = 0) => node.ShowAt(other.Position, other.Rotation + turn);
 
-    /// <summary>Shows a projectile on a weapon and gives it an impulse along its own axes.</summary>
-    public static void LaunchFrom(this Body shot, Node weapon, Vector2 impulse, float turn = 0)
-    {
-        shot.Node.ShowOn(weapon, turn);
-        shot.AddImpulse(impulse.Turned(shot.Rotation));
-    }
-
     /// <summary>The first projectile of a pool that is not out; none when all are.</summary>
     public static Body? FirstFree(this Body[] pool) => Array.Find(pool, static shot => !shot.Node.Active);
 }

@@ -94,7 +94,7 @@ public static class SurvivalArenas
         arena.Yard(planted: 11);
         arena.Weather();
         arena.Solid("lid", new(-Far, Duel.LidHeight, 2 * Far, Thickness), tag: "");
-        foreach (var half in arena.Halves) half.Solid("wall", new(Wall, -Thickness, Thickness, Far), tag: "");
+        foreach (var half in arena.Halves) half.Solid("wall", new(Wall, -Thickness, Thickness, Far), Tags.Wall);
 
         var places = furnish(arena);
         return root.Add(new ContentMapSurvival

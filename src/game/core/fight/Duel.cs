@@ -124,10 +124,11 @@ public sealed class Duel
     static Node Boundary(Node scene, Vector2 centre, Vector2 size)
     {
         var boundary = scene.Child("boundary", ArenaOrigin + centre);
-        boundary.Layer = Layers.Ground;
+        bool isLid = centre.X == 0;
+        (boundary.Layer, boundary.Tag) = (Layers.Ground, isLid ? "" : Tags.Wall);
 
         // What falls from the sky starts above the lid.
-        boundary.Add(new BoxCollider { Size = size, Friction = 0, IgnoredLayers = centre.X == 0 ? Physics.Mask(Layers.Zone) : 0 });
+        boundary.Add(new BoxCollider { Size = size, Friction = 0, IgnoredLayers = isLid ? Physics.Mask(Layers.Zone) : 0 });
         return boundary;
     }
 

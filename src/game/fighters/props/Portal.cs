@@ -13,6 +13,9 @@ public sealed class Portal : Behaviour
 
     List<Collider> dissolved = [];
 
+    /// <summary>Where the held fighter came out. The twin may have been shot elsewhere since.</summary>
+    Vector2 exit;
+
     public Portal AutrePortal { get; set; } = null!;
 
     /// <summary>Its lifetime in steps; left out, it stays open for good.</summary>
@@ -71,7 +74,8 @@ public sealed class Portal : Behaviour
         (ParentStick, dissolved, TimeUndoRotation) = (root, Restraint.Dissolve(root), HoldSteps);
         Restraint.ClearFootPushes(root);
         Restraint.Stiffen(root);
-        foreach (var body in Restraint.Bodies(root)) body.Node.Position = AutrePortal.Node.Position;
+        exit = AutrePortal.Node.Position;
+        foreach (var body in Restraint.Bodies(root)) body.Node.Position = exit;
         FightSounds.Effects.PlayOnce(PowerAbility1);
     }
 
@@ -79,6 +83,7 @@ public sealed class Portal : Behaviour
     {
         if (ParentStick is not { IsDestroyed: false } root) return;
         ParentStick = null;
+        if ((root.Get<Fighter>()?.Parts ?? root.Get<AISurvival>()?.Parts) is { } parts) Clearance.Unbury(parts, seenFrom: exit);
         foreach (var collider in dissolved) collider.Enabled = true;
         Restraint.ClearFootPushes(root);
 

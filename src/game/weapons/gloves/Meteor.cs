@@ -7,11 +7,18 @@ public sealed class Meteor : Behaviour
 
     public required Node Blast { get; init; }
 
-    protected override void OnEnable() => (Node.Body!.Velocity, Node.Get<Collider>()!.Enabled) = (new(0, -FallSpeed), false);
+    /// <summary>Each round of survival lays its arena round the player, and so higher or lower than the first.</summary>
+    static float ArenaRise => MapSurvivalManager.Existing?.Arena.Node.Position.Y ?? 0;
+
+    protected override void OnEnable()
+    {
+        Node.Position += new Vector2(0, ArenaRise);
+        (Node.Body!.Velocity, Node.Get<Collider>()!.Enabled) = (new(0, -FallSpeed), false);
+    }
 
     protected override void OnStep()
     {
-        if (Node.Position.Y < Duel.ArenaOrigin.Y + Duel.LidHeight - Clearance) Node.Get<Collider>()!.Enabled = true;
+        if (Node.Position.Y - ArenaRise < Duel.ArenaOrigin.Y + Duel.LidHeight - Clearance) Node.Get<Collider>()!.Enabled = true;
     }
 
     protected override void OnCollisionEnter(Contact contact)

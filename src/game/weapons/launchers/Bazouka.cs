@@ -7,9 +7,11 @@ public sealed class Bazouka : Shooter
 
     const int CooldownSteps = 220, RecoilEndsAt = 216, JumpEndsAt = 211, TurnsAgainAt = 170;
     const float RocketScale = 1.3f, BigRocketSlowness = 5, SteeplyDown = -0.7f;
-    const float RocketRecoil = 10, BigRecoil = 20, JumpLift = 35 / 1.7f;
+    const int RocketRecoil = 10, BigRecoil = 20, JumpRecoil = 35;
+    const float JumpLift = JumpRecoil / 1.7f;
 
-    bool jumping;
+    /// <summary>The last big rocket's recoil, which tells a kick from a jump.</summary>
+    int PowerRecul;
 
     public required Body SuperBullet { get; init; }
 
@@ -53,17 +55,17 @@ public sealed class Bazouka : Shooter
         SuperBullet.Node.Rotation = 0;
         Shove(Power);
         rb.Frozen = Freeze.Rotation;
-        jumping = Power.Y < SteeplyDown;
+        PowerRecul = Power.Y < SteeplyDown ? JumpRecoil : BigRecoil;
     }
 
     protected override void AfterAttack()
     {
-        if (jumping && Cooldown >= JumpEndsAt)
+        if (PowerRecul == JumpRecoil && Cooldown >= JumpEndsAt)
         {
             Shove(new(0, JumpLift));
             rb.AddImpulse(new(0, JumpLift));
         }
-        else if (!jumping && Cooldown >= RecoilEndsAt)
+        else if (PowerRecul == BigRecoil && Cooldown >= RecoilEndsAt)
         {
             Shove(Power);
             rb.AddImpulse(-Node.Up * BigRecoil);

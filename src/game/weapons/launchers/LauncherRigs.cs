@@ -15,7 +15,7 @@ public static class LauncherRigs
             maniment = Steadiness,
             Speed = 38 * BulletMass,
             PowerAbility = Sounds.Laser,
-            PowerAbilityBigShot = Sounds.Beam,
+            PowerAbilityATTACK = Sounds.Beam,
             effectSkill = gun.MuzzleFlash(2.8f),
             arrow = Armoury.Pool(4, Light),
             Laser = new(armoury.Laser(ShotArt.BeaconBeam, muzzle: 1.3f, damage: 0.05f, lifeSteps: 85)),
@@ -64,6 +64,7 @@ public static class LauncherRigs
             speed = Kick,
             Speed = 28 * bombMass,
             PowerAbility = Sounds.Lob,
+            gunsprite = horn.Look,
             effectSkill = horn.MuzzleFlash(3.4f, 1.3f),
             SuperBullet = Armoury.Pool(2, Bomb),
         });
@@ -96,7 +97,12 @@ public static class LauncherRigs
     {
         var doorway = armoury.Loose(look.Name);
         (doorway.Layer, doorway.Order) = (Layers.Zone, Depth.Decor + 1);
-        doorway.Add(new CircleCollider { Radius = 2.8f, Friction = 0, IgnoredLayers = ~Layers.Scenery });
+
+        // The arena's lid lets zones through, so what meets the scenery is on another layer.
+        var frame = doorway.Child("frame");
+        frame.Layer = Layers.Intangible;
+        frame.Add(new CircleCollider { Radius = 2.8f, Friction = 0, IgnoredLayers = ~Layers.Scenery });
+
         doorway.Add(new CircleCollider { Radius = 1.1f, IsTrigger = true, IgnoredLayers = Layers.Scenery });
         doorway.Add(new Portal { timeToDesactive = 500 });
         doorway.Picture(look, scale: 1.3f).Node.Add(new Upright());

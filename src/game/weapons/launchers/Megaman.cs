@@ -6,6 +6,7 @@ public sealed class Megaman : Shooter
     const int CooldownSteps = 150;
 
     public required CarriedLaser Laser { get; init; }
+    public required AudioClip PowerAbilityATTACK { get; init; }
 
     protected override int ShotInterval => 40;
     protected override bool HasMagazine => true;
@@ -19,7 +20,7 @@ public sealed class Megaman : Shooter
     protected override void SpecialAttack()
     {
         Cooldown = CooldownSteps;
-        Play(PowerAbilityBigShot);
+        Play(PowerAbilityATTACK);
         Laser.SwitchOn(rb);
     }
 

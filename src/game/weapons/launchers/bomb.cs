@@ -17,9 +17,17 @@ public sealed class bomb : PlainWeapon
     /// <summary>The muzzle flash, which hides itself.</summary>
     public required Node effectSkill { get; init; }
 
+    /// <summary>The launcher's own picture, which has no ready colour: it stays plain while it cools.</summary>
+    public required SpriteRenderer gunsprite { get; init; }
+
     protected override PushTiming Push => PushTiming.ThisStep;
 
     protected override void BeforeInput() => rb.Frozen = Freeze.None;
+
+    protected override void BeforeAttack()
+    {
+        if (!IsReady) gunsprite.Color = Color.White;
+    }
 
     protected override void SpecialAttack()
     {
@@ -28,7 +36,7 @@ public sealed class bomb : PlainWeapon
         if (SuperBullet.FirstFree() is not { } thrown) return;
 
         effectSkill.Restart();
-        thrown.Node.ShowOn(Node);
+        thrown.LoadOn(Node);
         if (ByButton) AimByDefault();
         thrown.AddImpulse(Power * Speed);
         thrown.AddTorque(2 * Speed);

@@ -76,7 +76,7 @@ public sealed class grappin : AimedWeapon
     protected override void OnCollisionEnter(Contact contact)
     {
         var other = contact.Other;
-        if (Tags.IsFloor(other) || other.Tag == Tags.Weapon || Layers.IsBody(other.Layer) || other.Layer == Layers.Prop)
+        if (Tags.IsFloor(other) || other.Tag is Tags.Wall or Tags.Weapon || Layers.IsBody(other.Layer) || other.Layer == Layers.Prop)
         {
             timeGrab = AnchoredSteps;
             if (GrabCount < 0) Anchor();

@@ -42,6 +42,30 @@ public static class Clearance
         static bool IsFree(Vector2 from, Vector2 to) => Physics.Raycast(from, to, Layers.Scenery) is null;
     }
 
+    /// <summary>
+    /// Moves a fighter who has drifted into the scenery while intangible back into the open. Made solid there, its limbs
+    /// would be pushed out on different sides.
+    /// </summary>
+    public static void Unbury(Ragdoll fighter, Vector2 seenFrom)
+    {
+        var chest = fighter.Chest.Position;
+        if (RoomFor(fighter, Reach(seenFrom, chest, margin: 0.5f)) is { } place) fighter.Root.Position += place - chest;
+    }
+
+    /// <summary>
+    /// Shows a projectile on a weapon, or as near to it as the scenery allows, turned further by <paramref name="turn"/> degrees.
+    /// One that is already out keeps its motion and its age.
+    /// </summary>
+    public static void LoadOn(this Body shot, Node weapon, float turn = 0) =>
+        shot.Node.ShowAt(Fighter.Above(weapon)!.InReach(weapon.Position), weapon.Rotation + turn);
+
+    /// <summary>As <see cref="LoadOn"/>, and gives it an impulse along its own axes.</summary>
+    public static void LaunchFrom(this Body shot, Node weapon, Vector2 impulse, float turn = 0)
+    {
+        shot.LoadOn(weapon, turn);
+        shot.AddImpulse(impulse.Turned(shot.Rotation));
+    }
+
     /// <summary>Throws a fighter's projectile anew from a weapon, as near to it as the scenery allows.</summary>
     public static void Launch(this Fighter owner, Body shot, Node from, Vector2 impulse, float? rotation = null)
     {

@@ -82,6 +82,7 @@ public abstract class PlainWeapon : Weapon
     {
         (directionChosen, ByButton) = (false, byButton);
         SpecialAttacks++;
+        Node.Get<Sights>()?.Snap();
         SpecialAttack();
     }
 }

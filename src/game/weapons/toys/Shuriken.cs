@@ -53,7 +53,7 @@ public sealed class Shuriken : PlainWeapon
     {
         Cooldown = ThrowCooldownSteps;
         Play(PowerAbility);
-        Montagne.Node.ShowOn(Node, turn: 180);
+        Montagne.LoadOn(Node, turn: 180);
         Montagne.AddImpulse(Power * ThrowImpulse);
         Montagne.AddTorque(Dice.Rules.Int(-MostSpin, MostSpin));
         NumberShuriken++;

@@ -55,9 +55,7 @@ public static class ToyRigs
         var fire = armoury.Loose("fire dash");
         armoury.Scorches(fire, new CircleCollider { Radius = 1.6f }, damage: 0.04f, interval: 20);
 
-        var flame = fire.Picture(ShotArt.Fire, new(0, -1.7f), scale: 2.3f);
-        var flicker = new Clip("flicker", 0.2f, progress => flame.FlipX = progress < 0.5f, Loops: true);
-        fire.Add(new ClipPlayer(flicker) { Default = flicker.Name });
+        fire.Picture(ShotArt.Fire, new(0, -1.7f), scale: 2.3f).Flickering();
         fire.Effect("flames", Looks.Flames(new(2.6f)));
         fire.Effect("sparks", Looks.Sparkles(new(3.4f), armoury.Owner.Color));
         return fire;
