@@ -33,6 +33,16 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
+    public void A_fighter_who_falls_into_the_floor_while_a_portal_holds_it_is_let_go_above_it()
+    {
+        kit.Portals(LeftX, 3, 0, 3, Palette.Cyan);
+        game.Until(() => LeftX > -3, 1);
+        Left.Root.All<Body>().ForEach(part => part.Velocity = new(0, -25));
+        game.Until(() => Left.Head.Node.Get<Collider>()!.Enabled, 1);
+        Assert.All(Left.Flesh, part => Assert.True(part.Position.Y > Duel.ArenaOrigin.Y));
+    }
+
+    [Fact]
     public void A_portal_lets_go_by_itself_and_neither_end_takes_the_fighter_back()
     {
         kit.Portals(LeftX, 3, -20, 4, Palette.Cyan);

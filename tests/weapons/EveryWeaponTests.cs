@@ -2,7 +2,19 @@ namespace Skarrow.Tests;
 
 public class EveryWeaponTests
 {
+    /// <summary>By then every weapon is ready, even one with a gauge.</summary>
+    const float WarmUpSeconds = 3;
+
     public static TheoryData<int> Rows => [.. Enumerable.Range(0, WeaponCatalogue.All.Count)];
+
+    /// <summary>The same run is played with the attack and without. A flash, a ready colour or a gun's kick is not enough.</summary>
+    [Theory, MemberData(nameof(Rows))]
+    public void Its_special_attack_brings_something_out_or_changes_a_size_a_layer_or_a_speed(int row)
+    {
+        var (plain, attacking) = (Watch(row, attack: false), Watch(row, attack: true));
+        float lead = plain.Path.Zip(attacking.Path, Vector2.Distance).Max();
+        Assert.True(attacking.Shapes.Except(plain.Shapes).Any() || lead > 0.8f, $"No new shape, and a lead of only {lead}.");
+    }
 
     /// <summary>The second attack comes in the middle of the first, as it can after a pause.</summary>
     [Theory, MemberData(nameof(Rows))]
@@ -47,11 +59,77 @@ public class EveryWeaponTests
         }, mostSeconds: 90);
     }
 
+    [Theory, MemberData(nameof(Rows))]
+    public void In_survival_it_fires_and_kills_alone_and_in_player_2s_hands_where_it_spares_the_ally(int row)
+    {
+        using var game = GameDriver.Returning();
+        game.StartSurvival(weapon: row);
+        Sparring.Left.Health.Wards = 1;
+        Survivor.Run.RemoveAllListCurrentAI();
+        game.Seconds(WarmUpSeconds);
+        Survivor.Run.ResetRound();
+        game.Press(Key.A);
+        FightUntilAKill(game, Sparring.Left);
+
+        game.StartSurvival(twoPlayers: true, secondWeapon: row);
+        var (ally, second, enemies) = (Sparring.Left, Sparring.Right, Survivor.Run.listAiCurrentRound);
+        Sparring.Disarm(ally);
+        enemies.ForEach(enemy => enemy.Node.Active = false);
+        game.Seconds(WarmUpSeconds);
+        game.Hold(Key.Left);
+        game.Frames(8);
+        game.Release(Key.Left);
+        game.Seconds(2);
+        Assert.True(Sparring.SpecialAttacksOf(second) > 0);
+        Assert.Equal((1, 1), (ally.Health.Hp, second.Health.Hp));
+
+        ally.Health.Wards = second.Health.Wards = 1;
+        Survivor.Run.CreateAI();
+        FightUntilAKill(game, second);
+    }
+
+    static void FightUntilAKill(GameDriver game, Fighter human)
+    {
+        for (int look = 0; look < 100 && !Done(); look++) game.FightOn(human.PlayerOneOrTwo);
+        Assert.True(Done());
+
+        bool Done() => Survivor.Run.hpPlayer.TimeRecord > 0 && Sparring.SpecialAttacksOf(human) > 0;
+    }
+
+    /// <summary>The shapes that player 1 has out while running for a second, and the way that the weapon takes.</summary>
+    static (HashSet<string> Shapes, List<Vector2> Path) Watch(int row, bool attack)
+    {
+        using var game = GameDriver.Returning();
+        Sparring.StartPractice(game, row);
+        Sparring.Right.Node.Active = false;
+        var (fighter, weapon) = (Sparring.Left, Sparring.WeaponsOf(Sparring.Left)[0]);
+
+        // The jet and the confusion have no shape, and tests of their own.
+        (weapon as IronHand)?.StatePower = StovePower.Flame;
+        (weapon as InfinityGauntlet)?.StatePower = CrystalPower.SlowDown;
+
+        game.Hold(Key.Right);
+        game.Frames(15);
+        if (attack) game.Hold(Key.A);
+        else game.Frames();
+
+        (HashSet<string> Shapes, List<Vector2> Path) seen = ([], []);
+        for (int step = 0; step < 50; step++)
+        {
+            game.Frames();
+            seen.Shapes.UnionWith(Solids(fighter).Select(Describe));
+            seen.Path.Add(weapon.Node.Position);
+        }
+
+        return seen;
+    }
+
     /// <summary>Everything of a fighter that an attack may change and must put back: what is out, its layer, size and freedom.</summary>
     static string[] RestingState(Fighter fighter) =>
-    [
-        .. from node in fighter.Node.Tree().Concat(fighter.Gear.Tree())
-           where node.All<Collider>().Any(collider => collider.Node == node && collider.IsLive)
-           select $"{node.Name} layer {node.Layer} scale {node.LocalScale:0.00} alpha {node.Tint.A} frozen {node.Body?.Frozen}",
-    ];
+        [.. Solids(fighter).Select(node => $"{Describe(node)} alpha {node.Tint.A} frozen {node.Body?.Frozen}")];
+
+    static string Describe(Node node) => $"{node.Name} layer {node.Layer} scale {node.LocalScale:0.00}";
+
+    static IEnumerable<Node> Solids(Fighter fighter) =>
+        fighter.Node.All<Collider>().Concat(fighter.Gear.All<Collider>()).Where(shape => shape.IsLive).Select(shape => shape.Node);
 }

@@ -38,6 +38,35 @@ public sealed class PowerTests : IDisposable
         Assert.DoesNotContain(Sparring.Left.Gear.All<Collider>(), shape => shape.IsLive);
     }
 
+    [Fact]
+    public void Meteors_reach_the_floor_of_a_survival_arena_that_was_laid_lower()
+    {
+        var drop = new Vector2(0, -12);
+        game.StartSurvival(weapon: GeodeFist);
+        Survivor.Run.listAiCurrentRound.ForEach(enemy => enemy.Node.Active = false);
+        Survivor.Run.Arena.Node.Position += drop;
+        Caster.Root.Position += drop;
+        Cast(CrystalPower.Meteors);
+        game.Until(() => Sparring.Left.Gear.All<Meteor>().Exists(rock => rock.Node.Position.Y < Caster.Head.Position.Y + 8), 3);
+    }
+
+    /// <summary>The shell swells from a point between the victim's limbs, so that each is nearest to a different way out.</summary>
+    [Fact]
+    public void The_shell_pushes_a_fighter_out_in_one_piece()
+    {
+        var shell = ((InfinityGauntlet)Aim(GeodeFist, Key.Left)).Protection;
+        shell.ShowAt(Victim.Belly.Position + new Vector2(0, 0.5f));
+        float longestWaist = 0;
+        for (int step = 0; step < 60; step++)
+        {
+            game.Frames();
+            longestWaist = Math.Max(longestWaist, Vector2.Distance(Victim.Chest.Position, Victim.Belly.Position));
+        }
+
+        Assert.InRange(longestWaist, 0, 3);
+        Assert.True(Vector2.Distance(Victim.Chest.Position, shell.Position) > 4);
+    }
+
     [Theory]
     [InlineData(Key.Right, 8)]
     [InlineData(Key.Up, 8)]

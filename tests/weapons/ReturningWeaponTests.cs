@@ -36,6 +36,15 @@ public sealed class ReturningWeaponTests : IDisposable
     }
 
     [Fact]
+    public void The_hook_holds_in_a_side_wall()
+    {
+        var hook = Fire(AnchorWinch, Key.Left).Get<grappin>()!;
+        Sparring.Left.Node.Position += new Vector2(-8, 6);
+        game.Until(() => hook.IsAnchored, mostSeconds: 1);
+        Assert.InRange(hook.Node.Position.X - Duel.ArenaOrigin.X, -Duel.HalfWidth, 1 - Duel.HalfWidth);
+    }
+
+    [Fact]
     public void A_hook_that_meets_nothing_it_can_hold_comes_home_and_the_button_does_nothing_meanwhile()
     {
         var hook = Fire(AnchorWinch, Key.Up).Get<grappin>()!;

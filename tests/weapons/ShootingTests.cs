@@ -48,6 +48,15 @@ public class ShootingTests
         Assert.Equal(turns, ShotsOut.Select(shot => (int)MathF.Round(shot.Velocity.Angle() - barrel)).Order());
     }
 
+    [Fact]
+    public void A_super_bullet_follows_even_the_briefest_aim()
+    {
+        using var game = Practice(Narwhal, alone: true);
+        game.Hold(Key.Left);
+        Weapon.DoAttack();
+        Assert.InRange(Math.Abs(ShotsOut.Single().Velocity.Angle()), 175, 180);
+    }
+
     [Theory, InlineData(ChiliPistol), InlineData(HiveGun)]
     public void A_burn_goes_on_after_the_shot_is_gone(int row)
     {
@@ -113,6 +122,17 @@ public class ShootingTests
         Weapon.DoAttack();
         game.Until(() => Vector2.Distance(Target.Parts.Chest.Position, key.SuperBullet2.Position) < 3, 2);
         Assert.True(Shooter.Parts.Chest.Position.X > key.SuperBullet2.Position.X + 6);
+    }
+
+    [Fact]
+    public void A_portal_stays_below_the_lid()
+    {
+        using var game = Practice(Latchkey, alone: true);
+        Aim(game, Key.Up);
+        Shooter.Node.Position += new Vector2(0, Duel.LidHeight - 14);
+        Weapon.DoAttack();
+        game.Seconds(2);
+        Assert.InRange(((PortalGun)Weapon).SuperBullet2.Position.Y - Duel.ArenaOrigin.Y, 20, Duel.LidHeight - 2);
     }
 
     [Fact]
