@@ -113,4 +113,21 @@ public class StoryMapTests
         Assert.Equal(50, opponents.Count(heroes.Contains));
         Assert.Equal(heroes.Skip(30).Order(), opponents.Where((_, index) => UIStoryManager.IsBoss(index % 10)).Order());
     }
+
+    [Theory, InlineData("Close story", "Fight", SceneNames.Fight), InlineData("Fight", "Close story", SceneNames.Menu)]
+    public void OnlyOneWayOutIsTakenWhenAnotherIsClickedJustAfterAnAd(string first, string second, string scene)
+    {
+        using var game = GameDriver.Returning(new() { Interstitials = true, RemoteConfig = new() { ["ads_interval"] = 1 } });
+        game.OpenStory([]);
+        game.Seconds(3);
+        game.Click(first);
+        game.Frames();
+        game.Click(HouseAds.InterstitialClose);
+        game.Frames();
+
+        int loads = Scene.Loads;
+        game.Click(second);
+        game.Seconds(2);
+        Assert.Equal((scene, loads + 1), (Scene.Name, Scene.Loads));
+    }
 }

@@ -9,6 +9,8 @@ public sealed partial class UIStoryManager : Singleton<UIStoryManager>
     const int AiLevelsPerWorld = 2, BossWing = 1;
     const float HealthPerStar = 0.15f;
 
+    bool isLeaving;
+
     public required IReadOnlyList<DataEnemies> listDataEnemies { get; init; }
     public required HandFocus handFocus { get; init; }
     public required Widget buttonFight { get; init; }
@@ -41,13 +43,13 @@ public sealed partial class UIStoryManager : Singleton<UIStoryManager>
     public void ButtonStartStoryMode()
     {
         Click(TypeSoundClick.Button);
-        AdsManager.instance.ShowAdUnit(StartMatch, Constant.FORCEADS_START_STORYMODE);
+        AdsManager.instance.ShowAdUnit(UnlessLeft(StartMatch), Constant.FORCEADS_START_STORYMODE);
     }
 
     public void ButtonCloseStoryMode()
     {
         Click(TypeSoundClick.Back);
-        AdsManager.instance.ShowAdUnit(Leave, Constant.FORCEADS_CLOSE_STORYMODE);
+        AdsManager.instance.ShowAdUnit(UnlessLeft(Leave), Constant.FORCEADS_CLOSE_STORYMODE);
     }
 
     public void OpenComingSoon()
@@ -101,6 +103,14 @@ public sealed partial class UIStoryManager : Singleton<UIStoryManager>
         if (IsBoss(level)) StartDialogue(world * BossesPerWorld + (level == LastBoss ? 1 : 0), level);
         else OutDialogue();
     }
+
+    /// <summary>The map can be clicked for a moment after an ad, so another way out may be taken before the one behind it.</summary>
+    Action UnlessLeft(Action wayOut) => () =>
+    {
+        if (isLeaving) return;
+        isLeaving = true;
+        wayOut();
+    };
 
     static void StartMatch()
     {
