@@ -6,6 +6,10 @@ public sealed class Invariants(GameDriver game)
     const float SecondsToSettle = 2;
 
     readonly DrawList picture = new();
+
+    /// <summary>A save that was edited by hand may equip anything, and the game lets it.</summary>
+    readonly bool ownedLoadout = OwnsLoadout(Manager.database);
+
     int owned;
     bool wasFighting;
 
@@ -56,10 +60,7 @@ public sealed class Invariants(GameDriver game)
         Require(game.Speakers.MasterVolume == 1, "The sound stayed off after an ad.");
         Require(BackkeyManager.Instance.currentPopup == CurrentPopup.Menu,
             $"The back key still acts on {BackkeyManager.Instance.currentPopup}.");
-        Require(record.characters[record.idCharacter].isUnlock && IsOwned(record.weapons, record.idWeaponGameplay)
-            && IsOwned(record.wings, record.idWing1) && IsOwned(record.pets, record.idPet1), "Something is equipped that is not owned.");
-
-        static bool IsOwned(List<CharacterDB> items, int number) => number == 0 || items[number - 1].isUnlock;
+        Require(OwnsLoadout(record) || !ownedLoadout, "Something is equipped that is not owned.");
     }
 
     /// <summary>Quits and opens the game again, which may pay out a spin that was under way but must lose nothing.</summary>
@@ -70,6 +71,14 @@ public sealed class Invariants(GameDriver game)
         Require(before.Zip(Progress()).All(count => count.Second >= count.First), "A restart lost coins, gems or stars.");
 
         static int[] Progress() => [Manager.database.Coin, Manager.database.Gem, Manager.Instance.dataStory.progressReward];
+    }
+
+    static bool OwnsLoadout(Database record)
+    {
+        return record.characters[record.idCharacter].isUnlock && Owns(record.weapons, record.idWeaponGameplay)
+            && Owns(record.wings, record.idWing1) && Owns(record.pets, record.idPet1);
+
+        static bool Owns(List<CharacterDB> items, int number) => number == 0 || items[number - 1].isUnlock;
     }
 
     static bool IsFinite(Vector2 point) => float.IsFinite(point.X + point.Y);
