@@ -7,7 +7,7 @@ public sealed partial class MapSurvivalManager
     const int FirstChargeSteps = 30, StepsBetweenCharges = 3;
 
     /// <summary>The pool of each level, from level 1.</summary>
-    readonly Dictionary<int, List<AISurvival>> listAISurvival = [];
+    readonly List<ListAISurvival> listAISurvival = [];
 
     /// <summary>The enemies wait, for the countdown or for a fallen player's answer.</summary>
     bool isPaused;
@@ -41,7 +41,8 @@ public sealed partial class MapSurvivalManager
 
     public AISurvival GetAI(int level)
     {
-        if (!listAISurvival.TryGetValue(level, out var listAI)) listAISurvival[level] = listAI = [];
+        while (listAISurvival.Count < level) listAISurvival.Add(new([]));
+        var listAI = listAISurvival[level - 1].listAI;
         if (listAI.Find(static enemy => !enemy.Node.Active) is { } idle) return idle;
         listAI.Add(listPrefabAI[level - 1]());
         return listAI[^1];
@@ -81,4 +82,7 @@ public sealed partial class MapSurvivalManager
         while (Manager.Instance.gameState == GameState.CountDown) yield return Wait.Frame;
         Pause(isPaused);
     }
+
+    /// <summary>The enemies of one level that have been built, shown or not.</summary>
+    readonly record struct ListAISurvival(List<AISurvival> listAI);
 }

@@ -9,6 +9,7 @@ public sealed class Ai_HP : Behaviour
     const int TurnsDead = 3;
 
     int count = TurnsDead;
+    bool hasBeenHidden;
 
     public required PlayerDirection Steering { get; init; }
     public required barre JoueurVIe { get; init; }
@@ -24,11 +25,11 @@ public sealed class Ai_HP : Behaviour
 
     protected override void OnEnable()
     {
-        if (IsDead && Steering.speed < TopSpeed) Steering.speed += SpeedGain;
+        if (hasBeenHidden && Steering.speed < TopSpeed) Steering.speed += SpeedGain;
         SetDead(false);
     }
 
-    protected override void OnDisable() => count = TurnsDead;
+    protected override void OnDisable() => (count, hasBeenHidden) = (TurnsDead, true);
 
     protected override void OnCollisionEnter(Contact contact)
     {

@@ -39,6 +39,12 @@ public sealed partial class UIGamePlayManager
     public void ButtonAddArmorFreeSurvival() =>
         TakeFreeItem(FreeItem.AddArmor, () => GameParameter.coefficientArmorPlayerSurvival += FreeBonus);
 
+    IEnumerable<Wait> ShowContentEndRoundFreeItem()
+    {
+        DrawFreeItems();
+        return AskForRoundChoice(Survival.contentPopupFreeItemSurvival);
+    }
+
     /// <summary>A player who owns no other hero, or no other weapon, is offered something else instead.</summary>
     void DrawFreeItems()
     {

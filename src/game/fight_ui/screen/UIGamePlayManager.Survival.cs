@@ -28,6 +28,7 @@ public sealed partial class UIGamePlayManager
     {
         Survival.Round.Text = $"ROUND {Round}";
         Announce(Survival.noticeStartRound, $"START ROUND {Round}");
+        Run(HideNoticeStartRound());
     }
 
     public void WinRoundSurvival()
@@ -35,7 +36,7 @@ public sealed partial class UIGamePlayManager
         Survival.noticeStartRound.Node.Parent!.Active = false;
         Announce(Survival.noticeWinRound, $"WIN ROUND {Round}");
         SoundManager.Instance.PlaySoundEffect(Sounds.RoundWon);
-        Run(Later(NoticeSeconds + AnimationPopup.UsualTime, CallAnimShowEndRoundSurvival));
+        Run(HideNoticeWinRound());
     }
 
     /// <summary>Goes on to the next round.</summary>
@@ -82,14 +83,19 @@ public sealed partial class UIGamePlayManager
     {
         SoundManager.Instance.PlaySoundClickButton(TypeSoundClick.ButtonCharacter);
         effectShield.Node.Restart();
-        effectShield.Run(Later(ShieldSeconds, () => effectShield.Node.Active = false));
+        effectShield.Run(HideItemShield());
     }
 
-    void Announce(Label notice, string text)
+    IEnumerable<Wait> HideItemShield() => Later(ShieldSeconds, () => effectShield.Node.Active = false);
+
+    IEnumerable<Wait> HideNoticeStartRound() => Later(NoticeSeconds, () => Shrink(Survival.noticeStartRound.Node.Parent!));
+
+    IEnumerable<Wait> HideNoticeWinRound()
     {
-        notice.Text = text;
-        Swell(notice.Node.Parent!);
-        Run(Later(NoticeSeconds, () => Shrink(notice.Node.Parent!)));
+        yield return Wait.Seconds(NoticeSeconds);
+        Shrink(Survival.noticeWinRound.Node.Parent!);
+        yield return Wait.Seconds(AnimationPopup.UsualTime);
+        CallAnimShowEndRoundSurvival();
     }
 
     void CallAnimShowEndRoundSurvival()
@@ -97,15 +103,16 @@ public sealed partial class UIGamePlayManager
         Survival.animPopupEndRoundSurvival.Play(SurvivalScreen.animShowEndRound);
         Survival.imagefillHeald.Fill = 0;
         Survival.imagefillHeald.TweenFill(hpPlayer.Hp, FillSeconds);
-
-        bool freeItem = Round % RoundsPerFreeItem == 0;
-        if (freeItem) DrawFreeItems();
-        Run(Later(ContentDelay, () =>
-        {
-            awaitsRoundChoice = true;
-            Swell(freeItem ? Survival.contentPopupFreeItemSurvival : Survival.contentPopupEndRoundSurvival);
-        }));
+        Run(Round % RoundsPerFreeItem == 0 ? ShowContentEndRoundFreeItem() : ShowContentEndRound());
     }
+
+    IEnumerable<Wait> ShowContentEndRound() => AskForRoundChoice(Survival.contentPopupEndRoundSurvival);
+
+    IEnumerable<Wait> AskForRoundChoice(Widget content) => Later(ContentDelay, () =>
+    {
+        awaitsRoundChoice = true;
+        Swell(content);
+    });
 
     void HideEndRoundSurvival()
     {
@@ -122,6 +129,12 @@ public sealed partial class UIGamePlayManager
         bool awaited = awaitsRoundChoice && !isLeaving;
         awaitsRoundChoice = false;
         return awaited;
+    }
+
+    static void Announce(Label notice, string text)
+    {
+        notice.Text = text;
+        Swell(notice.Node.Parent!);
     }
 
     static void Swell(Node popup) => AnimationPopup.Instance.ShowPopup(popup, TypePopup.Scale, AnimationPopup.UsualTime);
