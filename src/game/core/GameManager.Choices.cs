@@ -7,12 +7,17 @@ public sealed partial class GameManager
 
     const int LegacyMaps = 32;
 
-    static readonly Color[] SkinColors =
+    public static readonly IReadOnlyList<Color> SkinColors =
     [
         new(1, 1, 1), new(0.8f, 0.8f, 0.8f), new(0.1f, 0.2f, 0.5f), new(0.4f, 0, 0), new(0, 1, 1),
         new(1, 0.7f, 0), new(0, 0, 0), new(1, 1, 0), new(0.5f, 1, 0.5f), new(1, 0.7f, 1),
         new(1, 0, 0), new(0, 1, 0), new(0, 0, 1), new(0.5f, 0, 0.5f), new(1, 0, 1),
     ];
+
+    /// <summary>The next or the previous of a cycle of choices.</summary>
+    /// <param name="choice">The newer menus can leave one beyond the cycle; it rejoins at the end it is moving to.</param>
+    public static int Beside(int choice, int step, int count) =>
+        choice + step is var next and >= 0 && next < count ? next : step > 0 ? 0 : count - 1;
 
     public void OnWeaponNext() => CycleWeapon(ref weaponB, +1);
     public void OnWeaponPrev() => CycleWeapon(ref weaponB, -1);
@@ -70,16 +75,11 @@ public sealed partial class GameManager
 
     Color CycleColor(ref int skin, int step)
     {
-        Cycle(ref skin, step, SkinColors.Length);
+        Cycle(ref skin, step, SkinColors.Count);
         return SkinColors[skin];
     }
 
-    /// <summary>The newer menus can leave a choice beyond the end of the cycle; it rejoins at the end it is moving to.</summary>
-    void Cycle(ref int choice, int step, int count)
-    {
-        int next = choice + step;
-        Choose(ref choice, next >= 0 && next < count ? next : step > 0 ? 0 : count - 1);
-    }
+    void Cycle(ref int choice, int step, int count) => Choose(ref choice, Beside(choice, step, count));
 
     void Choose<T>(ref T choice, T value)
     {

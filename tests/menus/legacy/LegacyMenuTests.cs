@@ -11,7 +11,7 @@ public class LegacyMenuTests
     {
         using var game = Open("One player");
         game.ClickAll("Weapon 2", "Player Droite/Weapons", "Weapon 4", "Close weapons", "skinB-", "accessB+", "accessB+", "Outline Rouge");
-        game.ClickAll("Player Droite/Next hero", "Unlock hero", "Difficulty", "Health bars", "Left Handed Option", "Map 19", "map+");
+        game.ClickAll("Player Droite/Next hero", "Unlock hero", "Difficulty", "Health bars", "Left-handed", "Map 19", "Next arena");
         Assert.Equal((true, false), (game.IsShown("Map 20/Chosen"), game.IsShown("Map 19/Chosen")));
         GameParameter.controllVersion = ControllVersion.TwoHand;
         Go(game);
@@ -45,7 +45,7 @@ public class LegacyMenuTests
         game.Until(() => Vector2.Distance(Left.Parts.Chest.Position, Right.Parts.Chest.Position) < 5, mostSeconds: 20);
         Left.Health.Hp = 0;
         game.Seconds(1);
-        Assert.Equal((GameState.Playing, true), (Manager.Instance.gameState, game.CanClick("Go")));
+        Assert.Equal((GameState.Playing, true), (Manager.Instance.gameState, game.CanClick("Start")));
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public class LegacyMenuTests
         (string, string)[] locked = [("WeaponBlue+", "WeaponBlue-"), ("accessR+", "accessR-"), ("Previous hero", "Next hero")];
         foreach (var (there, back) in locked)
         {
-            game.ClickAll(there, "Go");
+            game.ClickAll(there, "Go", "Start");
             Assert.False(Match.InTransition, there);
             game.Click(back);
         }
@@ -70,11 +70,11 @@ public class LegacyMenuTests
         MenuClick.Instance.FinishUnlockSkin();
         game.Frames();
         Go(game);
-        Assert.Equal(3, game.Toasts.Count);
+        Assert.Equal(6, game.Toasts.Count);
     }
 
     [Fact]
-    public void The_map_list_moves_only_while_an_arrow_is_held()
+    public void The_map_list_moves_only_while_an_arrow_is_held_and_never_runs_out()
     {
         using var game = Open("One player");
         float before = game.Find("Map list").Position.X;
@@ -83,6 +83,43 @@ public class LegacyMenuTests
         game.PointerUp();
         game.Seconds(0.2f);
         Assert.Equal(before - 600, game.Find("Map list").Position.X, tolerance: 0.5);
+
+        game.PointerDown(game.Find("Scroll maps right").Position);
+        game.Seconds(7);
+        Assert.True(game.CanClick("Map 39") && game.CanClick("Map 0"));
+    }
+
+    [Theory]
+    [InlineData("Set up for one", true, false)]
+    [InlineData("Set up for two", false, false)]
+    [InlineData("Fight", true, true)]
+    public void The_touch_objects_of_the_first_page_choose_hand_arena_and_mode(string mode, bool onePlayer, bool survival)
+    {
+        using var game = GameDriver.Legacy();
+        game.ClickAll("Left Handed Option", "map-", "map-", "map+", mode, "Coeur1");
+        Assert.Equal((true, 20, onePlayer, survival), (Match.LeftUser, Match.map, Match.OnePlayer, Match.Survival));
+        Assert.Equal(survival, Match.HealthBar);
+        game.Click("Back");
+        Assert.True(game.CanClick(mode));
+    }
+
+    [Theory]
+    [InlineData("Player Gauche", "WeaponBlue", "skinB", "accessB")]
+    [InlineData("Player Droite", "WeaponRed", "skinY", "accessR")]
+    public void A_sides_arrows_and_its_touch_objects_undo_each_other(string card, params string[] touchNames)
+    {
+        using var game = Open("Two players");
+        var before = Choices();
+        foreach (var (row, touch) in ((string[])["weapon", "colour", "accessory"]).Zip(touchNames))
+            foreach (var (arrow, sign) in ((string, string)[])[("Next", "-"), ("Previous", "+")])
+            {
+                game.Click($"{card}/{arrow} {row}");
+                Assert.NotEqual(before, Choices());
+                game.Click(touch + sign);
+                Assert.Equal(before, Choices());
+            }
+
+        static object Choices() => (Match.weaponB, Match.weaponR, Match.player1Skin, Match.player2Skin, Match.AccesorieB, Match.AccesorieR);
     }
 
     [Fact]
@@ -90,8 +127,9 @@ public class LegacyMenuTests
     {
         using var game = Open("Survival");
         Assert.False(game.IsShown("Player Droite"));
-        game.ClickAll("AddPlayer", "Player Droite/Weapons", "Weapon 2");
-        Go(game);
+        game.ClickAll("AddPlayer", "Player Droite/Weapons", "Weapon 2", "Start");
+        game.Press(Key.Escape);
+        UntilPlaying(game);
         Assert.Equal((GameMode.Survival, Layers.BlueBody), (Manager.Instance.gameMode, Right.Parts.Chest.Node.Layer));
         Assert.True(Holds(Right, row: 1));
         game.Hold(Key.S, Key.Right);
@@ -101,6 +139,19 @@ public class LegacyMenuTests
         game.UntilScene(SceneNames.Menu);
         game.Frames();
         Assert.Equal(Layers.RedBody, Right.Parts.Chest.Node.Layer);
+    }
+
+    [Fact]
+    public void A_rehearsal_asked_for_as_its_button_appears_never_leaves_the_screen_dark()
+    {
+        using var game = GameDriver.Legacy();
+        game.Click("Two players");
+        game.App.Feed.MovePointer(Canvas.PixelOf(game.Find("Weaponize").Position));
+        game.App.Feed.PressPointer();
+        game.App.Feed.ReleasePointer();
+        game.App.Feed.MovePointer(Vector2.Zero);
+        game.Seconds(2);
+        Assert.True(game.CanClick("Start"));
     }
 
     static GameDriver Open(string mode, Action? arrange = null)
@@ -113,23 +164,15 @@ public class LegacyMenuTests
 
     static void Go(GameDriver game)
     {
-        game.Click("Go");
+        game.Click("Start");
+        UntilPlaying(game);
+    }
+
+    static void UntilPlaying(GameDriver game)
+    {
         game.UntilScene(SceneNames.Fight);
         game.Until(() => Manager.Instance.gameState == GameState.Playing);
     }
 
     static bool Holds(Fighter fighter, int row) => fighter.Node.Tree().Any(node => node.Name.StartsWith(WeaponRows.All[row].ObjectName));
-
-    [Fact]
-    public void A_rehearsal_asked_for_as_its_button_appears_never_leaves_the_screen_dark()
-    {
-        using var game = GameDriver.Legacy();
-        game.Click("Two players");
-        game.App.Feed.MovePointer(Canvas.PixelOf(game.Find("Weaponize").Position));
-        game.App.Feed.PressPointer();
-        game.App.Feed.ReleasePointer();
-        game.App.Feed.MovePointer(Vector2.Zero);
-        game.Seconds(2);
-        Assert.True(game.CanClick("Go"));
-    }
 }

@@ -17,7 +17,7 @@ static class LegacyShots
         shoot.Snap(game.App, "weapons");
 
         game.ClickAll("Close weapons", "Unlock hero", "accessB+", "accessB+", "accessB+", "accessR+", "WeaponRed+", "WeaponRed+");
-        game.ClickAll("Difficulty", "Difficulty", "Left Handed Option", "Map 19", "skinB-");
+        game.ClickAll("Difficulty", "Difficulty", "Left-handed", "Map 19", "skinB-");
         for (int step = 0; step < 6; step++) game.Click("skinY+");
         game.Seconds(1);
         shoot.Snap(game.App, "set-up");
@@ -62,7 +62,7 @@ static class LegacyShots
 
     static void Fight(GameDriver game, float seconds)
     {
-        game.Click("Go");
+        game.Click("Start");
         game.UntilScene(SceneNames.Fight);
         game.Seconds(seconds);
     }

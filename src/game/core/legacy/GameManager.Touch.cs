@@ -15,8 +15,9 @@ public sealed partial class GameManager
     public void checkTouch(Vector2 position)
     {
         if (CameNewScene is not { IsLive: true } camera) return;
-        if (Physics.OverlapPoint(camera.ToWorld(position), Physics.Mask(TouchSpot.Layer)) is { } touched)
-            (TouchByName(touched.Node.Name) ?? TouchByTag(touched.Node.Tag))?.Invoke();
+        if (Physics.OverlapPoint(camera.ToWorld(position), Physics.Mask(TouchSpot.Layer))?.Node is not { } touched) return;
+        touched.Get<TouchSpot>()?.Feedback();
+        (TouchByName(touched.Name) ?? TouchByTag(touched.Tag))?.Invoke();
     }
 
     protected override void OnFrame()

@@ -5,8 +5,8 @@ public sealed partial class MenuClick
 {
     int? shownMap;
 
-    /// <summary>The objects that are shown only while something holds, such as the tick of a switch.</summary>
-    public required IReadOnlyList<(Node Node, Func<bool> When)> Conditional { get; init; }
+    /// <summary>Each brings one small thing up to date, such as the tick of a switch.</summary>
+    public required IReadOnlyList<Action> Refreshers { get; init; }
 
     protected override void OnStart()
     {
@@ -25,7 +25,7 @@ public sealed partial class MenuClick
         if (Match.CharCustomize) (menuView.Active, mainView.Active) = (false, true);
         Match.home?.Active = mainView.Active;
         Match.PrivacyButton?.Active = menuView.Active;
-        foreach (var (node, when) in Conditional) node.Active = when();
+        foreach (var refresh in Refreshers) refresh();
         ShowHealth();
         ShowSides();
         if (shownMap != Match.map) ShowMap();

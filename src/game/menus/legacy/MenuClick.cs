@@ -91,7 +91,9 @@ public sealed partial class MenuClick : Singleton<MenuClick>
     protected override void OnFrame()
     {
         listMap.LocalPosition += new Vector2(moveIndex * Time.Delta, 0);
-        if (Input.WentDown(Key.Escape)) OnHomeClick();
+
+        // On the way to a fight it would be too late to stay, but would still send the second player away.
+        if (Input.WentDown(Key.Escape) && !Match.InTransition) OnHomeClick();
     }
 
     /// <summary>The mode changes only now, because the demonstration fight reads it too.</summary>

@@ -12,6 +12,9 @@ public sealed class TouchSpot : Behaviour
     public required PointerTarget Face { get; init; }
     public required BoxCollider Area { get; init; }
 
+    /// <summary>Sounds the touch. The widget cannot: the touch may hide it before the pointer is released.</summary>
+    public required Action Feedback { get; init; }
+
     protected override void OnLateFrame()
     {
         var widget = Face.Widget;

@@ -26,13 +26,14 @@ public static class LegacyListsRig
         var strip = parent.Panel("Maps", new(Anchor.Bottom, -190, 156, 1496, 144));
         kit.ShowWhen(strip, () => !Match.Survival);
         strip.Text(new(-644, 36, 140, 44), "Arena");
-        kit.Steppers(strip, "map", new(-644, -20, 132, 60));
+        Steppers(strip, "arena", new(-644, -20, 132, 60), () => Menu.OnMapBack(), () => Menu.OnMapNext());
         Arrow("Scroll maps left", -516, Icons.ArrowLeft, () => Menu.OnMapLeftDown());
         Arrow("Scroll maps right", 690, Icons.ArrowRight, () => Menu.OnMapRightDown());
 
         var window = strip.Box("Map window", new(87, 0, 1130, 116));
         window.Add(new Mask());
         var list = window.Box("Map list", new(0, 0, 0));
+        list.Add(new EndlessRow { Pitch = MapPitch });
         for (int index = 0; index < MapTable.Indices; index++) MapCell(list, index);
         return list;
 

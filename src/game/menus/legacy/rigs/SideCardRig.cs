@@ -5,7 +5,7 @@ namespace Skarrow.Game;
 /// <summary>Builds one side's card: its figure, and under that a row for each of its choices.</summary>
 public sealed class SideCardRig(LegacyKit kit, bool isB)
 {
-    const float SolesY = 66, FigureHeight = 176, DifficultyScale = 0.146f;
+    const float SolesY = 54, FigureHeight = 170, DifficultyScale = 0.146f;
 
     /// <summary>The accessories that only a survival veteran owns.</summary>
     const int FirstVeteranHead = 13, LastVeteranHead = 22;
@@ -25,15 +25,20 @@ public sealed class SideCardRig(LegacyKit kit, bool isB)
         var figure = card.Figure("Figure", new(0, SolesY + FigureHeight / 2, FigureHeight), facesLeft: !isB);
         figure.Node.Add(new skinPres());
         var heads = figure.Widget.Box("Heads", new(0, 0, 0));
-        card.RoundButton("Previous hero", new(-182, 170, 60), Icons.ArrowLeft, Click(() => player.OnChangeSkins(-1)));
-        card.RoundButton("Next hero", new(182, 170, 60), Icons.ArrowRight, Click(() => player.OnChangeSkins(1)));
-        var unlock = card.TextButton("Unlock hero", new(0, 84, 190, 60), "Unlock", Palette.Green, null, Icons.Lock);
+        card.RoundButton("Previous hero", new(-124, 78, 52), Icons.ArrowLeft, Click(() => player.OnChangeSkins(-1)));
+        card.RoundButton("Next hero", new(124, 78, 52), Icons.ArrowRight, Click(() => player.OnChangeSkins(1)));
+        new WardrobeRig(kit, isB).Build(card);
+        var unlock = card.TextButton("Unlock hero", new(0, 78, 180, 60), "Unlock", Palette.Green, null, Icons.Lock);
         unlock.OnClick = Click(() => player.UnLock());
         Barring(unlock.Icon, isB);
 
-        var weapon = Stepper(card, isB ? "WeaponBlue" : "WeaponRed", row: 0);
-        var colour = Stepper(card, isB ? "skinB" : "skinY", row: 1);
-        var accessory = Stepper(card, isB ? "accessB" : "accessR", row: 2);
+        var (weapon, colour, accessory) = isB
+            ? (Stepper(card, "weapon", row: 0, () => Menu.OnWeaponPrev(), () => Menu.OnWeaponNext()),
+                Stepper(card, "colour", row: 1, () => Menu.OnColorPrev(), () => Menu.OnColorNext()),
+                Stepper(card, "accessory", row: 2, () => Menu.OnCustomPrev(), () => Menu.OnCustomNext()))
+            : (Stepper(card, "weapon", row: 0, () => Menu.OnWeaponPrevRed(), () => Menu.OnWeaponNextRed()),
+                Stepper(card, "colour", row: 1, () => Menu.OnColorPrevRed(), () => Menu.OnColorNextRed()),
+                Stepper(card, "accessory", row: 2, () => Menu.OnCustomPrevRed(), () => Menu.OnCustomNextRed()));
         var shade = accessory.Picture(new(0, 0, 250, 46), Sprite.Blank, ImageFit.Stretch);
         shade.Color = Palette.Red.WithAlpha(0.25f);
         colour.Text(new(-66, 0, 120, 50), "Colour", 30);
@@ -54,13 +59,13 @@ public sealed class SideCardRig(LegacyKit kit, bool isB)
             Flash = flash.Node.Add(new transitionInScene { Picture = flash, SpeedTrans = 0.12f }),
             difficulty = isB ? null : Level(card),
         });
-        return (player, Buttons(card), new(shade.Node, Padlock(accessory), card.Picture(new(0, 290, 44), Icons.Lock).Node));
+        return (player, Buttons(card), new(shade.Node, Padlock(accessory), card.Picture(new(isB ? -70 : 70, 216, 44), Icons.Lock).Node));
     }
 
-    Widget Stepper(Widget card, string name, int row)
+    static Widget Stepper(Widget card, string name, int row, Action previous, Action next)
     {
         var spot = Row.InGrid(row, columns: 1, gap: 9);
-        kit.Steppers(card, name, spot);
+        Steppers(card, name, spot, previous, next);
         return card.Well(name, spot with { Width = 276, Height = 60 });
     }
 
@@ -70,11 +75,18 @@ public sealed class SideCardRig(LegacyKit kit, bool isB)
         string outline = isB ? "Outline Bleu" : "Outline Rouge";
         kit.Switch(card, outline, HalfRow.InRow(0, 2, 8), "Outline", () => isB ? Match.Outline1 : Match.Outline2);
         Spot last = Row with { Y = -302 };
-        if (isB) kit.ShowWhen(kit.Switch(card, "Left Handed Option", last, "Left-handed", () => Match.LeftUser), () => Match.OnePlayer);
+        if (isB)
+        {
+            var hand = kit.Switch(card, "Left-handed", last, "Left-handed", () => Match.LeftUser, () => Menu.OnHandClick());
+            kit.ShowWhen(hand, () => Match.OnePlayer);
+        }
+
         var keys = card.Text(last, isB ? "Steers with E S D F" : "Steers with the arrows", 30, TextKit.Muted).Node;
         if (!isB) keys.Add(new skip());
         kit.ShowWhen(keys, () => !Match.OnePlayer);
 
+        // The button is hidden while the grid is this side's, and uncovers this.
+        card.Well("Picking", HalfRow.InRow(1, 2, 8) with { Width = 192, Height = 54 }).Text(Spot.Whole, "Picking…", 30, Palette.Yellow);
         var open = Click(() => Menu.OnSelectWeaponClick(isB));
         return card.TextButton("Weapons", HalfRow.InRow(1, 2, 8), "Weapons", Palette.Orange, open, Icons.Swords).Widget;
     }
