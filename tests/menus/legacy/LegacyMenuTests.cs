@@ -119,7 +119,8 @@ public class LegacyMenuTests
                 Assert.Equal(before, Choices());
             }
 
-        static object Choices() => (Match.weaponB, Match.weaponR, Match.player1Skin, Match.player2Skin, Match.AccesorieB, Match.AccesorieR);
+        static object Choices() =>
+            (Match.weaponB, Match.weaponR, Match.player1Skin, Match.player2Skin, Match.AccesorieB, Match.AccesorieR);
     }
 
     [Fact]

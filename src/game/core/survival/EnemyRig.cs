@@ -83,7 +83,8 @@ public sealed class EnemyRig
         LookAhead(outfit, steering);
         outfit.Wear(costume);
         if (!isBoss) return;
-        parts.Root.Add(new LoadSkinBossSurvival { Outfit = outfit, Signatures = OutfitRig.Signatures(parts) }).SetupFxHotCharacter(costume);
+        var boss = parts.Root.Add(new LoadSkinBossSurvival { Outfit = outfit, Signatures = OutfitRig.Signatures(parts) });
+        boss.SetupFxHotCharacter(costume);
     }
 
     static Particles Smoke(Color color, bool onShow = false) => new()

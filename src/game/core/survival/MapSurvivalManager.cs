@@ -81,7 +81,7 @@ public sealed partial class MapSurvivalManager : Singleton<MapSurvivalManager>
         Run(HoldForCountdown());
     }
 
-    /// <summary>Brings back whoever a portal, a teleport or a great blow has put beyond the walls, where the round could never end.</summary>
+    /// <summary>Brings back whoever a portal or a great blow has put beyond the walls, where the round could never end.</summary>
     protected override void OnStep()
     {
         foreach (var enemy in listAiCurrentRound)

@@ -78,7 +78,8 @@ public static class SurvivalScreenRig
     {
         Offer(sheet, -175, "Heal", "Watch a video\nfor full health", Palette.Green, Icons.Heal, () => Screen.ButtonHealingSurvival())
             .Widget.Picture(new(Anchor.TopRight, -22, -18, 92), Icons.Video).Node.Wiggle();
-        Offer(sheet, 175, "Next round", "Fight on\nas you are", Palette.Orange, Icons.Swords, () => Screen.CallAnimHideEndRoundSurvival(true));
+        Offer(sheet, 175, "Next round", "Fight on\nas you are", Palette.Orange, Icons.Swords,
+            () => Screen.CallAnimHideEndRoundSurvival(true));
     }
 
     static Button Offer(Widget sheet, float x, string name, string effect, Color color, Sprite? picture, Action take)
