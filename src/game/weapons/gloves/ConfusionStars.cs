@@ -11,6 +11,9 @@ public sealed class ConfusionStars : Renderer
     {
         var pose = new Pose(default, 12 * MathF.Sin(9 * Time.Now), new(1.4f));
         foreach (var victim in Confused)
-            surface.InWorld.Sprite(ShotArt.Confusion, pose with { Position = victim.RelativeCorpsPoint.Position + AboveTheChest }, Color);
+        {
+            var above = victim.RelativeCorpsPoint.Position + AboveTheChest;
+            surface.InWorld.Sprite(ShotArt.Confusion, pose with { Position = above }, Color);
+        }
     }
 }

@@ -54,7 +54,8 @@ public static class CrystalRigs
 
         Node Rock()
         {
-            var rock = armoury.Shot(ShotArt.Meteor, new CircleCollider { Radius = 0.93f }, damage: 0.05f, lifeSteps: 80, mass: 1.5f).Node;
+            var shape = new CircleCollider { Radius = 0.93f };
+            var rock = armoury.Shot(ShotArt.Meteor, shape, damage: 0.05f, lifeSteps: 80, mass: 1.5f).Node;
             rock.Effect("tail", Looks.Flames(Vector2.One));
             return rock.Add(new Meteor { Blast = armoury.Blast(radius: 2.5f, damage: 0.07f, push: 200) }).Node;
         }

@@ -43,7 +43,8 @@ public sealed class Gauntlet : AimedWeapon
         ReadAim();
         if (WatchGesture(mayArm: Cooldown < 2)) imageGant.Color = autreImageGant.Color = Color.Black;
         if (GestureFires) DoAttack();
-        if (Cooldown > 0 && --Cooldown == 1) (directionChosen, imageGant.Color, autreImageGant.Color) = (false, Color.White, Color.White);
+        if (Cooldown > 0 && --Cooldown == 1)
+            (directionChosen, imageGant.Color, autreImageGant.Color) = (false, Color.White, Color.White);
         if (UltTime > 0) StepSequence();
     }
 

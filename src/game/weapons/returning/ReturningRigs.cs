@@ -56,7 +56,14 @@ public static class ReturningRigs
 
         var (spark, knockBack) = SparkRig.Build(armoury.Owner.Gear);
         armoury.Striker(wheel, damage: 0.095f, spark: spark);
-        var trail = new Particles { Sprite = HitEffects.SoftGlow, Rate = 50, Speed = (0, 0.5f), Life = (0.25f, 0.3f), Scale = (2, 2.4f) };
+        var trail = new Particles
+        {
+            Sprite = HitEffects.SoftGlow,
+            Rate = 50,
+            Speed = (0, 0.5f),
+            Life = (0.25f, 0.3f),
+            Scale = (2, 2.4f),
+        };
         wheel.Effect("trail", trail).Node.Order = -1;
         var sparks = Burst(HitEffects.Twinkle, armoury.Owner.Color, Color.White, atOnce: true);
         wheel.Add(new Yoyo

@@ -24,7 +24,7 @@ public sealed class Held
     public Body Body { get; }
     public Hinge Hinge { get; }
 
-    /// <summary>The parent for whatever is drawn on the piece. It is mirrored when the piece points left, so give it no colliders.</summary>
+    /// <summary>The parent of what is drawn on the piece. It is mirrored while the piece points left: give it no colliders.</summary>
     public Node Grip { get; }
 
     public SpriteRenderer Look { get; }
@@ -58,7 +58,8 @@ public sealed class Held
     }
 
     /// <summary>A jewel in the side's colour, which a behaviour may recolour to show that it is ready.</summary>
-    public SpriteRenderer Gem(float height = 0.65f) => Grip.Picture(WeaponArt.SideGem, new(0, height), order: 1, color: armoury.Owner.Color);
+    public SpriteRenderer Gem(float height = 0.65f) =>
+        Grip.Picture(WeaponArt.SideGem, new(0, height), order: 1, color: armoury.Owner.Color);
 
     /// <summary>An arc in the side's colour behind a fast swing.</summary>
     public SwingTrail Trail()
@@ -69,5 +70,6 @@ public sealed class Held
     }
 
     /// <summary>A hidden effect on the piece.</summary>
-    public Node Effect(string name, Particles particles, float height) => Grip.Effect(name, particles, new(0, height), active: false).Node;
+    public Node Effect(string name, Particles particles, float height) =>
+        Grip.Effect(name, particles, new(0, height), active: false).Node;
 }

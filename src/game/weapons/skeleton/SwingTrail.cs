@@ -39,5 +39,6 @@ public sealed class SwingTrail : Renderer
 
     Vertex Inner(int age) => new(sweep[age].Inner, default, Color.WithAlpha(0));
 
-    Vertex Outer(int age, float strength) => new(sweep[age].Outer, default, Color.WithAlpha(0.75f * strength * (1 - age / (Length - 1f))));
+    Vertex Outer(int age, float strength) =>
+        new(sweep[age].Outer, default, Color.WithAlpha(0.75f * strength * (1 - age / (Length - 1f))));
 }

@@ -51,7 +51,8 @@ public sealed class teleport : Behaviour
 
         // A fighter who is pinned, as by the countdown or the end of the round, would be torn apart.
         var bodies = Carried;
-        if (bodies.Exists(static body => body.Frozen.HasFlag(Freeze.Position)) || Clearance.RoomFor(Traveller, beyond) is not { } arrival)
+        bool pinned = bodies.Exists(static body => body.Frozen.HasFlag(Freeze.Position));
+        if (pinned || Clearance.RoomFor(Traveller, beyond) is not { } arrival)
         {
             Node.Active = false;
             return;
