@@ -59,8 +59,10 @@ static class Installs
         int won = dice.Pick([4, 9, dice.Int(0, worlds * levels), worlds * levels - 1]);
         Manager.DataStory story = new(worlds, levels) { curWorldMap = won / levels, curProgress = won % levels };
         for (int level = 0; level < won; level++)
-            story.progressReward += story.worldMap[level / levels].level[level % levels] = dice.Int(1, Manager.DataWorldMap.MostStars + 1);
-        story.curIndexReward = Math.Max(0, RewardCatalogue.All.Count(reward => reward.target <= story.progressReward) - dice.Int(0, 3));
+            story.worldMap[level / levels].level[level % levels] = dice.Int(1, Manager.DataWorldMap.MostStars + 1);
+        story.progressReward = story.worldMap.Sum(world => world.level.Sum());
+        int earned = RewardCatalogue.All.Count(reward => reward.target <= story.progressReward);
+        story.curIndexReward = Math.Max(0, earned - dice.Int(0, 3));
         Records.Write(Manager.jsonDataStory, story);
         Prefs.SetInt(GameParameter.CountSlotMachine, dice.Int(25, 31));
     }

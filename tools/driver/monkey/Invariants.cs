@@ -33,8 +33,9 @@ public sealed class Invariants(GameDriver game)
 
         // The legacy menu's duel against the computer counts as a match of two players.
         if (!isFighting || LegacyMatch.IsOn) return;
-        Require(match.Survival == (manager.gameMode == GameMode.Survival) && match.OnePlayer == (manager.gameMode != GameMode.TwoPlayer),
-            $"A {manager.gameMode} fight is set up as another mode.");
+        var mode = manager.gameMode;
+        Require(match.Survival == (mode == GameMode.Survival) && match.OnePlayer == (mode != GameMode.TwoPlayer),
+            $"A {mode} fight is set up as another mode.");
     }
 
     /// <summary>Draws the frame, and checks that everything in it and in the world has a place.</summary>
@@ -45,7 +46,8 @@ public sealed class Invariants(GameDriver game)
         foreach (var body in Scene.All<Body>())
             if (!IsFinite(body.Node.Position)) throw new DriverException($"The position of '{body.Node}' is not a number.");
         foreach (var (sprite, a, b, c, d, _) in picture.Quads)
-            if (!IsFinite(a.Position + b.Position + c.Position + d.Position)) throw new DriverException($"'{sprite}' is drawn nowhere.");
+            if (!IsFinite(a.Position + b.Position + c.Position + d.Position))
+                throw new DriverException($"'{sprite}' is drawn nowhere.");
     }
 
     /// <summary>Whatever came before, the home screen soon tells the truth and has nothing left over from elsewhere.</summary>
@@ -55,7 +57,7 @@ public sealed class Invariants(GameDriver game)
         game.Seconds(SecondsToSettle);
         if (!WayHome.HasArrived(game) || game.Game.Options.DeveloperMode != DeveloperMode.None) return;
         var (record, menu) = (Manager.database, UIMenuManager.Instance);
-        Require((menu.textCoin.Text, menu.textGem.Text) == ($"{record.Coin}", $"{record.Gem}"), "A counter does not show its balance.");
+        Require((menu.textCoin.Text, menu.textGem.Text) == ($"{record.Coin}", $"{record.Gem}"), "A counter is out of date.");
         Require(!GameParameter.epControll2Player, "The controls are still those of two players.");
         Require(game.Speakers.MasterVolume == 1, "The sound stayed off after an ad.");
         Require(BackkeyManager.Instance.currentPopup == CurrentPopup.Menu,

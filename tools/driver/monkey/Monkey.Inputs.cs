@@ -5,7 +5,8 @@ public sealed partial class Monkey
 {
     static readonly Key[] Keys = Enum.GetValues<Key>();
     static readonly Key[] FightKeys = [.. Keys.Except([Key.Escape])];
-    static readonly Vector2[] WindowSizes = [new(1280, 720), new(1024, 768), new(2560, 1080), new(640, 360), new(700, 1000), new(3840, 600)];
+    static readonly Vector2[] WindowSizes =
+        [new(1280, 720), new(1024, 768), new(2560, 1080), new(640, 360), new(700, 1000), new(3840, 600)];
     static readonly string[] Texts = ["Mira", " ", "a&b=c%", "<b>\"'\\", "Nguyễn", "拳", "🐒", "\t\n", new('W', 40)];
     static readonly string[] MatchStarters = ["Quick Play", "Start survival", "Start duel", "Fight", "Replay", "Next round", "Go"];
     static readonly double[] HoursJumped = [0.1, 1, 9, 25, 25, 25, 24 * 400, -1, -30, -24 * 400];

@@ -84,7 +84,8 @@ public sealed partial class Monkey
         game.Frames(OneIn(Scene.Name == SceneNames.Fight && !FightIsOn ? 8 : 40) ? dice.Int(50, 300) : OneIn(4) ? dice.Int(5, 30) : dice.Int(0, 3));
     }
 
-    static bool FightIsOn => Scene.Name == SceneNames.Fight && Manager.Instance.gameState == GameState.Playing && Time.Scale > 0;
+    static bool FightIsOn =>
+        Scene.Name == SceneNames.Fight && Manager.Instance.gameState == GameState.Playing && Time.Scale > 0;
 
     /// <summary>Random keys win no fights, so somebody is struck down: either side, or both at once.</summary>
     void HelpFightAlong()

@@ -48,5 +48,6 @@ public static class Screens
     static string FightOf(GameMode mode) => $"{SceneNames.Fight} ({mode})";
 
     static bool FillsWindow(Node node) =>
-        node is Canvas || (node is Widget widget && widget.Anchor == Anchor.Fill && FillsWindow(widget.Parent!)) || node.Has<SafeArea>();
+        node is Canvas || node.Has<SafeArea>()
+        || (node is Widget widget && widget.Anchor == Anchor.Fill && FillsWindow(widget.Parent!));
 }

@@ -15,7 +15,8 @@ sealed class SaveDamage(Dice dice)
         "01/01/0001 00:00:00", "12/31/9999 23:59:59", "9999-12-31T23:59:59-14:00", "0001-01-01T00:00:00+14:00", "02/30/2025 25:61:00",
     ];
 
-    static readonly string[] WrongTypes = ["null", "true", "\"text\"", "\"NaN\"", "1.5", "1e999", "-99999999999", "[]", "{}", "[null]"];
+    static readonly string[] WrongTypes =
+        ["null", "true", "\"text\"", "\"NaN\"", "1.5", "1e999", "-99999999999", "[]", "{}", "[null]"];
 
     /// <summary>What was done, for the report of a failure.</summary>
     public List<string> Done { get; } = [];
@@ -53,7 +54,7 @@ sealed class SaveDamage(Dice dice)
         List<string> SomeKeys(JsonObject group) => [.. group.Select(pair => pair.Key).Where(_ => dice.Int(0, oneIn) == 0)];
     }
 
-    /// <summary>Values mostly keep their type: a record with a wrong one is put aside whole, and its other values are never used.</summary>
+    /// <summary>Values mostly keep their type: a record with a wrong one is put aside whole, and the rest never used.</summary>
     JsonNode? SpoilRecord(JsonNode? node, string path, int oneIn)
     {
         if (dice.Int(0, oneIn * 300) == 0) return Noted(path, WrongType());

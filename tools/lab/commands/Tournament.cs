@@ -77,11 +77,7 @@ static class Tournament
 
     /// <summary>Each round is a run of its own, so the results do not depend on the threads, and a seed replays one round.</summary>
     static List<Played> Play(Arguments given, ConcurrentBag<string> errors, IEnumerable<Pairing> pairings) =>
-    [
-        .. Partitioner.Create(pairings.ToList(), loadBalance: true).AsParallel().AsOrdered()
-            .WithDegreeOfParallelism(given.Option("--threads", Environment.ProcessorCount))
-            .Select(pairing => Play(pairing, errors)).OfType<Played>(),
-    ];
+        [.. pairings.InParallel(given, pairing => Play(pairing, errors)).OfType<Played>()];
 
     static Played? Play(Pairing pairing, ConcurrentBag<string> errors)
     {

@@ -54,7 +54,8 @@ public static class PanelsScene
         {
             panel.OnGetScoreClick();
             board.Fetch(panel.OnGetScore);
-        }));
+        }
+        ));
 
         Heading(sheet, -268, "Rating popups");
         Row(sheet, Cell(0.5f, -324),
