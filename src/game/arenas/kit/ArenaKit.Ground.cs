@@ -33,12 +33,15 @@ public sealed partial record ArenaKit
     /// <summary>Towers on the boundaries, so that the unseen walls are seen, and the land beyond them.</summary>
     public void Walls()
     {
-        const float Thickness = 5, Height = Duel.LidHeight + 6;
+        const float Thickness = 5, Height = Duel.LidHeight + 6, Middle = Wall + Thickness / 2, Sunk = 0.3f;
         foreach (var half in Halves)
         {
             half.Floor(Wall, Far);
             half.Plant(Wall + Thickness, 60);
-            Root.Picture(TerrainArt.Block(Theme, Thickness, Height), half.At(Wall + Thickness / 2, Height / 2), Depth.Terrain - 1);
+
+            // The tower stands in front of the ground and runs on down into it, which hides the joint between the two floors.
+            Root.Picture(TerrainArt.Footing(Theme, Thickness), half.At(Middle, -TerrainArt.FadeDepth / 2), Depth.Terrain + 1);
+            Root.Picture(TerrainArt.Block(Theme, Thickness, Height), half.At(Middle, Height / 2 - Sunk), Depth.Terrain + 2);
         }
     }
 

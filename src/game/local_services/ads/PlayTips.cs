@@ -13,7 +13,7 @@ sealed class PlayTips
         new("Flick to fire", "One-hand controls: flick and let go for a special attack.", Icons.OneHandControls),
         new("Leap high", "One-hand controls: hold up to charge a power jump.", Icons.Jump),
         new("Parry", "Meet a blade with your own weapon to take no damage.", Icons.Swords),
-        new("Bring a friend", "Two can share a keyboard: E S D F and the arrows.", Icons.TwoHandControls),
+        new("Bring a friend", "Two players share the keyboard: E S D F and the arrows.", Icons.TwoHandControls),
         new("Free coins", "A gift of coins waits at home every eight hours.", Icons.Gift),
         new("Hold on", "Survival offers free items every third round.", Icons.SkullFlame),
         new("Come back daily", "There is a login gift for each of seven days.", Icons.Calendar),

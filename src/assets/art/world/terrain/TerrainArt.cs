@@ -44,6 +44,9 @@ public static partial class TerrainArt
     /// <summary>The top <see cref="FadeDepth"/> of a floor, however narrow.</summary>
     public static Sprite Floor(Theme theme, float width) => Stonework(theme, width, FadeDepth, capped: true, fades: true);
 
+    /// <summary>The buried part of a tower, which is lost in the dark like the floor round it.</summary>
+    public static Sprite Footing(Theme theme, float width) => Stonework(theme, width, FadeDepth, capped: false, fades: true);
+
     /// <summary>A capped block that is stone all over, however large.</summary>
     public static Sprite Slab(Theme theme, float width, float height) => Stonework(theme, width, height, capped: true, fades: false);
 
