@@ -20,13 +20,15 @@ public sealed partial record ArenaKit
     {
         float width = right - left;
         var floor = Solid("floor", new(left, top - Far, width, Far), Tags.Ground);
-        var deep = floor.Picture(Sprite.Blank, new(0, -TerrainArt.FadeDepth / 2 + 0.1f), color: TerrainArt.Depths(Theme));
-        deep.Size = new(width, Far - TerrainArt.FadeDepth);
-
         int stretches = (int)MathF.Ceiling(width / LongestStretch);
         var stone = TerrainArt.Floor(Theme, width / stretches);
         for (int i = 0; i < stretches; i++)
             floor.Picture(stone, new((i + 0.5f) * width / stretches - width / 2, (Far - TerrainArt.FadeDepth) / 2));
+
+        // Flat colour carries the stone on. Its outline lies behind other floors, and so shows only along a chasm.
+        Vector2 deep = new(0, -TerrainArt.FadeDepth / 2 + 0.1f), size = new(width, Far - TerrainArt.FadeDepth);
+        floor.Picture(Sprite.Blank, deep, order: -1, color: Palette.Ink).Size = size + new Vector2(2 * TerrainArt.OutlineWidth, 0);
+        floor.Picture(Sprite.Blank, deep, color: TerrainArt.Depths(Theme)).Size = size;
         return floor;
     }
 

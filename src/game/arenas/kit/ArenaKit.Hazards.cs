@@ -25,7 +25,7 @@ public sealed partial record ArenaKit
         spikes.Translate(new(0, -Sunk));
         Surge(spikes, reach: Sunk + 0.3f, wait, outSeconds: 1.5f, backSeconds: 8, Sounds.Clang);
 
-        var mouth = Root.Picture(TerrainArt.HazardStripes(width, 0.6f), At(x, y), Depth.Terrain + 1).Node;
+        var mouth = Root.Picture(TerrainArt.HazardStripes(width, 0.6f), At(x, y), Depth.Terrain + 3).Node;
         mouth.LocalRotation = turn * Side;
         mouth.Translate(new(0, -0.3f));
     }

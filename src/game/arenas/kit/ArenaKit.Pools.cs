@@ -9,7 +9,8 @@ public sealed partial record ArenaKit
     /// <summary>Lava from <paramref name="top"/> down.</summary>
     public Node Lava(float left, float right, float top)
     {
-        var pool = Pool("lava", left, right, top, PropArt.LavaFlow(8, PoolPicture), "#B81E3A", flowSeconds: 6);
+        var pool = Pool("lava", left, right, top);
+        Liquid(pool, right - left, PropArt.LavaFlow(8, PoolPicture), "#B81E3A", flowSeconds: 6);
         pool.Effect("embers", new()
         {
             Sprite = HitEffects.Flame,
@@ -27,25 +28,38 @@ public sealed partial record ArenaKit
     /// <summary>Water from <paramref name="top"/> down. It slows whoever is in it; where it has no bed, they sink out of the arena.</summary>
     public void Water(float left, float right, float top)
     {
-        var pool = Pool("water", left, right, top, PropArt.Water(8, PoolPicture), "#2A3A9A", flowSeconds: 5);
+        var pool = Pool("water", left, right, top);
+
+        // Drawn in full behind the fighters and thinly before them, so that one who sinks can still be seen and steered.
+        Sheet().Order = Depth.Underwater - pool.Order;
+        Sheet().Tint = Color.White.WithAlpha(0.55f);
         if (Theme == Theme.GlowMarsh) pool.Tint = "#A8FFB8";
         pool.Add(new AreaEffector { Area = pool.Get<Collider>()!, Mask = Layers.Bodies, Drag = 1.5f });
         pool.Add(new Noisy { Sound = Sounds.Splash, Volume = 0.5f, Touched = Spray(HitEffects.Droplet, Palette.Cyan, Palette.White) });
+
+        Node Sheet() => Liquid(pool, right - left, PropArt.Water(8, PoolPicture), "#2A3A9A", flowSeconds: 5);
     }
 
-    Node Pool(string name, float left, float right, float top, Sprite surface, Color depths, float flowSeconds)
+    Node Pool(string name, float left, float right, float top)
     {
-        const float Skin = 0.7f, Overlap = 0.15f;
-        float width = right - left;
+        const float Skin = 0.7f;
         var pool = Piece(name, (left + right) / 2, top, Layers.Zone, Depth.Terrain - 1);
         var below = new Vector2(0, -Skin - Far / 2);
-        pool.Add(new BoxCollider { Size = new(width, Far), Offset = below, IsTrigger = true, IgnoredLayers = ~Layers.Bodies });
+        pool.Add(new BoxCollider { Size = new(right - left, Far), Offset = below, IsTrigger = true, IgnoredLayers = ~Layers.Bodies });
+        return pool;
+    }
+
+    /// <summary>The look of a pool: a moving surface over depths that darken.</summary>
+    Node Liquid(Node pool, float width, Sprite surface, Color depths, float flowSeconds)
+    {
+        const float Overlap = 0.15f;
+        var liquid = pool.Child("liquid");
         Vector2 dim = new(0, Overlap - PoolPicture), dark = dim - new Vector2(0, TerrainArt.FadeDepth);
-        pool.Add(new Line { Points = [dim, dark], Width = width, Color = depths, EndColor = TerrainArt.Depths(Theme) });
-        pool.Add(new Line { Points = [dark, new(0, -Far)], Width = width, Color = TerrainArt.Depths(Theme) });
-        var waves = pool.Picture(surface, new(0, -PoolPicture / 2));
+        liquid.Add(new Line { Points = [dim, dark], Width = width, Color = depths, EndColor = TerrainArt.Depths(Theme) });
+        liquid.Add(new Line { Points = [dark, new(0, -Far)], Width = width, Color = TerrainArt.Depths(Theme) });
+        var waves = liquid.Picture(surface, new(0, -PoolPicture / 2));
         waves.Size = new(width, PoolPicture);
         waves.Node.Add(new WaterMovement { speed = flowSeconds, moveLeft = Side < 0 });
-        return pool;
+        return liquid;
     }
 }

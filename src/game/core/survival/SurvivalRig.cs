@@ -36,7 +36,7 @@ public static class SurvivalRig
         var item = root.Child($"{type} pickup", active: false);
         item.Layer = Layers.Zone;
         item.Add(new CircleCollider { Radius = PickupRadius, IsTrigger = true });
-        item.Picture(badge, order: Depth.Props, scale: PickupRadius).Node.Bob(height: 0.25f);
+        item.Picture(badge, order: Depth.Pickups, scale: PickupRadius).Node.Bob(height: 0.25f);
         var sparkles = Looks.Sparkles(new(2 * PickupRadius), glow);
         item.Effect("sparkles", sparkles).Rate = 12;
         return item.Add(new ItemSurvival { type = type }).Node;

@@ -6,7 +6,7 @@ namespace Skarrow.Assets;
 /// <summary>Paints one piece of solid ground that fills <paramref name="box"/>.</summary>
 sealed class Masonry(Pen pen, Theme theme, Rect box)
 {
-    const float Outline = 3;
+    public const float Outline = 3;
 
     readonly GroundLook look = GroundLook.Of(theme);
     readonly Jitter jitter = new((int)(box.Width * 7 + box.Height));

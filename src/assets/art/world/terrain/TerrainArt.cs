@@ -12,6 +12,9 @@ public static partial class TerrainArt
     /// <summary>How far below its top a floor has darkened to <see cref="Depths"/>.</summary>
     public const float FadeDepth = 7;
 
+    /// <summary>How far the ink round stone stands out from it.</summary>
+    public const float OutlineWidth = Masonry.Outline / Unit;
+
     public const float IslandThickness = 1.2f;
 
     const float Unit = Sprite.PixelsPerUnit;
