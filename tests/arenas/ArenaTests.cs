@@ -15,7 +15,8 @@ public class ArenaTests
 
             // Trains run one way, which is drawn by lot.
             var places = arena.Node.All<Collider>().Where(collider => collider.Node.Name != "train")
-                .Select(collider => (collider.Node.Name, At: collider.Node.WorldPose.PointOut(collider.Offset) - Duel.ArenaOrigin)).ToList();
+                .Select(collider => (collider.Node.Name, At: collider.Node.WorldPose.PointOut(collider.Offset) - Duel.ArenaOrigin))
+                .ToList();
             Assert.All(places, one => Assert.True(
                 places.Exists(other => other.Name == one.Name && Vector2.Distance(other.At, one.At with { X = -one.At.X }) < 0.2f),
                 $"Arena {index} has no twin for its {one.Name} at {one.At}."));

@@ -15,6 +15,7 @@ public class WorldArtTests
         int nearBottom = 4 * ((floor.Height - 6) * floor.Width + floor.Width / 2);
 
         Assert.InRange(floor.Width, 2000, 3000);
-        Assert.Equal([Color.ToByte(depths.R), Color.ToByte(depths.G), Color.ToByte(depths.B), 255], floor.Rgba[nearBottom..(nearBottom + 4)]);
+        byte[] opaqueDepths = [Color.ToByte(depths.R), Color.ToByte(depths.G), Color.ToByte(depths.B), 255];
+        Assert.Equal(opaqueDepths, floor.Rgba[nearBottom..(nearBottom + 4)]);
     }
 }

@@ -67,7 +67,8 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory, InlineData(0.0172f, 0.02f), InlineData(0.0231f, 0.02f), InlineData(0.05f, 0.05f), InlineData(30, 0.1f)]
-    public void Jitter_is_evened_out_and_a_stall_is_cut_short(float measured, float told) => Assert.Equal(told, FrameTime.Steadied(measured));
+    public void Jitter_is_evened_out_and_a_stall_is_cut_short(float measured, float told) =>
+        Assert.Equal(told, FrameTime.Steadied(measured));
 
     static void AssertRefused(string reason, params string[] args)
     {

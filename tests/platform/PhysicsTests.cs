@@ -93,7 +93,8 @@ public class PhysicsTests
             balls = [Ball(root, "near", new(-2, 0)), Ball(root, "far", new(2.4f, 2.4f)), Ball(root, "other", new(2, 0))];
             balls[2].Node.Layer = 5;
             var field = root.Child("field");
-            field.Add(new PointEffector { Area = field.Add(new CircleCollider { Radius = 2, IsTrigger = true }), Mask = Physics.Mask(0), Force = 50 });
+            var reach = field.Add(new CircleCollider { Radius = 2, IsTrigger = true });
+            field.Add(new PointEffector { Area = reach, Mask = Physics.Mask(0), Force = 50 });
         });
         app.Frames();
         Assert.Equal([-1, 0, 0], balls.Select(ball => MathF.Round(ball.Velocity.X, 3)));

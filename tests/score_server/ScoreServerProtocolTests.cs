@@ -81,7 +81,8 @@ public class ScoreServerProtocolTests : TestServer
     {
         using var database = new SqliteConnection($"Data Source={Path.Combine(DataDir, ScoreServerHost.DatabaseFile)};Pooling=False");
         database.Open();
-        new SqliteCommand("CREATE TRIGGER jam BEFORE INSERT ON players BEGIN SELECT RAISE(FAIL, 'disk full'); END", database).ExecuteNonQuery();
+        new SqliteCommand("CREATE TRIGGER jam BEFORE INSERT ON players BEGIN SELECT RAISE(FAIL, 'disk full'); END", database)
+            .ExecuteNonQuery();
 
         Assert.Equal(HttpStatusCode.ServiceUnavailable, (await Send(Score)).Status);
         Assert.Empty((await Ranking())["survival"]!.AsArray());

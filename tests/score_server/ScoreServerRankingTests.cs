@@ -55,7 +55,8 @@ public class ScoreServerRankingTests : TestServer
         await PostScore("idle", "Idle", 0);
         await PostQuickPlay("duellist", matches: 1, wins: 0);
 
-        foreach (var asker in new[] { null, "", "stranger", "idle" }) Assert.Equal("", (string?)(await Ranking(asker))["user"]!["userName"]);
+        foreach (var asker in new[] { null, "", "stranger", "idle" })
+            Assert.Equal("", (string?)(await Ranking(asker))["user"]!["userName"]);
 
         var ranking = await Ranking("duellist");
         Assert.Single(ranking["online"]!.AsArray());
@@ -74,7 +75,9 @@ public class ScoreServerRankingTests : TestServer
         await PostSurvival("p1", round: 2, runs: 2);
 
         var user = (await Ranking("p1"))["user"]!;
-        Assert.Equal(("New", 30, 9, 2), ((string)user["userName"]!, (int)user["score"]!, (int)user["maxRound"]!, (int)user["totalSurvival"]!));
+        Assert.Equal(
+            ("New", 30, 9, 2),
+            ((string)user["userName"]!, (int)user["score"]!, (int)user["maxRound"]!, (int)user["totalSurvival"]!));
     }
 
     [Fact]

@@ -3,7 +3,9 @@ namespace Skarrow.Driver;
 // The story map.
 public sealed partial class GameDriver
 {
-    /// <summary>Opens the map for a player who has won the first levels, and has taken the rewards for them unless told otherwise.</summary>
+    /// <summary>
+    /// Opens the map for a player who has won the first levels, and has taken the rewards for them unless told otherwise.
+    /// </summary>
     /// <param name="stars">The stars on each level that has been won, from the first on.</param>
     /// <param name="claimed">How many rewards have been taken.</param>
     public void OpenStory(IEnumerable<int> stars, int? claimed = null)
@@ -16,7 +18,8 @@ public sealed partial class GameDriver
             for (int win = 0; win < wins; win++) manager.WinStory();
         }
 
-        manager.dataStory.curIndexReward = claimed ?? RewardCatalogue.All.Count(reward => reward.target <= manager.dataStory.progressReward);
+        manager.dataStory.curIndexReward =
+            claimed ?? RewardCatalogue.All.Count(reward => reward.target <= manager.dataStory.progressReward);
         manager.SaveDataStory();
         Load(SceneNames.Story);
         Seconds(0.6f);

@@ -41,7 +41,9 @@ public static class Sparring
         game.Until(() => Manager.Instance.gameState == GameState.Playing);
         int leftWins = GameManager.instance.GaucheVictory;
         float start = Time.Now;
-        game.Until(() => Manager.Instance.gameState != GameState.Playing || Time.Now - start >= LongestRoundSeconds, LongestRoundSeconds + 1);
+        game.Until(
+            () => Manager.Instance.gameState != GameState.Playing || Time.Now - start >= LongestRoundSeconds,
+            LongestRoundSeconds + 1);
         CheckInOnePiece(Left);
         CheckInOnePiece(Right);
         bool decided = Manager.Instance.gameState != GameState.Playing;

@@ -10,7 +10,9 @@ static class ContactSheet
     /// <summary>A sheet of the sprites whose class or own name contains <paramref name="filter"/>.</summary>
     public static void OfSprites(string path, string filter, int columns)
     {
-        var sprites = SpriteIndex.All().Where(entry => $"{entry.Holder} {entry.Sprite.Name}".Contains(filter)).Select(entry => entry.Sprite);
+        var sprites = SpriteIndex.All()
+            .Where(entry => $"{entry.Holder} {entry.Sprite.Name}".Contains(filter))
+            .Select(entry => entry.Sprite);
         Save(path, [.. sprites.Distinct().Select(sprite => (sprite.Name, sprite.Paint()))], columns);
     }
 
@@ -25,7 +27,8 @@ static class ContactSheet
             float x = index % columns * width, y = index / columns * height;
             Draw(canvas, picture, SKRect.Create(x + Padding, y + Padding, width - 2 * Padding, height - CaptionHeight - Padding));
             if (caption.Length == 0) continue;
-            var label = Art.Unshared(caption, pen => pen.Text(caption, 0, 0, 15, Palette.Ink, outlined: false), frame: new(-width / 2, -16, width, 22));
+            var label = Art.Unshared(
+                caption, pen => pen.Text(caption, 0, 0, 15, Palette.Ink, outlined: false), frame: new(-width / 2, -16, width, 22));
             Draw(canvas, label.Paint(), SKRect.Create(x, y + height - CaptionHeight, width, 22));
         }
 

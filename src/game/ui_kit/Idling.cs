@@ -26,7 +26,8 @@ public static class IdlingKit
         public Idling Bob(float height = 9, float seconds = 1.8f)
         {
             var rest = node.LocalPosition;
-            return node.Add(new Idling(seconds, phase => node.LocalPosition = rest + new Vector2(0, height * MathF.Sin(MathF.Tau * phase))));
+            return node.Add(new Idling(seconds,
+                phase => node.LocalPosition = rest + new Vector2(0, height * MathF.Sin(MathF.Tau * phase))));
         }
 
         /// <summary>Swells up from nothing each time it is shown, in game time.</summary>

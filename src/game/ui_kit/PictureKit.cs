@@ -26,7 +26,9 @@ public static class PictureKit
         /// <summary>A dark inset.</summary>
         public Widget Well(string name, Spot spot) => parent.Plate(name, spot, Plates.Well(spot.Width, spot.Height));
 
-        /// <summary>Covers the parent with a colour, by default the dimming behind a popup, and keeps the pointer from all behind.</summary>
+        /// <summary>
+        /// Covers the parent with a colour, by default the dimming behind a popup, and keeps the pointer from all behind.
+        /// </summary>
         public Widget Backdrop(string name, Color? color = null)
         {
             var backdrop = parent.Cover(name);

@@ -3,7 +3,9 @@ namespace Skarrow.Game;
 /// <summary>The standard popup. Its own object is the dimmed backdrop; what it says is built in <see cref="Content"/>.</summary>
 public sealed class Popup : Behaviour
 {
-    /// <summary>The framed sheet, which is the part that swells and shrinks. Keep 70 units clear under its top edge for the ribbon.</summary>
+    /// <summary>
+    /// The framed sheet, which is the part that swells and shrinks. Keep 70 units clear under its top edge for the ribbon.
+    /// </summary>
     public required Widget Content { get; init; }
 
     public required Label Title { get; init; }

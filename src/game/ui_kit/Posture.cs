@@ -34,7 +34,13 @@ readonly record struct Posture(float Torso, float Head, Limb NearArm, Limb FarAr
     static Posture Proud(float time)
     {
         float breath = Wave(time, 3);
-        return Breathing(breath) with { Torso = 3 + breath, Head = 6 + 3 * Wave(time, 6), NearArm = new(-58, 48), Weapon = -8 + 4 * breath };
+        return Breathing(breath) with
+        {
+            Torso = 3 + breath,
+            Head = 6 + 3 * Wave(time, 6),
+            NearArm = new(-58, 48),
+            Weapon = -8 + 4 * breath,
+        };
     }
 
     static Posture Stance(float time)
@@ -49,7 +55,8 @@ readonly record struct Posture(float Torso, float Head, Limb NearArm, Limb FarAr
     {
         float hop = Math.Abs(Wave(time, 1.1f));
         return new(
-            Torso: 2 + 3 * hop, Head: 6 + 6 * hop, NearArm: new(-92 - 20 * hop, -150 - 12 * hop), FarArm: new(92 + 18 * hop, 128 + 16 * hop),
+            Torso: 2 + 3 * hop, Head: 6 + 6 * hop,
+            NearArm: new(-92 - 20 * hop, -150 - 12 * hop), FarArm: new(92 + 18 * hop, 128 + 16 * hop),
             NearLeg: new(-24 + 8 * hop, -2 - 22 * hop), FarLeg: new(26 + 10 * hop, -14 * hop), Weapon: -24 + 10 * hop, Lift: 18 * hop);
     }
 

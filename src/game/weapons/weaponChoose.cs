@@ -55,7 +55,8 @@ public sealed class weaponChoose : Singleton<weaponChoose>
             Choose2 = Manager.database.isFirstTut ? Dice.Rules.Int(0, WeaponRows.All.Count) : TutorialOpponentRow;
         }
 
-        if (manager is { isTryWeapon: true, isTryPlayer1: true }) (match.weaponB, Choose1) = (manager.idTempWeapon, manager.idTempWeapon - 1);
+        if (manager is { isTryWeapon: true, isTryPlayer1: true })
+            (match.weaponB, Choose1) = (manager.idTempWeapon, manager.idTempWeapon - 1);
         else if (manager.isTryWeapon) (match.weaponR, Choose2) = (manager.idTempWeapon, manager.idTempWeapon - 1);
 
         if (manager.gameMode == GameMode.QuickPlay)

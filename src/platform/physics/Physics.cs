@@ -26,7 +26,9 @@ public static class Physics
         foreach (int other in others) Solver.Touches[other] |= Mask(layer);
     }
 
-    /// <summary>Tells both sides of a collision that moves neither, along with the step's real ones. This is how a trigger strikes.</summary>
+    /// <summary>
+    /// Tells both sides of a collision that moves neither, along with the step's real ones. This is how a trigger strikes.
+    /// </summary>
     public static void ReportCollision(Collider own, Collider other, Vector2 point) =>
         Solver.Contacts.Report(new(own, other, PointCount: 1, point, default, RelativeVelocity: default));
 

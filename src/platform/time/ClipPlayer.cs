@@ -9,7 +9,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Behaviour
     Clip? playing;
     float elapsed;
 
-    /// <summary>The clip that starts whenever the object is shown, and again when a clip that does not loop has ended, if it loops.</summary>
+    /// <summary>The clip that starts whenever the object is shown. If it loops, it also follows every clip that ends.</summary>
     public string? Default { get; init; }
 
     public bool InRealTime { get; init; }

@@ -28,7 +28,8 @@ public class Widget : Node
         Box(name, Anchor.Centre, x, y, width, height, active);
 
     /// <summary>A widget that covers this one, less a margin all round.</summary>
-    public Widget Cover(string name, float margin = 0, bool active = true) => Box(name, Anchor.Fill, 0, 0, -2 * margin, -2 * margin, active);
+    public Widget Cover(string name, float margin = 0, bool active = true) =>
+        Box(name, Anchor.Fill, 0, 0, -2 * margin, -2 * margin, active);
 
     public bool Contains(Vector2 canvasPoint)
     {

@@ -81,7 +81,8 @@ public sealed partial class Monkey
     {
         if (OneIn(FightIsOn ? 14 : 60)) HelpFightAlong();
         if (game.App.IsSuspended && game.VideoIsShown && OneIn(2)) game.Until(() => !game.VideoIsShown);
-        game.Frames(OneIn(Scene.Name == SceneNames.Fight && !FightIsOn ? 8 : 40) ? dice.Int(50, 300) : OneIn(4) ? dice.Int(5, 30) : dice.Int(0, 3));
+        bool waitsLong = OneIn(Scene.Name == SceneNames.Fight && !FightIsOn ? 8 : 40);
+        game.Frames(waitsLong ? dice.Int(50, 300) : OneIn(4) ? dice.Int(5, 30) : dice.Int(0, 3));
     }
 
     static bool FightIsOn =>

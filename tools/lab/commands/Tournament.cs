@@ -29,7 +29,8 @@ static class Tournament
             from row in weapons
             from round in Enumerable.Range(0, given.Option("--rounds", RoundsAWeapon))
             let other = AnyWeapon()
-            select new Pairing(dice.Int(0, int.MaxValue), round % 2 == 0 ? row : other, round % 2 == 0 ? other : row, WeaponLevel, dice.Pick(maps)));
+            let onLeft = round % 2 == 0
+            select new Pairing(dice.Int(0, int.MaxValue), onLeft ? row : other, onLeft ? other : row, WeaponLevel, dice.Pick(maps)));
         var byArena = Play(given, errors,
             from map in arenas
             from round in Enumerable.Range(0, given.Option("--rounds", RoundsAnArena))
@@ -50,7 +51,8 @@ static class Tournament
         double WinPct(int row) => Percent(showings[row].Select(side => side.Won));
         foreach (int row in rows)
             Console.WriteLine($"weapon {row,2} {WeaponCatalogue.All[row].Name,-16} rounds {showings[row].Count()} win_pct {WinPct(row):0}"
-                + $" median_s {showings[row].Select(side => side.Seconds).Median():0.0} undecided {showings[row].Count(side => side.Won is null)}"
+                + $" median_s {showings[row].Select(side => side.Seconds).Median():0.0}"
+                + $" undecided {showings[row].Count(side => side.Won is null)}"
                 + $" fired {showings[row].Average(side => side.Fired):0.0} dealt {showings[row].Average(side => side.Dealt):0.00}");
 
         report.Add("weapons", rows.Length);
@@ -88,7 +90,8 @@ static class Tournament
             var bout = Sparring.Finish(game);
             return new(pairing, bout, [Of(pairing.Left, Sparring.Left, bout.LeftWon), Of(pairing.Right, Sparring.Right, !bout.LeftWon)]);
 
-            Showing Of(int row, Fighter side, bool? won) => new(row, won, Sparring.SpecialAttacksOf(side), 1 - side.VictimBar.Hp, bout.Seconds);
+            Showing Of(int row, Fighter side, bool? won) =>
+                new(row, won, Sparring.SpecialAttacksOf(side), 1 - side.VictimBar.Hp, bout.Seconds);
         }
         catch (DriverException fault)
         {
@@ -97,7 +100,8 @@ static class Tournament
         }
     }
 
-    static double Percent(IEnumerable<bool?> outcomes) => 100.0 * outcomes.Count(won => won == true) / outcomes.Count(won => won is not null);
+    static double Percent(IEnumerable<bool?> outcomes) =>
+        100.0 * outcomes.Count(won => won == true) / outcomes.Count(won => won is not null);
 
     static int[] Listed(string list, IEnumerable<int> all) => list == "all" ? [.. all] :
     [

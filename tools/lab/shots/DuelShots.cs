@@ -6,7 +6,10 @@ static class DuelShots
     [Shot]
     static void Exchange(Shoot shoot)
     {
-        using var game = GameDriver.Returning(shoot.Setup with { Record = record => (record.idCharacter, record.idCharacter2) = ("char_tazzleman", "char_venom") });
+        using var game = GameDriver.Returning(shoot.Setup with
+        {
+            Record = record => (record.idCharacter, record.idCharacter2) = ("char_tazzleman", "char_venom"),
+        });
         Sparring.Start(game, (Weapon: 0, Level: 8), (Weapon: 1, Level: 8), map: 0);
         game.Seconds(1.5f);
         shoot.Snap(game.App, "countdown");

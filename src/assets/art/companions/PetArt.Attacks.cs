@@ -10,12 +10,13 @@ public static partial class PetArt
     public const float BeamLength = 20;
 
     /// <summary>The three pins of Tacks, 2 world units long.</summary>
-    public static readonly IReadOnlyList<Sprite> Darts = [.. new[] { Cyan, Yellow, Green }.Select((head, index) => Shot($"dart {index}", pen =>
-    {
-        pen.Solid("M-16 -3H12L30 0L12 3H-16Z", Brush.Down(White, Steel), depth: 1, ink: 1.8f);
-        pen.Solid(Circle(-20, 0, 8), head, depth: 2);
-        pen.Glint("M-24 -2q1 -3 4 -3", 1.8f);
-    }))];
+    public static readonly IReadOnlyList<Sprite> Darts =
+        [.. new[] { Cyan, Yellow, Green }.Select((head, index) => Shot($"dart {index}", pen =>
+        {
+            pen.Solid("M-16 -3H12L30 0L12 3H-16Z", Brush.Down(White, Steel), depth: 1, ink: 1.8f);
+            pen.Solid(Circle(-20, 0, 8), head, depth: 2);
+            pen.Glint("M-24 -2q1 -3 4 -3", 1.8f);
+        }))];
 
     /// <summary>Beacon's light. It starts at the pivot and widens to 2 world units.</summary>
     public static readonly Sprite Beam = Art.Sprite("pet beam", pen =>

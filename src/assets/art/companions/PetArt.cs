@@ -30,7 +30,9 @@ public static partial class PetArt
         }
 
         pen.Solid("M-13 19H13L9 25H-9Z", Wood, depth: 1.5f, ink: 1.8f);
-        pen.Solid("M-21 -11Q0 -6 22 -11Q26 -10 23 -5Q20 5 23 15Q26 21 20 20Q0 17 -20 20Q-26 21 -23 15Q-20 5 -23 -5Q-26 -11 -21 -11Z", "#7FE0D0", cloth =>
+        const string body = "M-21 -11Q0 -6 22 -11Q26 -10 23 -5Q20 5 23 15Q26 21 20 20Q0 17 -20 20Q-26 21 -23 15Q-20 5 -23 -5"
+            + "Q-26 -11 -21 -11Z";
+        pen.Solid(body, "#7FE0D0", cloth =>
         {
             cloth.Fill("M-26 -14H-9L-7 24H-26Z", Violet);
             cloth.Fill(Circle(-16, -1, 1.8f) + Circle(-13, 7, 1.8f) + Circle(-18, 13, 1.8f), Cream);
@@ -52,7 +54,8 @@ public static partial class PetArt
         pen.Glow(4, -14, 24, Yellow, 0.7f);
         pen.Solid("M-7 24Q-5 33 0 37Q5 33 7 24Z", Brush.Down(White, Cyan), depth: 1, ink: 1.6f);
         pen.Solid("M-12 12Q-24 14 -24 27L-12 22ZM12 12Q24 14 24 27L12 22Z", Teal, depth: 1.5f, ink: 1.8f);
-        pen.Solid("M-13 -6H13L17 21Q0 29 -17 21Z", White, stripes => stripes.Fill("M-20 16Q0 22 20 14V30H-20ZM-20 -8H20V-3L-20 1Z", Red), 3);
+        pen.Solid("M-13 -6H13L17 21Q0 29 -17 21Z", White,
+            stripes => stripes.Fill("M-20 16Q0 22 20 14V30H-20ZM-20 -8H20V-3L-20 1Z", Red), 3);
         pen.Solid(Box(-9, -21, 18, 14, 2), Brush.Across(Gold, "#FFFBD0"), depth: 1, ink: 1.9f);
         pen.Solid("M5 -18L16 -21Q20 -14 16 -7L5 -10Z", Brush.Across(Yellow, White), depth: 1, ink: 1.7f);
         pen.Solid("M-13 -20Q-9 -31 0 -31Q9 -31 13 -20Z", Teal, depth: 2, ink: 2);

@@ -140,7 +140,8 @@ public static class WingArt
         void Shard(float turn, float length, Color ice) => pen.At(0, 0, turn: turn, paint: shard =>
         {
             float shoulder = -length * 0.72f;
-            shard.Solid($"M0 0L{shoulder} -12L{-length} 0L{shoulder} 12Z", Brush.Across(White, ice, Blue), depth: 1.5f, ink: 2, pattern: facets =>
+            string outline = $"M0 0L{shoulder} -12L{-length} 0L{shoulder} 12Z";
+            shard.Solid(outline, Brush.Across(White, ice, Blue), depth: 1.5f, ink: 2, pattern: facets =>
             {
                 facets.Fill($"M0 0H{-length}L{shoulder} 12Z", Blue.WithAlpha(0.35f));
                 facets.Line($"M{shoulder} -12l-4 12l4 12", White.WithAlpha(0.8f), 1.2f);

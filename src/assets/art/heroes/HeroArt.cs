@@ -25,8 +25,8 @@ public static partial class HeroArt
     public static IEnumerable<string> Ids => Costumes.Keys;
 
     /// <summary>A whole fighter in one still picture. All share one frame, pivoted at the waist, 83 above the soles.</summary>
-    public static Sprite Standing(
-        string id) => Art.Sprite(id + " standing", Costumes[id].Standing, Density, new Rect(-76, -152, 152, 240));
+    public static Sprite Standing(string id) =>
+        Art.Sprite(id + " standing", Costumes[id].Standing, Density, new Rect(-76, -152, 152, 240));
 
     static IEnumerable<Sprite> Parts(Costume costume)
     {

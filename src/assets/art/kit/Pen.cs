@@ -74,8 +74,11 @@ public sealed partial class Pen
     });
 
     /// <summary>Stretches a ready-made picture over an area. It does not count towards the pen's reach.</summary>
-    internal void Stamp(SKPicture picture, Rect area) => canvas.DrawPicture(
-        picture, SKMatrix.CreateScaleTranslation(area.Width / picture.CullRect.Width, area.Height / picture.CullRect.Height, area.X, area.Y));
+    internal void Stamp(SKPicture picture, Rect area)
+    {
+        var own = picture.CullRect;
+        canvas.DrawPicture(picture, SKMatrix.CreateScaleTranslation(area.Width / own.Width, area.Height / own.Height, area.X, area.Y));
+    }
 
     void Mark(SKPath path, Brush brush, float strokeWidth, SKPathEffect? effect = null)
     {

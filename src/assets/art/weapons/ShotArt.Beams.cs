@@ -31,7 +31,8 @@ public static partial class ShotArt
     /// <summary>The Aurora Shard's lightning, which forks to 90 wide as it rises 250 from its pivot.</summary>
     public static readonly Sprite Lightning = Shot("lightning", density: 2, painter: pen =>
     {
-        const string forks = "M-8 -72L-32 -100L-22 -122L-44 -166L-34 -180L-42 -214M14 -112L38 -142L28 -164L45 -206M-6 -178L-20 -206L-14 -226";
+        const string forks = "M-8 -72L-32 -100L-22 -122L-44 -166L-34 -180L-42 -214"
+            + "M14 -112L38 -142L28 -164L45 -206M-6 -178L-20 -206L-14 -226";
         Gleam(pen, forks, Gem, 5);
         Gleam(pen, "M0 0L12 -36L-10 -70L14 -112L-8 -140L-6 -178L14 -200L2 -250", "#3FD8F5", 9);
         pen.Fill(Twinkle(0, 0, 20), White);

@@ -48,7 +48,8 @@ public static class Scenery
     /// The pivot is the middle of its foot, where it has faded to nothing.
     /// </summary>
     public static readonly IReadOnlyList<Sprite> Skylines = [.. Enum.GetValues<Theme>().Select(theme => Art.Sprite(
-        $"skyline {theme}", pen => PaintSkyline(pen, theme), density: 1, new(-Landscape.Edge, -240, 2 * Landscape.Edge, 240), tiles: true))];
+        $"skyline {theme}", pen => PaintSkyline(pen, theme), density: 1,
+        new(-Landscape.Edge, -240, 2 * Landscape.Edge, 240), tiles: true))];
 
     /// <summary>Any number gives one of the <see cref="Clouds"/>.</summary>
     public static Sprite Cloud(int number) => Clouds[Math.Abs(number % Clouds.Count)];

@@ -47,7 +47,9 @@ public sealed partial record ArenaKit
         }
     }
 
-    /// <summary>A slope between two points of its surface, the left one first. It is a wedge, whose ends floors or walls must hide.</summary>
+    /// <summary>
+    /// A slope between two points of its surface, the left one first. It is a wedge, whose ends floors or walls must hide.
+    /// </summary>
     public void Ramp(float x1, float y1, float x2, float y2)
     {
         Vector2 from = new(x1, y1), run = new Vector2(x2, y2) - from;

@@ -25,7 +25,9 @@ public sealed partial record ArenaKit
         return Lethal(pool, Sounds.Ignite);
     }
 
-    /// <summary>Water from <paramref name="top"/> down. It slows whoever is in it; where it has no bed, they sink out of the arena.</summary>
+    /// <summary>
+    /// Water from <paramref name="top"/> down. It slows whoever is in it; where it has no bed, they sink out of the arena.
+    /// </summary>
     public void Water(float left, float right, float top)
     {
         var pool = Pool("water", left, right, top);

@@ -8,7 +8,9 @@ public sealed partial record ArenaKit
     /// <summary>Where a train waits: beyond the reach of its signal.</summary>
     const float Siding = GareManager.WarningDistance + 10;
 
-    /// <summary>A line along the floor and another on a trestle, with their trains and signals. Which way each runs is drawn anew.</summary>
+    /// <summary>
+    /// A line along the floor and another on a trestle, with their trains and signals. Which way each runs is drawn anew.
+    /// </summary>
     public void Railway(float trestle, float upperWait, float lowerWait)
     {
         const float Span = 15;

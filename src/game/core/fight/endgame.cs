@@ -13,7 +13,9 @@ public sealed partial class endgame : Behaviour
     /// <summary>Its trigger catches intangible fighters too.</summary>
     public bool Bomb { get; init; }
 
-    /// <summary>Freezes both heads, stops every judge and reports the winner: the end that an empty bar shares with a lethal touch.</summary>
+    /// <summary>
+    /// Freezes both heads, stops every judge and reports the winner: the end that an empty bar shares with a lethal touch.
+    /// </summary>
     public static void StopTheDuel(bool leftWins)
     {
         Scene.Find(Names.Head1)?.Body!.Frozen = Freeze.All;

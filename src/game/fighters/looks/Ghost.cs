@@ -18,7 +18,8 @@ public sealed class Ghost(Fighter owner)
     /// <summary>A weapon returns to the weapon layer: on a body layer, a lethal surface would take it for the fighter.</summary>
     public void End()
     {
-        foreach (var part in ghosted) (part.Tint, part.Layer) = (Color.White, part.Tag == Tags.Weapon ? owner.WeaponLayer : owner.BodyLayer);
+        foreach (var part in ghosted)
+            (part.Tint, part.Layer) = (Color.White, part.Tag == Tags.Weapon ? owner.WeaponLayer : owner.BodyLayer);
         ghosted.Clear();
     }
 }

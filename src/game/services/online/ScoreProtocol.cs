@@ -21,12 +21,11 @@ public static class ScoreProtocol
         Converters = { new NullAsEmpty() },
     };
 
-    public static IEnumerable<Wait> Send(
-        string url, string action, Action<string> onReply, params (string Name, object Value)[] fields) => Await(
-        action,
-        () => Device.Http.PostForm(url,
-            [("action", action), .. fields.Select(field => (field.Name, Convert.ToString(field.Value, CultureInfo.InvariantCulture)!))]),
-        onReply);
+    public static IEnumerable<Wait> Send(string url, string action, Action<string> onReply, params (string Name, object Value)[] fields)
+    {
+        var texts = fields.Select(field => (field.Name, Convert.ToString(field.Value, CultureInfo.InvariantCulture)!));
+        return Await(action, () => Device.Http.PostForm(url, [("action", action), .. texts]), onReply);
+    }
 
     public static IEnumerable<Wait> Download(string url, Action<Sprite> onPicture) =>
         Await("A picture", () => Device.Http.GetPicture(url), onPicture);

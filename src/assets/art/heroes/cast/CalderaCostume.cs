@@ -28,7 +28,9 @@ sealed class CalderaCostume() : Costume("char_caldera")
             "M-17 -40H17Q22 -16 34 2L38 20L22 29H-22L-39 19L-34 0Q-22 -16 -17 -40Z", Basalt,
             p => Cracks(p, "M-30 2l8 6l-3 9l7 8M-22 8l8 1"), depth: 5);
         Trinket(
-            pen, "M-19 -42Q0 -37 19 -42L23 -22Q18 -16 15 -26Q10 -30 8 -19Q2 -13 0 -25Q-6 -30 -10 -24Q-14 -20 -17 -10Q-26 -6 -23 -20Z", Lava);
+            pen,
+            "M-19 -42Q0 -37 19 -42L23 -22Q18 -16 15 -26Q10 -30 8 -19Q2 -13 0 -25Q-6 -30 -10 -24Q-14 -20 -17 -10Q-26 -6 -23 -20Z",
+            Lava);
         BurningEyes(pen, Yellow, -2);
         pen.Outlined("M-6 22L-2 11L4 15L9 10L14 15L20 10L26 21L19 19L14 24L9 20L2 24Z", Lava, 1.5f);
     }

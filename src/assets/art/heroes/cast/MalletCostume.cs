@@ -19,7 +19,8 @@ sealed class MalletCostume() : Costume("char_mallet")
         pen.Line("M-19 2q-2 5 0 10M-14 3q-2 5 0 10", Ink, 1.5f);
         pen.At(-5, -17, p => Snarl(p), scale: 1.65f);
         pen.Solid(
-            "M-46 -40Q-36 -44 -28 -36Q2 -42 32 -37Q40 -45 49 -40Q56 -24 48 -9Q38 -6 32 -14Q2 -8 -27 -13Q-36 -4 -46 -9Q-54 -24 -46 -40Z", Shark);
+            "M-46 -40Q-36 -44 -28 -36Q2 -42 32 -37Q40 -45 49 -40Q56 -24 48 -9Q38 -6 32 -14Q2 -8 -27 -13Q-36 -4 -46 -9Q-54 -24 -46 -40Z",
+            Shark);
         pen.Line("M-4 -33l8 12M-3 -25l6 -5", Belly, 1.8f);
         Eye(pen, -37, mirror: false);
         Eye(pen, 41, mirror: true);

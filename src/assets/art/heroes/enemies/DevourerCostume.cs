@@ -17,7 +17,8 @@ sealed class DevourerCostume() : Costume("enemy_boss2")
     {
         pen.Glow(-6, -26, 58, Blight, 0.5f);
         pen.Solid(
-            "M-24 20Q-52 10 -54 -20L-42 -12Q-52 -36 -42 -56L-30 -38Q-28 -62 -6 -78Q-10 -58 2 -48L14 -66Q16 -48 26 -38L36 -48Q44 -20 26 0Z", Fire);
+            "M-24 20Q-52 10 -54 -20L-42 -12Q-52 -36 -42 -56L-30 -38Q-28 -62 -6 -78Q-10 -58 2 -48L14 -66Q16 -48 26 -38L36 -48Q44 -20 26 0Z",
+            Fire);
         pen.Solid("M-29 0L-38 -34L-18 -24L-10 -44L2 -28L18 -42L20 -22L33 -28L30 4Q28 31 2 31Q-26 30 -29 0Z", Murk, depth: 4, light: 0.3f);
         BurningEyes(pen, Blight, -4);
         pen.Outlined("M8 -24Q15 -16 8 -9Q1 -16 8 -24Z", Fire, 1.2f);

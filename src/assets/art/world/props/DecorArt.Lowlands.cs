@@ -34,7 +34,8 @@ public static partial class DecorArt
     {
         foreach (var (x, scale) in new[] { (-12, 1), (22, 0.65f) })
         {
-            pen.At(x, 0, scale: scale, paint: urn => urn.Soft("M-12 0Q-36 -36 -10 -50V-56L-15 -63H15L10 -56V-50Q36 -36 12 0Z", "#D47E56", glaze =>
+            const string outline = "M-12 0Q-36 -36 -10 -50V-56L-15 -63H15L10 -56V-50Q36 -36 12 0Z";
+            pen.At(x, 0, scale: scale, paint: urn => urn.Soft(outline, "#D47E56", glaze =>
             {
                 glaze.Fill(Box(-26, -38, 52, 14), "#3F9A9A");
                 glaze.Line("M-25 -28" + Repeat("l5 -6l5 6", 5), Cream, 1.8f);

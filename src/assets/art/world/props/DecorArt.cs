@@ -73,8 +73,9 @@ public static partial class DecorArt
         pen.Soft(Box(-8, -30, 16, 30), "#7A5460");
         foreach (var (y, scale) in new[] { (-22, 1.2f), (-68, 0.95f), (-110, 0.7f) })
         {
-            pen.At(0, y, scale: scale, paint: tier => tier.Soft("M0 -82Q18 -34 50 -6Q26 6 0 0Q-26 6 -50 -6Q-18 -34 0 -82Z", "#348A94", snow =>
-                snow.Fill("M-46 -90H46V-26q-10 12 -20 -2q-10 18 -22 2q-12 16 -22 0q-12 14 -28 0Z", "#F0FAFF")));
+            pen.At(0, y, scale: scale, paint: tier => tier.Soft(
+                "M0 -82Q18 -34 50 -6Q26 6 0 0Q-26 6 -50 -6Q-18 -34 0 -82Z", "#348A94",
+                snow => snow.Fill("M-46 -90H46V-26q-10 12 -20 -2q-10 18 -22 2q-12 16 -22 0q-12 14 -28 0Z", "#F0FAFF")));
         }
     }
 
@@ -91,7 +92,8 @@ public static partial class DecorArt
     {
         foreach (var (x, lean, scale) in new[] { (-14, -28, 0.7f), (16, 26, 0.8f), (0, -3, 1.1f) })
         {
-            pen.At(x, -2, turn: lean, scale: scale, paint: ice => ice.Soft("M-8 0L-12 -46L0 -62L12 -46L8 0Z", Brush.Down("#E4FCFF", "#6FC0F0"),
+            pen.At(x, -2, turn: lean, scale: scale, paint: ice => ice.Soft(
+                "M-8 0L-12 -46L0 -62L12 -46L8 0Z", Brush.Down("#E4FCFF", "#6FC0F0"),
                 facet => facet.Fill("M0 -62L12 -46L8 0H1Z", Blue.WithAlpha(0.22f)), 2));
         }
 

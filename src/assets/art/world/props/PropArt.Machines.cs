@@ -122,16 +122,17 @@ public static partial class PropArt
     });
 
     /// <summary>Wisps of rising air. They tile, so scroll the texture upwards.</summary>
-    public static Sprite Updraught(float width, float height) => TerrainArt.Sized("updraught", width, height, tiles: true, painter: (pen, box) =>
-    {
-        var jitter = new Jitter(1);
-        pen.Fill(Outline(box), Brush.Across(White.WithAlpha(0), White.WithAlpha(0.2f), White.WithAlpha(0)));
-        foreach (float x in TerrainArt.Spread(box.Grown(-8), 24))
+    public static Sprite Updraught(float width, float height) =>
+        TerrainArt.Sized("updraught", width, height, tiles: true, painter: (pen, box) =>
         {
-            for (float y = box.Y + jitter.Between(4, 70); y < box.Max.Y - 56; y += jitter.Between(80, 130))
-                pen.Line($"M{x} {y}q5 13 0 26t0 26", Landscape.Fading(White), 3);
-        }
-    });
+            var jitter = new Jitter(1);
+            pen.Fill(Outline(box), Brush.Across(White.WithAlpha(0), White.WithAlpha(0.2f), White.WithAlpha(0)));
+            foreach (float x in TerrainArt.Spread(box.Grown(-8), 24))
+            {
+                for (float y = box.Y + jitter.Between(4, 70); y < box.Max.Y - 56; y += jitter.Between(80, 130))
+                    pen.Line($"M{x} {y}q5 13 0 26t0 26", Landscape.Fading(White), 3);
+            }
+        });
 
     /// <summary>A rail on its sleepers, 0.6 high.</summary>
     public static Sprite Rails(float width) => TerrainArt.Sized("rails", width, 0.6f, (pen, box) =>

@@ -81,24 +81,25 @@ public static partial class PropArt
     });
 
     /// <summary>Pale stone, cracked right through.</summary>
-    public static Sprite CrumblingBlock(Theme theme, float width, float height) => TerrainArt.Sized($"crumbling {theme}", width, height, (pen, box) =>
-    {
-        var rock = GroundLook.Of(theme).Rock.Lighter(0.4f);
-        float step = box.Height / 4;
-        foreach (float x in TerrainArt.Spread(box, 44)) pen.Outlined(Star(x + 6, box.Max.Y + 9, 4.5f, 3.5f, points: 3, turn: x),
-            rock, 1.4f);
-        pen.Solid(CutBox(box.X, box.Y, box.Width, box.Height, 10), rock, depth: 5, ink: 3, pattern: face =>
+    public static Sprite CrumblingBlock(Theme theme, float width, float height) =>
+        TerrainArt.Sized($"crumbling {theme}", width, height, (pen, box) =>
         {
-            var jitter = new Jitter(2);
-            foreach (float x in TerrainArt.Spread(box, 38))
+            var rock = GroundLook.Of(theme).Rock.Lighter(0.4f);
+            float step = box.Height / 4;
+            foreach (float x in TerrainArt.Spread(box, 44))
+                pen.Outlined(Star(x + 6, box.Max.Y + 9, 4.5f, 3.5f, points: 3, turn: x), rock, 1.4f);
+            pen.Solid(CutBox(box.X, box.Y, box.Width, box.Height, 10), rock, depth: 5, ink: 3, pattern: face =>
             {
-                float lean = jitter.OneOf(-1, 1) * jitter.Between(6, 11);
-                string crack = $"M{x} {box.Y}l{lean} {step}l{-lean * 1.5f} {step}l14 5m-14 -5l{lean} {step}l{-lean} {step}";
-                face.At(1.5f, 1.5f, lit => lit.Line(crack, Cream.WithAlpha(0.6f)));
-                face.Line(crack, Ink.WithAlpha(0.85f), 2.2f);
-            }
+                var jitter = new Jitter(2);
+                foreach (float x in TerrainArt.Spread(box, 38))
+                {
+                    float lean = jitter.OneOf(-1, 1) * jitter.Between(6, 11);
+                    string crack = $"M{x} {box.Y}l{lean} {step}l{-lean * 1.5f} {step}l14 5m-14 -5l{lean} {step}l{-lean} {step}";
+                    face.At(1.5f, 1.5f, lit => lit.Line(crack, Cream.WithAlpha(0.6f)));
+                    face.Line(crack, Ink.WithAlpha(0.85f), 2.2f);
+                }
+            });
         });
-    });
 
     /// <summary>A pane of light, white for tinting.</summary>
     public static Sprite FlashBlock(float width, float height) => TerrainArt.Sized("flash block", width, height, (pen, box) =>

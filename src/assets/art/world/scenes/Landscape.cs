@@ -58,12 +58,13 @@ static class Landscape
 
     public static Brush Fading(Color color) => Brush.Down(color, color.WithAlpha(0));
 
-    public static void Pine(Pen pen, float x, float y, float scale, Color color, Color? snow = null) => pen.At(x, y, scale: scale, paint: pine =>
-    {
-        pine.Fill("M-3 8V-8H-22L-10 -26H-17L-7 -44H-12L0 -70L12 -44H7L17 -26H10L22 -8H3V8Z", color);
-        if (snow is { } white)
-            pine.Fill("M0 -70L7 -55L2 -57L-2 -51L-5 -53L-11 -46ZM-7 -43H3L-4 -36L-16 -28ZM-10 -25H4L-6 -18L-21 -10Z", white);
-    });
+    public static void Pine(Pen pen, float x, float y, float scale, Color color, Color? snow = null) =>
+        pen.At(x, y, scale: scale, paint: pine =>
+        {
+            pine.Fill("M-3 8V-8H-22L-10 -26H-17L-7 -44H-12L0 -70L12 -44H7L17 -26H10L22 -8H3V8Z", color);
+            if (snow is { } white)
+                pine.Fill("M0 -70L7 -55L2 -57L-2 -51L-5 -53L-11 -46ZM-7 -43H3L-4 -36L-16 -28ZM-10 -25H4L-6 -18L-21 -10Z", white);
+        });
 
     /// <summary>The nearest ground: it dips in the middle, where the fighters are.</summary>
     public static void Valley(Pen pen, Color color) => pen.Fill(
