@@ -16,7 +16,7 @@ public class PauseTests
         game.Click("Music off");
         Assert.Equal((1, 0f), (Prefs.GetInt(GameParameter.MusicMute), game.Speakers.Music!.Gain));
         game.Press(Key.Escape);
-        game.Until(() => Manager.Instance.gameState == GameState.Playing);
+        game.UntilPlaying();
         Assert.False(game.IsShown("Pause popup"));
     }
 

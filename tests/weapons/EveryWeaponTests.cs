@@ -76,9 +76,7 @@ public class EveryWeaponTests
         Sparring.Disarm(ally);
         enemies.ForEach(enemy => enemy.Node.Active = false);
         game.Seconds(WarmUpSeconds);
-        game.Hold(Key.Left);
-        game.Frames(8);
-        game.Release(Key.Left);
+        game.HoldFor(Key.Left, 8);
         game.Seconds(2);
         Assert.True(Sparring.SpecialAttacksOf(second) > 0);
         Assert.Equal((1, 1), (ally.Health.Hp, second.Health.Hp));

@@ -153,9 +153,7 @@ public sealed class PowerTests : IDisposable
     Weapon Aim(int row, Key aim)
     {
         Sparring.StartPractice(game, row);
-        game.Hold(aim);
-        game.Frames(40);
-        game.Release(aim);
+        game.HoldFor(aim, 40);
         return Sparring.WeaponsOf(Sparring.Left)[0];
     }
 

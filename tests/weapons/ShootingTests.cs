@@ -171,10 +171,5 @@ public class ShootingTests
         return game;
     }
 
-    static void Aim(GameDriver game, Key key, int frames = 15)
-    {
-        game.Hold(key);
-        game.Frames(frames);
-        game.Release(key);
-    }
+    static void Aim(GameDriver game, Key key, int frames = 15) => game.HoldFor(key, frames);
 }

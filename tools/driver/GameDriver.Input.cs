@@ -58,6 +58,14 @@ public sealed partial class GameDriver
     /// <summary>The keys go down together, and one frame is played.</summary>
     public void Hold(params Key[] keys) => Feed(feed => Array.ForEach(keys, feed.PressKey));
 
+    /// <summary>Holds a key for so many further frames, and lets it go.</summary>
+    public void HoldFor(Key key, int frames)
+    {
+        Hold(key);
+        Frames(frames);
+        Release(key);
+    }
+
     public void Release(params Key[] keys) => Feed(feed => Array.ForEach(keys, feed.ReleaseKey));
 
     public void Type(string text) => Feed(feed => feed.Type(text));

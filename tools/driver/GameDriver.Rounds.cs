@@ -3,10 +3,13 @@ namespace Skarrow.Driver;
 // Deciding rounds without fighting them.
 public sealed partial class GameDriver
 {
+    /// <summary>Waits out the countdown.</summary>
+    public void UntilPlaying() => Until(() => Manager.Instance.gameState == GameState.Playing, awaited: "the round to begin");
+
     /// <summary>Waits for the round to begin, then empties the loser's bar.</summary>
     public void EndRound(bool player1Wins, float winnerHealth = 1)
     {
-        Until(() => Manager.Instance.gameState == GameState.Playing);
+        UntilPlaying();
         var screen = UIGamePlayManager.Instance;
         (screen.hpPlayer.Hp, screen.hpEnemy.Hp) = player1Wins ? (winnerHealth, 0f) : (0, winnerHealth);
         Frames();

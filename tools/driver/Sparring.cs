@@ -38,7 +38,7 @@ public static class Sparring
     /// <summary>Plays the loaded round to its end. Its length leaves the countdown out.</summary>
     public static Bout Finish(GameDriver game)
     {
-        game.Until(() => Manager.Instance.gameState == GameState.Playing);
+        game.UntilPlaying();
         int leftWins = GameManager.instance.GaucheVictory;
         float start = Time.Now;
         game.Until(

@@ -17,7 +17,7 @@ public static class Survivor
         Manager.Instance.ResetSurvival();
         (Manager.Instance.currentRound, GameManager.instance.TwoPlayerSurvival) = (round, twoPlayers);
         game.StartFight(GameMode.Survival, weapon, secondWeapon);
-        game.Until(() => Manager.Instance.gameState == GameState.Playing);
+        game.UntilPlaying();
     }
 
     /// <summary>Touches an enemy's head with player 1's weapon, wherever the two are.</summary>

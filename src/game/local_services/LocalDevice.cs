@@ -8,14 +8,13 @@ public sealed class LocalDevice : IDevice, IDisposable
     const string IdKey = "local_device_id";
     const string EndpointPath = "/pello/skarrowzel/skarrow_zel_new.php";
 
-    readonly App app;
     readonly GameOptions options;
     readonly LocalHttp http;
     readonly Toasts toasts;
 
     public LocalDevice(App app, DataFolder folder, GameOptions options)
     {
-        (this.app, DataFolder, this.options) = (app, folder, options);
+        (DataFolder, this.options) = (folder, options);
         Overlay overlay = new();
         toasts = new(overlay.Notices);
         http = new(app, options.EmbeddedScoreServer is null ? null : new(StartScoreServer));
@@ -44,8 +43,6 @@ public sealed class LocalDevice : IDevice, IDisposable
 
     /// <summary>With the score server on the same machine there is always a network, unless this is switched off.</summary>
     public bool IsReachable { get; set; } = true;
-
-    public Rect SafeArea => Rect.Between(Vector2.Zero, app.ScreenSize);
 
     /// <summary>Only remembered: a desktop that is being played on does not doze.</summary>
     public bool KeepAwake { get; set; }

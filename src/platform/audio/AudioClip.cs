@@ -7,7 +7,6 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
 
     readonly Lazy<float[]> samples = new(synthesise);
 
-    public string Name => name;
     public float Seconds => seconds;
 
     /// <summary>The samples are there, so reading them costs no time.</summary>

@@ -18,9 +18,6 @@ public static class Device
     /// <summary>There is a network of some kind.</summary>
     public static bool IsReachable => Current.IsReachable;
 
-    /// <summary>The part of the screen that no notch or system bar covers, in pixels from the bottom left.</summary>
-    public static Rect SafeArea => Current.SafeArea;
-
     public static bool KeepAwake { get => Current.KeepAwake; set => Current.KeepAwake = value; }
 
     /// <summary>Where files that outlive a run are kept.</summary>

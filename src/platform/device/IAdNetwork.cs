@@ -7,7 +7,6 @@ public sealed record AdInfo(string NetworkName, double Revenue, string AdUnitId)
 
 public interface IAdNetwork
 {
-    bool IsInitialised { get; }
     IFullScreenAd Interstitial { get; }
     IFullScreenAd Rewarded { get; }
     IBannerAd Banner { get; }

@@ -10,7 +10,6 @@ public interface IDevice
     RegionInfo Region { get; }
     bool IsDevelopmentBuild { get; }
     bool IsReachable { get; }
-    Rect SafeArea { get; }
     bool KeepAwake { get; set; }
     DataFolder DataFolder { get; }
     DeploymentSettings Settings { get; }

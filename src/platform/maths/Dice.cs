@@ -16,6 +16,9 @@ public sealed class Dice(int seed)
 
     public float Real(float least, float most) => least + random.NextSingle() * (most - least);
 
+    /// <summary>An offset of at most <paramref name="reach"/> along either axis.</summary>
+    public Vector2 Offset(float reach) => new(Real(-reach, reach), Real(-reach, reach));
+
     public T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
     /// <summary>A place in the list, each as likely as its weight. When nothing has any weight it is the first.</summary>

@@ -41,9 +41,6 @@ public partial class Node
     /// <summary>Its own y axis in the world.</summary>
     public Vector2 Up => Vector2.UnitY.Turned(Rotation);
 
-    /// <summary>Its own x axis in the world.</summary>
-    public Vector2 Right => Vector2.UnitX.Turned(Rotation);
-
     public Pose WorldPose => Parent is null ? LocalPose : Parent.WorldPose.Out(LocalPose);
 
     internal Pose LocalPose => new(Origin + localPosition, localRotation, localScale);

@@ -14,8 +14,6 @@ public sealed class ClipPlayer(params Clip[] clips) : Behaviour
 
     public bool InRealTime { get; init; }
 
-    public string? Current => playing?.Name;
-
     /// <summary>Plays a clip from its start.</summary>
     public void Play(string name)
     {

@@ -7,7 +7,6 @@ public sealed class Tween
     readonly Action<float> apply;
     Func<float, float> ease = Ease.OutQuad;
     Action? then;
-    bool realTime;
     float elapsed;
 
     internal Tween(Node owner, float seconds, Action<float> apply)
@@ -33,17 +32,11 @@ public sealed class Tween
         return this;
     }
 
-    public Tween InRealTime()
-    {
-        realTime = true;
-        return this;
-    }
-
     public void Stop() => IsOver = true;
 
     internal void Advance()
     {
-        elapsed += realTime ? Time.RealDelta : Time.Delta;
+        elapsed += Time.Delta;
         bool arrived = IsOver = elapsed + Clock.Slack >= seconds;
         apply(arrived ? 1 : ease(elapsed / seconds));
         if (arrived) then?.Invoke();

@@ -14,7 +14,7 @@ public enum ImageFit
     Natural,
 }
 
-public enum FillMethod { FromLeft, FromRight, FromBottom, Clockwise, Anticlockwise }
+public enum FillMethod { FromLeft, FromRight, Clockwise, Anticlockwise }
 
 /// <summary>A sprite fitted to its widget, whole or partly filled.</summary>
 public sealed class Image : SpriteRenderer
@@ -49,13 +49,8 @@ public sealed class Image : SpriteRenderer
 
     void DrawBand(Surface surface, Sprite sprite, Rect box)
     {
-        Rect uv = FillMethod switch
-        {
-            FillMethod.FromLeft => new(0, 0, Fill, 1),
-            FillMethod.FromRight => new(1 - Fill, 0, Fill, 1),
-            _ => new(0, 1 - Fill, 1, Fill),
-        };
-        surface.Box(sprite, new(box.X + uv.X * box.Width, box.Y, uv.Width * box.Width, uv.Height * box.Height), uv, Color, Additive);
+        var uv = new Rect(FillMethod == FillMethod.FromLeft ? 0 : 1 - Fill, 0, Fill, 1);
+        surface.Box(sprite, new(box.X + uv.X * box.Width, box.Y, uv.Width * box.Width, box.Height), uv, Color, Additive);
     }
 
     /// <summary>A fan of triangles, one for each eighth of the way round the box.</summary>

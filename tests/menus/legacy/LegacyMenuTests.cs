@@ -130,7 +130,7 @@ public class LegacyMenuTests
         Assert.False(game.IsShown("Player Droite"));
         game.ClickAll("AddPlayer", "Player Droite/Weapons", "Weapon 2", "Start");
         game.Press(Key.Escape);
-        UntilPlaying(game);
+        UntilFighting(game);
         Assert.Equal((GameMode.Survival, Layers.BlueBody), (Manager.Instance.gameMode, Right.Parts.Chest.Node.Layer));
         Assert.True(Holds(Right, row: 1));
         game.Hold(Key.S, Key.Right);
@@ -166,13 +166,13 @@ public class LegacyMenuTests
     static void Go(GameDriver game)
     {
         game.Click("Start");
-        UntilPlaying(game);
+        UntilFighting(game);
     }
 
-    static void UntilPlaying(GameDriver game)
+    static void UntilFighting(GameDriver game)
     {
         game.UntilScene(SceneNames.Fight);
-        game.Until(() => Manager.Instance.gameState == GameState.Playing);
+        game.UntilPlaying();
     }
 
     static bool Holds(Fighter fighter, int row) => fighter.Node.Tree().Any(node => node.Name.StartsWith(WeaponRows.All[row].ObjectName));

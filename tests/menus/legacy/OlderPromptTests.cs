@@ -47,7 +47,7 @@ public class OlderPromptTests
 
     static void FallOut(GameDriver game, string fighter)
     {
-        game.Until(() => Manager.Instance.gameState == GameState.Playing);
+        game.UntilPlaying();
         Scene.Find(fighter)!.Position += new Vector2(0, -100);
         game.Frames(2);
     }

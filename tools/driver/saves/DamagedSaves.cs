@@ -44,7 +44,7 @@ public static class DamagedSaves
         game.UntilScene(SceneNames.Fight);
         game.Frames();
         if (game.IsShown("VIP offer")) game.Click("VIP offer close");
-        game.Until(() => Manager.Instance.gameState == GameState.Playing);
+        game.UntilPlaying();
         game.Seconds(1);
         new Invariants(game).CheckPicture();
     }

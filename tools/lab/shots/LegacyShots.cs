@@ -53,7 +53,7 @@ static class LegacyShots
     {
         using var game = GameDriver.Returning(shoot.Setup);
         game.StartFight(map: 0);
-        game.Until(() => Manager.Instance.gameState == GameState.Playing);
+        game.UntilPlaying();
         GameManager.instance.nombreParty = 10;
         Scene.First<endgame>()!.Judge(leftWins: true);
         game.Seconds(1);

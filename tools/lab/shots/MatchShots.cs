@@ -20,7 +20,7 @@ static class MatchShots
     {
         using var game = Fight(shoot, GameMode.Story);
         game.EndRound(player1Wins: true);
-        game.Until(() => Manager.Instance.gameState == GameState.Playing);
+        game.UntilPlaying();
         game.Seconds(1);
         (UIGamePlayManager.Instance.hpPlayer.Hp, UIGamePlayManager.Instance.hpEnemy.Hp) = (0.78f, 0.4f);
         SnapAfter(0.9f, shoot, game, "top-bar");

@@ -13,6 +13,7 @@ public static partial class HeroArt
         ["char_goku"] = Signature("moths", Moth, "#8CFFC4"),
     };
 
+    /// <summary>For the <see cref="SpriteIndex"/>.</summary>
     public static IEnumerable<Sprite> SignatureSprites => Signatures.Values.SelectMany(pair => new[] { pair.Mote, pair.Aura });
 
     /// <summary>The particle of a hero's signature effect, about 20 art pixels across; none for a hero without one.</summary>

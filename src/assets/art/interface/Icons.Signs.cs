@@ -14,7 +14,6 @@ public static partial class Icons
     public static readonly Sprite ArrowUp = Sign("up", "M0 -17L16 0H7V16H-7V0H-16Z");
     public static readonly Sprite ArrowDown = Sign("down", "M0 17L16 0H7V-16H-7V0H-16Z");
     public static readonly Sprite Play = Sign("play", "M-11 -17L17 0L-11 17Z");
-    public static readonly Sprite Skip = Sign("skip", "M-18 -14L0 -2V-14L20 0L0 14V2L-18 14Z");
     public static readonly Sprite Pause = Sign("pause", Box(-15, -16, 10.5f, 32, 2) + Box(4.5f, -16, 10.5f, 32, 2));
     public static readonly Sprite Home = Sign("home", "M0 -18L20 1H14V17H5V5H-5V17H-14V1H-20Z");
     public static readonly Sprite Plus = Sign("plus", "M-5 -16H5V-5H16V5H5V16H-5V5H-16V-5H-5Z");

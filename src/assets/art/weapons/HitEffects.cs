@@ -61,10 +61,6 @@ public static class HitEffects
         pen.Fill(Shapes.Twinkle(8.5f, -8.5f, 2.2f), White);
     });
 
-    /// <summary>One unit of a strip that repeats along x and fades towards its top and bottom.</summary>
-    public static readonly Sprite Streak = Art.Sprite("effect streak", frame: new(-14, -14, 28, 28), tiles: true, painter: pen =>
-        pen.Fill(Box(-16, -14, 32, 28), Brush.Down(White.WithAlpha(0), White, White, White.WithAlpha(0)).At(0.02f, 0.3f, 0.7f, 0.98f)));
-
     /// <summary>A star whose ten points are long and short in turn.</summary>
     internal static string Burst(float longPoint, float shortPoint, float valley) => Polygon(Enumerable.Range(0, 20).Select(i =>
         Geometry.Direction(i * 18 - 80) * (i % 2 == 1 ? valley : i % 4 == 0 ? longPoint : shortPoint)));

@@ -47,8 +47,5 @@ public static partial class Sounds
 
     public static readonly AudioClip LaserBounce = Effect(Soft, Triangle(0.11f, (900, 2500)).Decay(4).Echo(0.05f, 0.3f, 2));
 
-    public static readonly AudioClip Charge = Effect(Normal,
-        Sawtooth(0.7f, (110, 740)).LowPass((500, 3600), 3).Tremolo((9, 34)).Fade(0.4f, 0.06f));
-
     static Wave Gunshot(float seconds, float brightness) => (Snap(0.04f, brightness) * 2.5f + Blast(seconds, brightness * 3)).Drive(2);
 }

@@ -150,7 +150,7 @@ public sealed class GameBegin : Behaviour
         NuageSystem.Tint = Scenery.CloudTint(theme);
         NuageSystem.Active = extras.HasFlag(MapExtras.Clouds);
         Soleil.Active = extras.HasFlag(MapExtras.Sun);
-        if (extras.HasFlag(MapExtras.MovedSun)) Soleil.Position += new Vector2(Dice.Looks.Real(-5, 5), Dice.Looks.Real(-5, 5));
+        if (extras.HasFlag(MapExtras.MovedSun)) Soleil.Position += Dice.Looks.Offset(5);
         if (extras.HasFlag(MapExtras.RaisedLid)) LimiteDeLaMap[2].Translate(new(0, 5));
         foreach (var boundary in LimiteDeLaMap) boundary.Active = !extras.HasFlag(MapExtras.NoBoundaries);
         if (!extras.HasFlag(MapExtras.PlainSky)) return;

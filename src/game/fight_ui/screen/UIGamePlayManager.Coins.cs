@@ -52,8 +52,7 @@ public sealed partial class UIGamePlayManager
         foreach (var icon in icons)
         {
             var from = icon.Node.Position = start();
-            var scatter = new Vector2(Dice.Looks.Real(-Scatter, Scatter), Dice.Looks.Real(-Scatter, Scatter));
-            icon.SetUpInGame(from + scatter, counter.Icon.Position);
+            icon.SetUpInGame(from + Dice.Looks.Offset(Scatter), counter.Icon.Position);
             yield return Wait.Seconds(IconInterval);
         }
     }

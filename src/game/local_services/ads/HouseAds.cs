@@ -22,16 +22,11 @@ public sealed class HouseAds : IAdNetwork
         Banner = new HouseBanner(overlay.Banners, tips);
     }
 
-    public bool IsInitialised { get; private set; }
     public IFullScreenAd Interstitial { get; }
     public IFullScreenAd Rewarded { get; }
     public IBannerAd Banner { get; }
 
-    public void Initialise(string sdkKey, Action done) => App.Current.Post(() =>
-    {
-        IsInitialised = true;
-        done();
-    });
+    public void Initialise(string sdkKey, Action done) => App.Current.Post(done);
 }
 
 /// <summary>What the three formats share: loading, and telling the game of it at the start of the next frame.</summary>

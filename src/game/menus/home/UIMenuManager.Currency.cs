@@ -86,8 +86,7 @@ public sealed partial class UIMenuManager
         foreach (var icon in currency.FlyingIcons)
         {
             icon.Node.Position = start;
-            var stray = new Vector2(Dice.Looks.Real(-Scatter, Scatter), Dice.Looks.Real(-Scatter, Scatter));
-            icon.SetUp(start + stray, currency.Counter.Icon.Position);
+            icon.SetUp(start + Dice.Looks.Offset(Scatter), currency.Counter.Icon.Position);
             yield return Wait.Seconds(SecondsBetweenIcons);
         }
     }

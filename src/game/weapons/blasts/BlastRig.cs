@@ -19,7 +19,7 @@ public static class BlastRig
     {
         var blast = armoury.Loose(name, Steps);
         Fireball(blast, radius);
-        Shock(blast, radius, push, Physics.Mask(armoury.Owner.EnemyLayer));
+        Shock(blast, radius, push, armoury.Enemies);
         if (!silent) blast.Add(new SoundOnShow { Sound = radius < PaintedRadius ? Sounds.SmallExplosion : Sounds.Explosion });
 
         var front = Brief(blast, "front", FullSize);
@@ -33,7 +33,7 @@ public static class BlastRig
     /// <param name="interval">The steps between hits on one fighter; left out, each is hit once a showing.</param>
     public static CollisionWeapon Scorches(this Armoury armoury, Node node, Collider area, float damage, int interval = int.MaxValue)
     {
-        (node.Tag, area.IsTrigger, area.IgnoredLayers) = (Tags.Weapon, true, ~Physics.Mask(armoury.Owner.EnemyLayer));
+        (node.Tag, area.IsTrigger, area.IgnoredLayers) = (Tags.Weapon, true, ~armoury.Enemies);
         node.Add(area);
         node.Add(new AreaStrike { Interval = interval });
 

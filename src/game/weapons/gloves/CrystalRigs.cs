@@ -27,7 +27,7 @@ public static class CrystalRigs
         hole.Add(new teleportable());
         hole.Picture(ShotArt.BlackHole, scale: 1.3f).Fleeting().Spinning(0.6f);
         var reach = hole.Field(new CircleCollider { Radius = 7 });
-        hole.Add(new PointEffector { Area = reach, Mask = Enemies(armoury), Force = -42, Drag = 2 });
+        hole.Add(new PointEffector { Area = reach, Mask = armoury.Enemies, Force = -42, Drag = 2 });
 
         var heart = hole.Child("heart");
         heart.Layer = armoury.Owner.WeaponLayer;
@@ -40,7 +40,7 @@ public static class CrystalRigs
         const float Radius = 6;
         var field = armoury.Loose("slow field", lifeSteps: 170);
         field.Picture(ShotArt.SlowField, scale: Radius / PaintedRadius).Fleeting().Node.Add(new Upright());
-        field.Add(new PointEffector { Area = field.Field(new CircleCollider { Radius = Radius }), Mask = Enemies(armoury), Drag = 22 });
+        field.Add(new PointEffector { Area = field.Field(new CircleCollider { Radius = Radius }), Mask = armoury.Enemies, Drag = 22 });
         return field;
     }
 
@@ -60,6 +60,4 @@ public static class CrystalRigs
             return rock.Add(new Meteor { Blast = armoury.Blast(radius: 2.5f, damage: 0.07f, push: 200) }).Node;
         }
     }
-
-    static int Enemies(Armoury armoury) => Physics.Mask(armoury.Owner.EnemyLayer);
 }

@@ -79,9 +79,8 @@ public static class ReapingRigs
     static CircleCollider Circle(Armoury armoury, Sprite look, float pull)
     {
         var node = armoury.Loose("circle", CircleSteps);
-        int enemies = Physics.Mask(armoury.Owner.EnemyLayer);
-        var circle = node.Add(new CircleCollider { Radius = 15, IsTrigger = true, IgnoredLayers = ~enemies });
-        node.Add(new PointEffector { Area = circle, Mask = enemies, Force = -pull });
+        var circle = node.Add(new CircleCollider { Radius = 15, IsTrigger = true, IgnoredLayers = ~armoury.Enemies });
+        node.Add(new PointEffector { Area = circle, Mask = armoury.Enemies, Force = -pull });
         node.Picture(look, color: Color.White.WithAlpha(0.8f)).Node.Add(new FitsCircle { Circle = circle, Painted = 4 });
         return circle;
     }

@@ -41,7 +41,7 @@ public static class SaberRig
     static BoxCollider Push(Armoury armoury)
     {
         var wave = Force(armoury, ShotArt.ForceWave, new(4.2f, 6.2f), damage: 0.14f, steps: 16);
-        wave.Node.Add(new AreaEffector { Area = wave, Mask = Physics.Mask(armoury.Owner.EnemyLayer), Force = 130, Angle = 90 });
+        wave.Node.Add(new AreaEffector { Area = wave, Mask = armoury.Enemies, Force = 130, Angle = 90 });
         return wave;
     }
 

@@ -16,6 +16,9 @@ public sealed class Armoury(Fighter owner, string name)
     public Fighter Owner => owner;
     public Ragdoll Parts => owner.Parts;
 
+    /// <summary>The layer mask of the bodies that the weapon is meant to hurt.</summary>
+    public int Enemies => Physics.Mask(owner.EnemyLayer);
+
     /// <summary>The name of the side's first object, such as "Sword1".</summary>
     public string Name => name + Side;
 

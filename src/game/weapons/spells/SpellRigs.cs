@@ -130,7 +130,7 @@ public static class SpellRigs
         var wind = armoury.Loose("whirlwind", lifeSteps: 89);
         wind.Picture(null, new(0, -4)).Fleeting().Node.Picture(ShotArt.Updraught, scale: 1.45f).Flickering(0.05f);
         var area = wind.Field(new BoxCollider { Size = new(7, 12), Offset = new(0, 2) });
-        wind.Add(new AreaEffector { Area = area, Mask = Physics.Mask(armoury.Owner.EnemyLayer), Angle = 90, Force = 50 });
+        wind.Add(new AreaEffector { Area = area, Mask = armoury.Enemies, Angle = 90, Force = 50 });
         wind.Effect("gusts", new()
         {
             Sprite = HitEffects.Shard,
