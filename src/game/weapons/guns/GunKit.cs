@@ -78,13 +78,6 @@ public static class GunKit
         return impact;
     }
 
-    /// <summary>Gives a shot a wake of particles.</summary>
-    public static Body Trailing(this Body shot, Particles wake)
-    {
-        shot.Node.Effect("wake", wake).Node.Order = -1;
-        return shot;
-    }
-
     /// <summary>The fighter that a burn bullet burns.</summary>
     public static PlayerDirection? Victim(this Armoury armoury) =>
         GameManager.instance.Survival ? null : armoury.Owner.Opponent.Steering;

@@ -20,6 +20,13 @@ public static class Looks
         return node.Add(particles);
     }
 
+    /// <summary>Gives a shot a wake of particles.</summary>
+    public static Body Trailing(this Body shot, Particles wake)
+    {
+        shot.Node.Effect("wake", wake).Node.Order = -1;
+        return shot;
+    }
+
     /// <summary>Flames that rise from an area for as long as they are shown.</summary>
     public static Particles Flames(Vector2 area, Color? color = null, Color? endColor = null) => new()
     {
