@@ -5,7 +5,7 @@ namespace Skarrow.Desktop;
 /// <summary>Keeps the textures of the sprites shown lately, and drops the longest unseen when they take too much room.</summary>
 sealed class TextureCache : IDisposable
 {
-    const long MostBytes = 128 << 20;
+    const long MostBytes = 96 << 20;
 
     /// <summary>A trim goes well below the bound, so that it is not needed again at the next new text.</summary>
     const long BytesAfterTrim = MostBytes * 7 / 8;

@@ -16,6 +16,7 @@ public static partial class Display
     public static unsafe void Open(int width, int height, string title, ConfigFlags flags)
     {
         if (OperatingSystem.IsLinux()) CheckX11();
+        NativeHeap.ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&ExitIfWindowFailed);
         Raylib.SetConfigFlags(flags);
@@ -35,7 +36,8 @@ public static partial class Display
     static void CheckX11()
     {
         foreach (var (library, package) in new[] { (X11, "libx11-6"), (Glx, "libglx0") })
-            if (!NativeLibrary.TryLoad(library, out _)) throw new CannotStartException($"{library} is missing. Install the package {package}.");
+            if (!NativeLibrary.TryLoad(library, out _))
+                throw new CannotStartException($"{library} is missing. Install the package {package}.");
 
         // The connection stays open: closing it would unload the driver that the window is about to use,
         // and a virtual screen restarts when its last client leaves.

@@ -30,14 +30,15 @@ static partial class Bench
         for (int round = -WarmUpRounds; round < WeaponRows.All.Count; round++)
         {
             StartRound(game, round + WarmUpRounds);
-            game.Until(() => Manager.Instance.gameState == GameState.Playing);
-            var before = (Time: Stopwatch.GetTimestamp(), Solver: Physics.SolverTime, Bytes: GC.GetAllocatedBytesForCurrentThread(), Time.FrameCount);
+            game.UntilPlaying();
+            var before = (Time: Stopwatch.GetTimestamp(), Solver: Physics.SolverTime, Time.FrameCount);
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
             Sparring.Finish(game);
             if (round < 0) continue;
 
             frames += Stopwatch.GetElapsedTime(before.Time);
             solver += Physics.SolverTime - before.Solver;
-            bytes += GC.GetAllocatedBytesForCurrentThread() - before.Bytes;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             count += Time.FrameCount - before.FrameCount;
         }
 
