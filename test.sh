@@ -6,7 +6,9 @@ cd "$(dirname "$0")"
 source tools/setup.sh
 
 need_packages "${WINDOW_PACKAGES[@]}" xvfb xdotool
-build Skarrow.slnx
+
+# A build that fails runs no test, and has failed all the same.
+if ! build Skarrow.slnx; then echo "0 passed, 1 failed"; exit 1; fi
 
 results=artifacts/test-results
 rm -rf "$results"
