@@ -10,8 +10,8 @@ public readonly record struct CustomMap(int numberAI, int SumAttackRound)
 
     public int Enemies => PerLevel * numberAI;
 
-    /// <summary>Reads a table of lines such as "3,20", one for each round.</summary>
-    public static List<CustomMap> Parse(string table) => [.. table.TrimEnd().Split('\n').Select(ParseLine)];
+    /// <summary>Reads a table of lines such as "3,20", one for each round, whatever ends its lines.</summary>
+    public static List<CustomMap> Parse(string table) => [.. table.TrimEnd().ReplaceLineEndings("\n").Split('\n').Select(ParseLine)];
 
     static CustomMap ParseLine(string line, int index) =>
         line.Split(',') is [var first, var second] && int.TryParse(first, out int levels) && int.TryParse(second, out int budget)

@@ -135,6 +135,7 @@ public class SurvivalRunTests
     {
         using var game = GameDriver.Returning();
         game.StartSurvival();
+        Assert.Equal<ContentMapSurvival>(Run.listMapSurvival, Scene.All<ContentMapSurvival>(includeHidden: true));
         var head = UIGamePlayManager.posStartPlayer;
         for (int map = 0; map < Run.listMapSurvival.Count; map++)
         {
@@ -149,7 +150,8 @@ public class SurvivalRunTests
     [Fact]
     public void The_round_table_forgives_line_ends_and_names_a_bad_line()
     {
-        Assert.Equal([9, 8], CustomMap.Parse("3,20\r\n4,25\r\n").Select(round => round.Enemies));
+        foreach (string table in (string[])["3,20\r\n4,25\r\n", "3,20\r4,25\r", "3,20\n4,25\n\n"])
+            Assert.Equal([9, 8], CustomMap.Parse(table).Select(round => round.Enemies));
         foreach (string bad in (string[])["", "3", "3,5", "0,4", "11,900", "a,b"])
             Assert.Contains("Line 2", Assert.Throws<FormatException>(() => CustomMap.Parse($"1,1\n{bad}\n1,1")).Message);
     }
