@@ -17,6 +17,22 @@ public class CompanionTests
         Assert.Equal(1, Sparring.Left.Health.Hp);
     }
 
+    [Theory]
+    [InlineData(TypePet.Drone3)]
+    [InlineData(TypePet.Drone4)]
+    [InlineData(TypePet.Puer)]
+    [InlineData(TypePet.Chyaotze)]
+    [InlineData(TypePet.Karon)]
+    public void A_pets_first_attack_does_no_harm_through_the_shield_wing(TypePet type)
+    {
+        using var game = GameDriver.Returning(new() { Record = record => (record.idPet1, record.idWing2) = ((int)type + 1, 4) });
+        game.StartFight(GameMode.TwoPlayer, map: GameBegin.TutorialMap);
+        Sparring.Disarm(Sparring.Left);
+        Sparring.Disarm(Sparring.Right);
+        game.Seconds(4.8f);
+        Assert.Equal((1, true), (Sparring.Right.Health.Hp, Sparring.Right.Health.Wards > 0));
+    }
+
     [Fact]
     public void A_drop_stiffens_the_other_fighter_for_three_seconds()
     {

@@ -31,7 +31,7 @@ public sealed class BulletPetDrone4 : Behaviour
     protected override void OnTriggerEnter(Node other)
     {
         bool enemy = other.Layer == (isPlayer ? Layers.RedBody : Layers.BlueBody);
-        if (checkHit || !enemy || Manager.Instance.gameMode == GameMode.Survival) return;
+        if (checkHit || !enemy || Manager.Instance.gameMode == GameMode.Survival || hpEnemy.m_HP is { Wards: > 0 }) return;
         checkHit = true;
         hpEnemy.HitDameQuyKiem(Burn);
         FightSounds.Effects.PlayOnce(Sounds.Ignite);

@@ -80,7 +80,11 @@ public sealed class BulletPetPuer : PetBullet
 
     protected override void CallStart() => m_rig.AddImpulse((target.Position - Node.Position).Normalized() * force);
 
-    protected override void Strike(Node part) => hpEnemy.Hp -= Damage;
+    protected override void Strike(Node part)
+    {
+        // It bursts on a shield like any other blow.
+        if (hpEnemy.Wards == 0) hpEnemy.Hp -= Damage;
+    }
 }
 
 /// <summary>A seed that homes on its target; in survival it flies straight to the right.</summary>
