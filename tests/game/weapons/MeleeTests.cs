@@ -73,6 +73,16 @@ public sealed class MeleeTests : IDisposable
     }
 
     [Fact]
+    public void The_scythes_circle_closes_to_a_small_ring_and_no_further()
+    {
+        Sparring.StartPractice(game, Scythe);
+        var circle = ((Faux)Sparring.WeaponsOf(Sparring.Left)[0]).ObjectEnvoi;
+        game.Press(Key.A);
+        game.Seconds(2.5f);
+        Assert.InRange(circle.Radius, 0.1f, 1);
+    }
+
+    [Fact]
     public void A_slam_raises_one_crag_standing_on_the_ground()
     {
         Sparring.StartPractice(game, Axe);

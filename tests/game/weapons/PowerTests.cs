@@ -139,6 +139,22 @@ public sealed class PowerTests : IDisposable
         Assert.InRange(size.X, 4.4, 5);
     }
 
+    /// <summary>The piece has just been a large crate, whose size it must not keep.</summary>
+    [Fact]
+    public void A_crate_from_a_line_of_about_one_unit_is_a_unit_square()
+    {
+        var piece = ((Pinceau)Aim(InkBrush, Key.Up)).Encre.Node.Get<Encre>()!.Solid[0];
+        foreach (float line in (float[])[12, 1.05f])
+        {
+            piece.Node.Active = false;
+            piece.Node.LocalScale = new(line, 1);
+            piece.BecomeCrate(blue: true);
+            game.Seconds(1);
+        }
+
+        Assert.Equal(Vector2.One, piece.Node.LocalScale);
+    }
+
     [Fact]
     public void A_banana_spins_whoever_touches_it_and_gives_back_their_balance()
     {
