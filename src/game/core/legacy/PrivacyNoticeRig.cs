@@ -12,8 +12,8 @@ public static class PrivacyNoticeRig
             "Requests for opponents, rankings and pictures. Once you have signed in: your profile's name and random id, your results, " +
             "and your most used hero and weapon. Others on that server can see them."),
         (Icons.Shield, "Nobody else is told",
-            "The score server runs inside the game unless you join another one, which then sees your network address too. " +
-            "The ads are the game's own and track nothing."),
+            "The score server runs inside the game unless you join another one, which then sees your network address too, " +
+            "as does any site that its pictures come from. The ads are the game's own and track nothing."),
     ];
 
     /// <returns>A canvas over the scenes and their curtains, with the notice hidden on it.</returns>
