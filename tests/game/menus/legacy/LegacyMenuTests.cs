@@ -103,6 +103,23 @@ public class LegacyMenuTests
         Assert.True(game.CanClick(mode));
     }
 
+    [Fact]
+    public void The_corner_buttons_show_the_privacy_notice_and_silence_the_menu_and_its_fight()
+    {
+        using var game = GameDriver.Legacy();
+        game.Click("PrivacyButton");
+        Assert.True(game.IsShown("Gdp"));
+        game.Click("Close privacy notice");
+
+        var music = Scene.First<SoundMusic>()!.source;
+        foreach (float effects in (float[])[0, 1])
+        {
+            game.Click("Sound");
+            game.Frames();
+            Assert.Equal((effects / 2, effects), (music.Volume, FightSounds.Effects.Volume));
+        }
+    }
+
     [Theory]
     [InlineData("Player Gauche", "WeaponBlue", "skinB", "accessB")]
     [InlineData("Player Droite", "WeaponRed", "skinY", "accessR")]
