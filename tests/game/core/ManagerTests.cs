@@ -73,6 +73,23 @@ public class ManagerTests
         Assert.Equal((0, false), (match.weaponB, match.Changeweapon));
     }
 
+    [Theory]
+    [InlineData(1, 5.5f, 8380417)]
+    [InlineData(1, 5, 1)]
+    [InlineData(4, 9, 4)]
+    public void A_survival_veteran_owns_the_older_skins_from_the_next_start(int saved, float best, int owned)
+    {
+        using var game = GameDriver.NewInstall(new()
+        {
+            Arrange = () =>
+            {
+                Prefs.SetInt("skin", saved);
+                Prefs.SetFloat(GameParameter.HighScore_Survival, best);
+            },
+        });
+        Assert.Equal(owned, GameManager.instance.SkinNumber);
+    }
+
     [Fact]
     public void The_sound_switch_silences_music_and_clicks_but_not_coins_and_never_restarts_the_music()
     {
