@@ -33,7 +33,7 @@ public sealed class BackkeyManager : Singleton<BackkeyManager>
     {
         (CurrentPopup.MenuSetting, { } menu) => (menu.ButtonCloseSetting, CurrentPopup.Menu),
         (CurrentPopup.MenuShop, { } menu) => (menu.ButtonCloseShop, CurrentPopup.Menu),
-        (CurrentPopup.MenuStartReward, { } menu) => (menu.ClosePanelFistGift, CurrentPopup.Menu),
+        (CurrentPopup.MenuStartReward, { } menu) => (menu.ClosePanelFistGift, menu.StateUnderGift),
         (CurrentPopup.MenuPopup7Day, { } menu) => (menu.ClosePopupLogin7Day, CurrentPopup.Menu),
         (CurrentPopup.MenuSurvivalMode, not null) => (UICharacterManager.Instance.ButtonCloseSurvivalMode, CurrentPopup.Menu),
         (CurrentPopup.Menu2PlayerMode, not null) => (UICharacterManager.Instance.ButtonClose2Player, CurrentPopup.Menu),

@@ -9,6 +9,9 @@ public sealed partial class UIMenuManager
 
     public required GiftView Gift { get; init; }
 
+    /// <summary>What the back key acted on before the panel came, such as the shop whose weapon it shows.</summary>
+    public CurrentPopup StateUnderGift { get; private set; } = CurrentPopup.Menu;
+
     public void ShowPopupRewardDay3() => PresentHero(LoginGifts.HeroOfDay3, mirrored: true);
 
     public void ShowPopupRewardDay7() => PresentHero(LoginGifts.HeroOfDay7, mirrored: true);
@@ -20,7 +23,7 @@ public sealed partial class UIMenuManager
     public void ClosePanelFistGift()
     {
         Gift.panelFirstGift.Node.Active = false;
-        SetBackState(CurrentPopup.Menu);
+        SetBackState(StateUnderGift);
         if (Record.isFirstTut) return;
         Record.isFirstTut = true;
         Manager.Instance.SaveData();
@@ -60,6 +63,7 @@ public sealed partial class UIMenuManager
     {
         (Gift.panelFirstGift.Title.Text, Gift.iconRewardLoginPopup.Sprite, Gift.Name.Text) = (title, picture, name);
         Gift.iconRewardLoginPopup.Node.LocalScale = new(mirrored ? -1 : 1, 1);
+        if (!Gift.panelFirstGift.IsOpen) StateUnderGift = BackkeyManager.Instance.currentPopup;
         Gift.panelFirstGift.Node.BringToFront();
         Gift.panelFirstGift.OpenAtOnce();
         SetBackState(CurrentPopup.MenuStartReward);

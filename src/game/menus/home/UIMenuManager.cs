@@ -38,6 +38,7 @@ public sealed partial class UIMenuManager : Singleton<UIMenuManager>
         SetupTextMusicSetting();
         SetupButtonChangeControll();
         SoundManager.Instance.PlaySoundBG(TypeSoundBG.Menu);
+        StateUnderGift = CurrentPopup.Menu;
         SetBackState(Gift.panelFirstGift.IsOpen ? CurrentPopup.MenuStartReward : CurrentPopup.Menu);
         Record.TimePlayLevel += (int)(Time.Now - Manager.Instance.lastTimePlayLevel);
         if (!IsRestricted) StartOrCheckLoginGift();

@@ -28,6 +28,14 @@ public class ShopOfferTests
         game.TapAndWatch(WeaponVideo);
         Assert.False(game.IsShown(WeaponVideo));
 
+        // The back key puts the weapon away first, and then the shop.
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.True(game.IsShown("Shop popup"));
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.False(game.IsShown("Shop popup"));
+
         game.Restart();
         Assert.True(Manager.database.weapons[Row].isUnlock);
         Assert.Equal((5000, 0), (Coins, Manager.database.idWeapon));
