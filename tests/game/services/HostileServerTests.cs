@@ -125,5 +125,32 @@ public sealed class HostileServerTests : IAsyncLifetime
         game.Quit();
     }
 
+    [Fact]
+    public async Task TheProbeAsksTheScoreServerUnlessAnotherPageIsSet()
+    {
+        var gone = new FakeServer();
+        string closed = gone.Url;
+        await gone.DisposeAsync();
+        server.Say("", status: 503);
+
+        (string ScoreServer, string ProbePage, bool Reached)[] cases =
+        [
+            (server.Url, "", true),
+            (closed, "", false),
+            (server.Url, server.Url + "/busy", false),
+            (closed, server.Url, true),
+        ];
+        foreach (var (scoreServer, probePage, reached) in cases)
+        {
+            using var game = GameDriver.Returning(new()
+            {
+                Options = options => options with { ScoreServerUrl = scoreServer },
+                Files = { ["settings.json"] = JsonSerializer.Serialize(new { probeUrl = probePage }) },
+            });
+            game.AwaitNetwork();
+            Assert.True(reached == Facebook.hasInternet, $"{scoreServer} {probePage}");
+        }
+    }
+
     GameDriver Joined() => GameDriver.Returning(new() { Options = options => options with { ScoreServerUrl = server.Url } });
 }
