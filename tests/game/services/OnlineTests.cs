@@ -47,6 +47,24 @@ public class OnlineTests
     }
 
     [Fact]
+    public void AFinishedMatchAndAFinishedRunArePosted()
+    {
+        using var game = SignedIn("Ada");
+        game.StartFight(GameMode.QuickPlay);
+        game.EndMatch(player1Wins: true);
+        game.StartSurvival();
+        var run = MapSurvivalManager.Instance;
+        (run.hpPlayer.Hp, run.hpPlayer.TimeRecord) = (0, 23);
+        game.Until(() => game.CanClick("No thanks"));
+        game.Click("No thanks");
+        game.Until(() => game.CanClick("Replay"));
+
+        var ranking = Ranking(game);
+        var (online, survival) = (Assert.Single(ranking.online), Assert.Single(ranking.survival));
+        Assert.Equal((1, 100, 23, 1), (online.onlineTotal, online.onlineWinrate, survival.score, survival.totalSurvival));
+    }
+
+    [Fact]
     public void ACancelledSignInChangesNothingAndNothingIsPosted()
     {
         using var game = GameDriver.Returning(new() { ScoreServer = true });
