@@ -35,7 +35,20 @@ public class ScoreServerRankingTests : TestServer
             await PostSurvival(id, round, runs: 1);
         }
 
-        foreach (var (list, ownPlace, order) in new[] { ("online", "positionOnline", "ecbda"), ("survival", "positionSurvival", "ebadc") })
+        await ExpectOrders("ecbda", "ebadc");
+
+        // Overtaking, and a new start that reads the order from the file.
+        await PostQuickPlay("a", matches: 9, wins: 9);
+        await PostSurvival("c", round: 1, runs: 2);
+        await ExpectOrders("aecbd", "ebadc");
+        await PostSurvival("c", round: 5, runs: 3);
+        await Restart();
+        await ExpectOrders("aecbd", "ecbad");
+    }
+
+    async Task ExpectOrders(string online, string survival)
+    {
+        foreach (var (list, ownPlace, order) in new[] { ("online", "positionOnline", online), ("survival", "positionSurvival", survival) })
         {
             var rows = (await Ranking())[list]!.AsArray();
             Assert.Equal(order, string.Concat(rows.Select(row => row!["userID"])));

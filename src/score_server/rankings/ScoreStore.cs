@@ -3,10 +3,11 @@ using Microsoft.Data.Sqlite;
 namespace Skarrow.ScoreServer;
 
 /// <summary>The players and their two rankings. Bests only rise; every other figure is the last one posted.</summary>
-sealed class ScoreStore(SqliteFile file) : IDisposable
+sealed class ScoreStore : IDisposable
 {
-    // A standing packs what a ranking sorts by into one number, higher being better, so that a place is a count over one
-    // index. It is null for a player who has not played the mode. Of two equal players, the one who came first leads.
+    // A standing packs what a ranking sorts by into one number, higher being better, so that one index orders a ranking
+    // and one comparison places a player. It is null for a player who has not played the mode. Of two equal players, the
+    // one who came first leads.
     const string Schema = """
         CREATE TABLE IF NOT EXISTS players (
             arrival       INTEGER PRIMARY KEY,
@@ -29,20 +30,42 @@ sealed class ScoreStore(SqliteFile file) : IDisposable
     const string QuickPlay = "quick_play_standing", Survival = "survival_standing";
     const string RowColumns = "id, name, score, best_round, runs, matches, wins * 100 / max(matches, 1), top_weapon, top_character";
 
-    public static ScoreStore Open(string path) => new(new SqliteFile(path, Schema));
+    readonly SqliteFile file;
+    readonly Standings quickPlay, survival;
+
+    ScoreStore(SqliteFile file)
+    {
+        this.file = file;
+        (quickPlay, survival) = (Load(QuickPlay), Load(Survival));
+    }
+
+    /// <exception cref="IOException">The file cannot be made, or is not a database that fits the schema.</exception>
+    public static ScoreStore Open(string path)
+    {
+        var file = new SqliteFile(path, Schema);
+        try
+        {
+            return new(file);
+        }
+        catch (SqliteException failure)
+        {
+            file.Dispose();
+            throw new IOException($"cannot read {path}: {failure.Message}", failure);
+        }
+    }
 
     /// <summary>An empty name keeps the one that is stored.</summary>
-    public Task SaveScoreAsync(string id, string name, int score) => file.WriteAsync("""
+    public Task SaveScoreAsync(string id, string name, int score) => WriteAsync(id, """
         INSERT INTO players (id, name, score) VALUES ($1, $2, $3)
         ON CONFLICT (id) DO UPDATE SET name = iif($2 = '', name, $2), score = max(score, $3)
         """, id, name, score);
 
-    public Task SaveQuickPlayAsync(string id, int matches, int wins, Favourites top) => file.WriteAsync("""
+    public Task SaveQuickPlayAsync(string id, int matches, int wins, Favourites top) => WriteAsync(id, """
         INSERT INTO players (id, matches, wins, top_weapon, top_character) VALUES ($1, $2, $3, $4, $5)
         ON CONFLICT (id) DO UPDATE SET matches = $2, wins = $3, top_weapon = $4, top_character = $5
         """, id, matches, wins, top.Weapon, top.Character);
 
-    public Task SaveSurvivalAsync(string id, int bestRound, int runs, Favourites top) => file.WriteAsync("""
+    public Task SaveSurvivalAsync(string id, int bestRound, int runs, Favourites top) => WriteAsync(id, """
         INSERT INTO players (id, best_round, runs, top_weapon, top_character) VALUES ($1, $2, $3, $4, $5)
         ON CONFLICT (id) DO UPDATE SET best_round = max(best_round, $2), runs = $3, top_weapon = $4, top_character = $5
         """, id, bestRound, runs, top.Weapon, top.Character);
@@ -58,20 +81,33 @@ sealed class ScoreStore(SqliteFile file) : IDisposable
             .Select((row, index) => row with { position = index + 1 }),
     ];
 
+    /// <summary>Writes one player's figures, and moves the player in the rankings' order as the database has it.</summary>
+    Task WriteAsync(string id, string sql, params object[] values) => file.InTurnAsync(() =>
+    {
+        var before = StandingOf(id);
+        file.Execute(sql, values);
+        var after = StandingOf(id)!.Value;
+        quickPlay.Move(after.Arrival, before?.QuickPlay, after.QuickPlay);
+        survival.Move(after.Arrival, before?.Survival, after.Survival);
+        return after;
+    });
+
     RankingRow OwnRow(string id)
     {
-        var (quickPlay, survival) = (Place(QuickPlay, id), Place(Survival, id));
-        if (quickPlay == 0 && survival == 0) return new RankingRow();
+        if (StandingOf(id) is not { } asker) return new RankingRow();
+        var (quickPlayPlace, survivalPlace) = (quickPlay.Place(asker.QuickPlay, asker.Arrival), survival.Place(asker.Survival, asker.Arrival));
+        if (quickPlayPlace == 0 && survivalPlace == 0) return new RankingRow();
         var row = file.Query($"SELECT {RowColumns} FROM players WHERE id = $1", Row, id).Single();
-        return row with { positionOnline = quickPlay, positionSurvival = survival };
+        return row with { positionOnline = quickPlayPlace, positionSurvival = survivalPlace };
     }
 
-    /// <summary>0 for a player who is not in the ranking.</summary>
-    int Place(string standing, string id) => file.Query($"""
-        SELECT (SELECT count(*) FROM players WHERE {standing} > asker.{standing})
-             + (SELECT count(*) FROM players WHERE {standing} = asker.{standing} AND arrival <= asker.arrival)
-        FROM players AS asker WHERE id = $1
-        """, place => place.GetInt32(0), id).SingleOrDefault();
+    Standings Load(string standing) =>
+        new(file.Query($"SELECT {standing}, arrival FROM players WHERE {standing} NOT NULL", row => (row.GetInt64(0), row.GetInt64(1))));
+
+    Standing? StandingOf(string id) => file.Query($"SELECT arrival, {QuickPlay}, {Survival} FROM players WHERE id = $1",
+        row => new Standing(row.GetInt64(0), Nullable(row, 1), Nullable(row, 2)), id) is [var standing] ? standing : null;
+
+    static long? Nullable(SqliteDataReader columns, int column) => columns.IsDBNull(column) ? null : columns.GetInt64(column);
 
     static RankingRow Row(SqliteDataReader columns) => new()
     {
@@ -85,4 +121,7 @@ sealed class ScoreStore(SqliteFile file) : IDisposable
         topWeapon = columns.GetInt32(7),
         topCharacter = columns.GetString(8),
     };
+
+    /// <summary>A player's arrival, and standing in each ranking.</summary>
+    readonly record struct Standing(long Arrival, long? QuickPlay, long? Survival);
 }

@@ -48,8 +48,6 @@ sealed class SqliteFile : IDisposable
         }
     }
 
-    public Task WriteAsync(string sql, params object[] values) => InTurnAsync(() => Execute(sql, values));
-
     /// <summary>To be called within <see cref="InTurnAsync"/>.</summary>
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values)
     {
@@ -67,7 +65,8 @@ sealed class SqliteFile : IDisposable
         turn.Release();
     }
 
-    int Execute(string sql, params object[] values)
+    /// <summary>To be called within <see cref="InTurnAsync"/>.</summary>
+    public int Execute(string sql, params object[] values)
     {
         using var command = Command(sql, values);
         return command.ExecuteNonQuery();

@@ -33,8 +33,10 @@ static class ServerLoad
 
     static async Task MeasureAsync(string dataDir, int seed, Report report)
     {
-        using var server = new ServerProcess(dataDir);
+        // The first start lays out the database, and the second reads in what was written into it between.
+        new ServerProcess(dataDir).Dispose();
         Populate(dataDir);
+        using var server = new ServerProcess(dataDir);
 
         var random = new Random(seed);
         var last = await OwnRow(server, "last");
