@@ -84,6 +84,17 @@ public class RoundTests
     }
 
     [Fact]
+    public void A_computer_with_nobody_to_chase_keeps_going_its_way()
+    {
+        using var game = GameDriver.Returning();
+        Sparring.Start(game, (0, 9), (0, 9), GameBegin.TutorialMap);
+        game.UntilPlaying();
+        Scene.Find(Names.Torso1)!.Active = false;
+        game.Seconds(3);
+        Assert.Equal(GameState.Playing, Manager.Instance.gameState);
+    }
+
+    [Fact]
     public void The_computer_keeps_its_weapon_through_a_quick_play_match()
     {
         using var game = GameDriver.Returning();
