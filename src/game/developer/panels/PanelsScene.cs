@@ -73,12 +73,18 @@ public static class PanelsScene
 
     static void BuildDiagnostics(Widget sheet)
     {
-        (string Heading, int Fact)[] facts = [("Language", 0), ("Region", 2), ("Code", 3), ("Currency", 4)];
-        foreach (var (index, (heading, fact)) in facts.Index())
+        const float Gap = 10;
+
+        // A region's name is the longest of the four and its code the shortest, so their columns share the width unevenly.
+        (string Heading, int Fact, float Width)[] facts =
+            [("Language", 0, 180), ("Region", 2, 270), ("Code", 3, 100), ("Currency", 4, 130)];
+        float left = -(facts.Sum(fact => fact.Width) + Gap * (facts.Length - 1)) / 2;
+        foreach (var (heading, fact, width) in facts)
         {
-            var column = sheet.Box(heading, new Spot(0, -8, 170, 100).InRow(index, facts.Length, 10));
-            column.PaperText(new(0, 32, 170, 36), heading, TextKit.SmallSize, TextKit.Muted);
-            column.Add(new framePers { TextFps = Readout(column, new(0, -18, 170, 56), ""), numAffichage = fact });
+            var column = sheet.Box(heading, new Spot(left + width / 2, -8, width, 100));
+            left += width + Gap;
+            column.PaperText(new(0, 32, width, 36), heading, TextKit.SmallSize, TextKit.Muted);
+            column.Add(new framePers { TextFps = Readout(column, new(0, -18, width, 56), ""), numAffichage = fact });
         }
     }
 
