@@ -16,6 +16,9 @@ public sealed class ProgramTests : IDisposable
         window.AwaitLog("The first frame");
         window.Xdotool("search --name ^Skarrow.Fendors$ key Escape");
         window.Await(() => File.Exists(Path.Combine(dataDir, ScoreServerHost.DatabaseFile)), "the score server");
+
+        // Clicks go to the first fight's screen, since one that comes while a scene loads meets nothing that could take it.
+        window.AwaitLog($"Scene {SceneNames.Fight}.");
         for (int click = 0; click < 8; click++) window.Click(630 + click, 300);
 
         Assert.Equal(0, window.Quit());
