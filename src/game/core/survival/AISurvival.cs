@@ -14,6 +14,9 @@ public sealed class AISurvival : Behaviour
 
     public int HP_Enemy_Survival { get; set; }
 
+    /// <summary>Where its chest has stayed, within a stride, and since when.</summary>
+    (Vector2 Place, float Since) stay;
+
     public bool IsAlive
     {
         get => Steering.Enabled;
@@ -26,7 +29,19 @@ public sealed class AISurvival : Behaviour
     public void ResetHP() => HP_Enemy_Survival = (int)level + 1;
 
     /// <summary>Shows it standing on a point, in the pose it was built in.</summary>
-    public void StandAt(Vector2 soles) => Node.ShowAnewAt(soles + new Vector2(0, RagdollRig.RootHeight * Node.LocalScale.Y), rotation: 0);
+    public void StandAt(Vector2 soles)
+    {
+        Node.ShowAnewAt(soles + new Vector2(0, RagdollRig.RootHeight * Node.LocalScale.Y), rotation: 0);
+        stay = (Parts.Chest.Position, Time.Now);
+    }
+
+    /// <summary>How long its chest has stayed within a stride of one place. Time that it is told to wait does not count.</summary>
+    public float SecondsInPlace(float stride)
+    {
+        var chest = Parts.Chest.Position;
+        if (Steering.AiPause || Vector2.Distance(chest, stay.Place) > stride) stay = (chest, Time.Now);
+        return Time.Now - stay.Since;
+    }
 
     protected override void OnStart() => ResetHP();
 

@@ -7,6 +7,12 @@ public sealed partial class MapSurvivalManager : Singleton<MapSurvivalManager>
 
     const float PickupHealth = 0.15f, PickupReturnSeconds = 30;
 
+    /// <summary>
+    /// The computer finds no paths, so an enemy may hang wedged under a ledge or sit on a wall's shoulder for good. One that has
+    /// kept within a stride of one place for this long, out of the players' reach, steps out of a rift again.
+    /// </summary>
+    const float StuckSeconds = 8, Stride = 1.5f, Reach = 8;
+
     /// <summary>Where the second human is put, from the first, when an arena is laid.</summary>
     static readonly Vector2 PartnerPlace = new(3.5f, 1);
 
@@ -81,13 +87,21 @@ public sealed partial class MapSurvivalManager : Singleton<MapSurvivalManager>
         Run(HoldForCountdown());
     }
 
-    /// <summary>Brings back whoever a portal or a great blow has put beyond the walls, where the round could never end.</summary>
+    /// <summary>Brings back whoever a portal or a great blow has put beyond the walls, or who is stuck, so that the round can end.</summary>
     protected override void OnStep()
     {
         foreach (var enemy in listAiCurrentRound)
-            if (enemy.IsAlive && !Arena.Holds(enemy.Parts.Chest.Position)) Spawn(enemy);
+            if (enemy.IsAlive && (!Arena.Holds(enemy.Parts.Chest.Position) || IsStuck(enemy))) Spawn(enemy);
         foreach (var human in Humans)
             if (!Arena.Holds(human.Parts.Chest.Position)) MoveHead(human, Arena.Node.Position + UIGamePlayManager.posStartPlayer);
+    }
+
+    bool IsStuck(AISurvival enemy)
+    {
+        if (enemy.SecondsInPlace(Stride) < StuckSeconds) return false;
+        foreach (var human in Humans)
+            if (Vector2.Distance(human.Parts.Chest.Position, enemy.Parts.Chest.Position) <= Reach) return false;
+        return true;
     }
 
     static void MoveHead(Fighter fighter, Vector2 to) => fighter.Node.Position += to - fighter.Parts.Head.Position;

@@ -131,6 +131,34 @@ public class SurvivalRunTests
     }
 
     [Fact]
+    public void An_enemy_wedged_out_of_reach_steps_out_of_a_rift_again_but_one_that_fights_stays()
+    {
+        using var game = GameDriver.Returning();
+        game.StartSurvival(round: 6);
+        Sparring.Disarm(Sparring.Left);
+        var (wedged, fighting) = (Run.listAiCurrentRound[0], Run.listAiCurrentRound[1]);
+        foreach (var idle in Run.listAiCurrentRound.Skip(2)) idle.Steering.AiPause = true;
+        var player = Sparring.Left.Parts.Chest.Position;
+        (Vector2 Wedge, Vector2 Fight) pins = (player + new Vector2(-18, 6), player + new Vector2(3, 0));
+
+        float? jumpedAfter = null;
+        for (float start = Time.Now; Time.Now - start < 12 && jumpedAfter is null;)
+        {
+            Pin(wedged, pins.Wedge);
+            Pin(fighting, pins.Fight);
+            Run.hpPlayer.Hp = 1;
+            game.Frames();
+            if (Vector2.Distance(wedged.Parts.Chest.Position, pins.Wedge) > 5) jumpedAfter = Time.Now - start;
+            Assert.InRange(Vector2.Distance(fighting.Parts.Chest.Position, pins.Fight), 0, 5);
+        }
+
+        Assert.InRange(jumpedAfter ?? float.NaN, 7.5f, 8.5f);
+        Assert.Contains(Run.Arena.listPosCreateAI, gate => Vector2.Distance(gate.Position, wedged.Parts.Chest.Position) < 4);
+
+        static void Pin(AISurvival enemy, Vector2 chest) => enemy.Node.Position += chest - enemy.Parts.Chest.Position;
+    }
+
+    [Fact]
     public void Every_arena_leaves_room_round_the_player_and_spawns_in_view_but_out_of_reach()
     {
         using var game = GameDriver.Returning();
