@@ -14,7 +14,9 @@ public sealed partial class Manager
     public void SaveData()
     {
         if (database is null) return;
-        database.control = GameParameter.controllVersion;
+
+        // A two-player match borrows the one-hand layout; a game closed before the home menu gives it back must not keep it.
+        database.control = GameParameter.epControll2Player ? ControllVersion.TwoHand : GameParameter.controllVersion;
         database.Save();
     }
 

@@ -124,6 +124,16 @@ public class MatchTests
     }
 
     [Fact]
+    public void A_game_closed_during_a_two_player_match_keeps_the_players_own_layout()
+    {
+        using var game = GameDriver.Returning();
+        game.StartFight(GameMode.TwoPlayer);
+        Assert.Equal(ControllVersion.OneHand, GameParameter.controllVersion);
+        game.Restart();
+        Assert.Equal(ControllVersion.TwoHand, GameParameter.controllVersion);
+    }
+
+    [Fact]
     public void After_a_quick_play_loss_a_replay_needs_the_network_and_the_winner_can_be_tried()
     {
         using var game = GameDriver.Returning();
