@@ -5,7 +5,7 @@ namespace Skarrow.Lab;
 
 static partial class Bench
 {
-    const int FramesARound = 500, Launches = 3;
+    const int FramesARound = 500, FramesBeforeReload = 5, Launches = 3;
     static readonly Vector2 WindowSize = new(1280, 720);
 
     static void WithDisplay(Arguments given, Report report)
@@ -19,8 +19,9 @@ static partial class Bench
         List<float> reloads = [];
         for (int round = 0; round < WeaponRows.All.Count; round++)
         {
-            // The first load paints the round's art; the second finds it cached.
+            // The first load paints the round's art, and a few frames show all of it; the second load finds it cached.
             Timed(() => StartRound(game, round));
+            for (int frame = 0; frame < FramesBeforeReload; frame++) Timed(() => game.Frames());
             reloads.Add(Timed(() => StartRound(game, round)));
             for (int frame = 0; frame < FramesARound && Manager.Instance.gameState != GameState.EndGame; frame++)
                 frames.Add((Manager.Instance.idMap, Timed(() => game.Frames())));
