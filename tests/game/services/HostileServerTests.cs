@@ -152,5 +152,27 @@ public sealed class HostileServerTests : IAsyncLifetime
         }
     }
 
+    [Fact]
+    public void AStartLogsInOnceWhenTheProbeFindsTheNetworkBeforeTheTimerComes()
+    {
+        // Each frame waits for the replies, so the probe's comes within a few frames, long before the timer's second.
+        using var game = GameDriver.Returning(new()
+        {
+            ScoreServer = true,
+            Options = options => options with { ScoreServerUrl = server.Url },
+            Arrange = () =>
+            {
+                Prefs.SetInt("auto_login", 1);
+                Prefs.SetString("local_profile_id", "p1");
+            },
+        });
+        game.Seconds(3);
+        game.AwaitNetwork();
+        Assert.Equal("p1", Facebook.player?.userID);
+        Assert.Single(server.Forms, form => form.StartsWith("action=post_score&userID=p1&"));
+        Assert.Single(game.Events, report => report.StartsWith("login_fb("));
+        Assert.Single(game.Reports, report => report.Name == "social_id");
+    }
+
     GameDriver Joined() => GameDriver.Returning(new() { Options = options => options with { ScoreServerUrl = server.Url } });
 }

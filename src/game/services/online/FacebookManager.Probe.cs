@@ -31,6 +31,6 @@ public sealed partial class FacebookManager
     void OnDoneInternetChecking()
     {
         if (!hasInternet && failTime++ < MostRetries) Run(InternetChecking(RetryDelay));
-        if (hasInternet && canLogin && !Social.IsLoggedIn) OnLoginClick();
+        if (hasInternet && canLogin && !Social.IsLoggedIn && !loginUnderWay) OnLoginClick();
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class FacebookManager : Behaviour
 
     bool canLogin;
 
+    /// <summary>A login has been asked for and its profile has not yet come, or has failed to.</summary>
+    bool loginUnderWay;
+
     public delegate void OnLoggedInFb();
 
     /// <summary>After every login, the automatic ones too, once <see cref="player"/> is filled.</summary>
@@ -76,7 +79,9 @@ public sealed partial class FacebookManager : Behaviour
         }
 
         Social.ActivateApp();
-        if (canLogin) InitCallback();
+
+        // The probe may have found the network first and logged the player in already.
+        if (canLogin && player is null && !loginUnderWay) InitCallback();
     }
 
     void InitCallback()
@@ -93,6 +98,7 @@ public sealed partial class FacebookManager : Behaviour
 
     void FacebookLogin()
     {
+        loginUnderWay = true;
         if (Social.IsLoggedIn) OnFacebookLoggedIn();
         else Social.LogIn(["public_profile"], AuthCallback);
     }
@@ -100,7 +106,11 @@ public sealed partial class FacebookManager : Behaviour
     void AuthCallback()
     {
         if (Social.IsLoggedIn) OnFacebookLoggedIn();
-        else Log.Info("User cancelled login");
+        else
+        {
+            loginUnderWay = false;
+            Log.Info("User cancelled login");
+        }
     }
 
     void OnFacebookLoggedIn()
@@ -114,6 +124,7 @@ public sealed partial class FacebookManager : Behaviour
 
     void GetPlayerInfoCallback(GraphResult result)
     {
+        loginUnderWay = false;
         if (result is not { Error: null, Reply: JsonObject profile })
         {
             Log.Warning($"The profile cannot be read: {result.Error}");
