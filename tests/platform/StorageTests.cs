@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Skarrow.Tests;
 
 public class StorageTests
@@ -35,6 +37,62 @@ public class StorageTests
         Assert.Contains("prefs.json.damaged-2", Assert.Single(game.Toasts));
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.Folder, "prefs.json.damaged-2")));
         Assert.Equal("earlier", File.ReadAllText(Path.Combine(game.Folder, "prefs.json.damaged")));
+    }
+
+    public static TheoryData<string, string, string> BadValues => new()
+    {
+        { "ints", "FirstTime", "\"abc\"" },
+        { "ints", "ads_interval", "99999999999" },
+        { "ints", "AddPet", "-2147483649" },
+        { "ints", "auto_login", "1.5" },
+        { "ints", "First_Open", "{\"a\": 1}" },
+        { "ints", "Count_Unlock_Pet", "[1]" },
+        { "ints", "remove_joystick", "true" },
+        { "ints", "more_game", "null" },
+        { "floats", "HighScore", "\"12\"" },
+        { "floats", "HighScore", "1e39" },
+        { "floats", "HighScore", "[12]" },
+        { "floats", "HighScore", "{}" },
+        { "strings", "fb_name", "7" },
+        { "strings", "fb_name", "false" },
+        { "strings", "fb_name", "[\"Ada\"]" },
+        { "strings", "fb_name", "{\"name\": \"Ada\"}" },
+        { "strings", "fb_name", "\"\\ud800\"" },
+        { "strings", "fb_name", new string('[', 100) + new string(']', 100) },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadValues))]
+    public void A_bad_value_costs_that_value_alone_and_the_file_is_kept_beside(string table, string key, string value)
+    {
+        using var game = GameDriver.Returning();
+        Manager.database.Coin = 6543;
+        Prefs.SetInt("whole", 3);
+        Prefs.SetFloat("real", 0.5f);
+        Prefs.SetString("text", "kept");
+        game.Quit();
+
+        string path = Path.Combine(game.Folder, PrefsFile.Name);
+        var prefs = JsonNode.Parse(File.ReadAllText(path))!;
+        prefs[table]![key] = "BAD";
+        string damaged = prefs.ToJsonString().Replace("\"BAD\"", value);
+        File.WriteAllText(path, damaged);
+        game.Restart();
+
+        Assert.Equal((6543, true), (Manager.database.Coin, Manager.database.isFirstTut));
+        Assert.Equal((3, 0.5f, "kept"), (Prefs.GetInt("whole"), Prefs.GetFloat("real"), Prefs.GetString("text")));
+        Assert.Contains(game.Warnings, line => line.Contains($"{table}.{key}"));
+        Assert.Contains("prefs.json.damaged", Assert.Single(game.Toasts));
+        Assert.Equal(damaged, File.ReadAllText(path + ".damaged"));
+    }
+
+    [Fact]
+    public void A_table_that_is_no_table_costs_itself_alone()
+    {
+        List<string> damaged = [];
+        var store = PrefStore.FromJson("""{"ints": {"a": 1, "a": 2}, "floats": [0.5], "strings": {"b": null}, "more": 3}""", damaged);
+        Assert.Equal((2, 7f, ""), (store.Get("a", 0), store.Get("f", 7f), store.Get("b", "x")));
+        Assert.Equal(["floats"], damaged);
     }
 
     [Fact]

@@ -13,19 +13,37 @@ public sealed class PrefStore
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>A value nested deeper than is usual is still only one bad value, and the reader does not recurse.</summary>
+    static readonly JsonDocumentOptions Reading = new() { MaxDepth = 10_000 };
+
     readonly Dictionary<string, object> values = [];
 
     /// <summary>Counts the changes, so that whoever saves the store can tell when there is something new.</summary>
     public int Revision { get; private set; }
 
-    /// <exception cref="JsonException">The text is not what <see cref="ToJson"/> writes.</exception>
-    public static PrefStore FromJson(string json)
+    /// <summary>
+    /// Reads what <see cref="ToJson"/> writes. A value of the wrong type, or out of its type's range, is left out, so that
+    /// its key answers with the reader's fallback; a table that is not an object is left out whole.
+    /// </summary>
+    /// <param name="damaged">Gets what was left out, as "table.key", or the table's name.</param>
+    /// <exception cref="JsonException">The text is not one JSON object.</exception>
+    public static PrefStore FromJson(string json, ICollection<string>? damaged = null)
     {
-        var stored = JsonSerializer.Deserialize<Stored>(json, Form) ?? throw new JsonException("The preferences are not an object.");
+        using var document = JsonDocument.Parse(json, Reading);
+        var root = document.RootElement;
+        if (root.ValueKind != JsonValueKind.Object) throw new JsonException("The preferences are not an object.");
+
         PrefStore store = new();
-        foreach (var (key, value) in stored.Ints ?? []) store.Set(key, value);
-        foreach (var (key, value) in stored.Floats ?? []) store.Set(key, value);
-        foreach (var (key, value) in stored.Strings ?? []) store.Set(key, value ?? "");
+        store.ReadTable(root, "ints", damaged, value =>
+            value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int whole) ? whole : null);
+        store.ReadTable(root, "floats", damaged, value =>
+            value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out float real) && float.IsFinite(real) ? real : null);
+        store.ReadTable(root, "strings", damaged, value => value.ValueKind switch
+        {
+            JsonValueKind.String => value.GetString(),
+            JsonValueKind.Null => "",
+            _ => null,
+        });
         return store;
     }
 
@@ -53,6 +71,33 @@ public sealed class PrefStore
         if (value.Equals(values.GetValueOrDefault(key))) return;
         values[key] = value;
         Revision++;
+    }
+
+    void ReadTable(JsonElement root, string table, ICollection<string>? damaged, Func<JsonElement, object?> read)
+    {
+        if (!root.TryGetProperty(table, out var stored) || stored.ValueKind == JsonValueKind.Null) return;
+        if (stored.ValueKind != JsonValueKind.Object)
+        {
+            damaged?.Add(table);
+            return;
+        }
+
+        foreach (var member in stored.EnumerateObject())
+        {
+            var (key, value) = ((string?)null, (object?)null);
+            try
+            {
+                key = member.Name;
+                value = read(member.Value);
+            }
+            catch (InvalidOperationException)
+            {
+                // A text with half of a UTF-16 pair cannot be made a string.
+            }
+
+            if (key is not null && value is not null) Put(key, value);
+            else damaged?.Add($"{table}.{key ?? "?"}");
+        }
     }
 
     Dictionary<string, T> AllOf<T>() => values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);

@@ -34,8 +34,11 @@ public sealed class PrefsFile
 
     public PrefStore Store { get; }
 
-    /// <summary>The file could not be parsed, so the store began empty: this names the copy that was kept of it.</summary>
+    /// <summary>The file, or some of its values, could not be read: this names the copy that was kept of it.</summary>
     public string? DamagedCopy { get; private set; }
+
+    /// <summary>The values that were left out, each as "table.key" or a table's name; empty when the whole file was.</summary>
+    public IReadOnlyList<string> DamagedValues { get; private set; } = [];
 
     /// <summary>Writing has begun to fail. Told on the main thread, and once until a write succeeds again.</summary>
     public event Action<Exception>? WriteFailed;
@@ -66,9 +69,12 @@ public sealed class PrefsFile
     {
         string path = folder.PathOf(Name);
         if (!Path.Exists(path)) return new();
+        List<string> damaged = [];
         try
         {
-            return PrefStore.FromJson(File.ReadAllText(path));
+            var store = PrefStore.FromJson(File.ReadAllText(path), damaged);
+            if (damaged.Count > 0) (DamagedCopy, DamagedValues) = (folder.KeepDamaged(Name, File.ReadAllBytes(path)), damaged);
+            return store;
         }
         catch (JsonException)
         {

@@ -20,14 +20,17 @@ public sealed partial class Manager
         database.Save();
     }
 
-    /// <summary>Loads the stored record. A first run, or one whose record is damaged, gets a new one.</summary>
+    /// <summary>
+    /// Loads the stored record. A first run, or one whose record is damaged, gets a new one. A record is read even if the
+    /// mark of an install that has one was lost to damage.
+    /// </summary>
     public void ReadData()
     {
-        var stored = Prefs.Has(FirstTimeKey) ? Records.Read<Database>(Constant.DATABASE) : null;
+        var stored = Records.Read<Database>(Constant.DATABASE);
         stored?.FitTo(setting);
         database = stored ?? Database.Starting(setting);
         GameParameter.controllVersion = database.control;
-        if (stored is not null && Prefs.Has(AddPetKey)) return;
+        if (stored is not null && Prefs.Has(AddPetKey) && Prefs.Has(FirstTimeKey)) return;
 
         Prefs.SetInt(FirstTimeKey, 1);
         Prefs.SetInt(AddPetKey, 1);

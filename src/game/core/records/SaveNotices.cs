@@ -5,19 +5,27 @@ public sealed class SaveNotices : Behaviour
 {
     public required PrefsFile File { get; init; }
 
+    /// <summary>The most of the values left out that the log names.</summary>
+    const int NamedValues = 10;
+
     /// <param name="what">The file or the record that could not be parsed.</param>
     /// <param name="copy">The name under which it was put aside.</param>
-    public static void Damaged(string what, string copy)
+    /// <param name="values">The values that were left out, when the rest could be read.</param>
+    public static void Damaged(string what, string copy, IReadOnlyList<string>? values = null)
     {
-        Log.Warning($"'{what}' is damaged and starts afresh. A copy is kept as '{copy}'.");
+        string cost = values is { Count: > 0 } ? $"only {Named(values)} take their defaults" : "starts afresh";
+        Log.Warning($"'{what}' is damaged and {cost}. A copy is kept as '{copy}'.");
         Device.Toast(ResourceManager.GetString("notice_damaged", copy));
     }
+
+    static string Named(IReadOnlyList<string> values) =>
+        string.Join(", ", values.Take(NamedValues)) + (values.Count > NamedValues ? $" and {values.Count - NamedValues} more" : "");
 
     protected override void OnCreate() => Node.KeepAcrossScenes();
 
     protected override void OnStart()
     {
-        if (File.DamagedCopy is { } copy) Damaged(PrefsFile.Name, copy);
+        if (File.DamagedCopy is { } copy) Damaged(PrefsFile.Name, copy, File.DamagedValues);
         File.WriteFailed += NotSaved;
     }
 
