@@ -10,7 +10,7 @@ public sealed class RemoteConfigControl : Behaviour
 {
     static readonly RunLocal<RemoteConfigControl> live = new();
 
-    readonly OrderedDictionary<string, int> values = new()
+    static readonly OrderedDictionary<string, int> BuiltIn = new()
     {
         [nameof(fullads_enable)] = 1,
         [nameof(banner_enable)] = 1,
@@ -23,6 +23,18 @@ public sealed class RemoteConfigControl : Behaviour
         [nameof(forceads_endroud_survival)] = 0,
         [nameof(more_game)] = 0,
     };
+
+    /// <summary>
+    /// The switches that count seconds, and the most of them that makes sense: a longer interval would as good as switch the
+    /// interstitials off, which <see cref="fullads_enable"/> is for, and the splash holds the game while it waits.
+    /// </summary>
+    static readonly Dictionary<string, int> LongestSeconds = new()
+    {
+        [nameof(ads_interval)] = 3600,
+        [nameof(time_load_startapp)] = 10,
+    };
+
+    readonly OrderedDictionary<string, int> values = new(BuiltIn);
 
     /// <summary>It stays readable after its scene has gone.</summary>
     public static RemoteConfigControl instance => live.Value;
@@ -115,7 +127,7 @@ public sealed class RemoteConfigControl : Behaviour
 
     public void RefrectProperties()
     {
-        foreach (string key in values.Keys.ToList()) values[key] = (int)Device.RemoteConfig.Number(key);
+        foreach (string key in values.Keys.ToList()) values[key] = Sane(key, (int)Device.RemoteConfig.Number(key), "remote");
         GameManager.instance.loadRemoveConfigSuccess = true;
         SaveData();
         Log.Info($"OnRemoteDone {fullads_enable} --");
@@ -124,12 +136,22 @@ public sealed class RemoteConfigControl : Behaviour
 
     public void LoadData()
     {
-        foreach (var (key, builtIn) in values.ToList()) values[key] = Prefs.GetInt(CacheKey(key), builtIn);
+        foreach (var (key, builtIn) in BuiltIn) values[key] = Sane(key, Prefs.GetInt(CacheKey(key), builtIn), "cached");
     }
 
     public void SaveData()
     {
         foreach (var (key, value) in values) Prefs.SetInt(CacheKey(key), value);
+    }
+
+    /// <summary>A count of seconds below 0 gives way to the built-in one, and one above its longest is cut to that.</summary>
+    /// <param name="source">Where the value came from, for the log.</param>
+    static int Sane(string key, int value, string source)
+    {
+        if (!LongestSeconds.TryGetValue(key, out int longest) || value is >= 0 && value <= longest) return value;
+        int sane = value < 0 ? BuiltIn[key] : longest;
+        Log.Warning($"The {source} {key} of {value} seconds is outside 0 to {longest}; {sane} holds instead.");
+        return sane;
     }
 
     static string CacheKey(string key) => key == nameof(joystick) ? "remove_joystick" : key;

@@ -48,6 +48,19 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_delay_of_the_opening_interstitial_that_would_hold_the_game_is_cut_to_ten_seconds()
+    {
+        using var game = GameDriver.NewInstall(new()
+        {
+            RemoteConfig = new() { ["startapp_enable"] = 1, ["time_load_startapp"] = 1_000_000_000 },
+            Arrange = () => Prefs.SetInt(Splash.FirstOpenKey, 1),
+        });
+        Assert.Equal(12, game.Until(() => game.InterstitialIsShown, mostSeconds: 30), tolerance: 0.1);
+        game.CloseInterstitial();
+        Assert.True(game.IsShown("Curtain"));
+    }
+
+    [Fact]
     public void The_search_shows_an_opponent_who_is_then_met_in_the_fight()
     {
         using var game = GameDriver.Returning(new() { ScoreServer = true });

@@ -41,6 +41,38 @@ public class ConfigurationTests
     }
 
     [Theory]
+    [InlineData("time_load_startapp", "1e9", 10)]
+    [InlineData("time_load_startapp", "10.9", 10)]
+    [InlineData("time_load_startapp", "-5", 6)]
+    [InlineData("ads_interval", "1e12", 3600)]
+    [InlineData("ads_interval", "-1e12", 20)]
+    [InlineData("ads_interval", "-1", 20)]
+    [InlineData("ads_interval", "0", 0)]
+    [InlineData("ads_interval", "3600", 3600)]
+    public void ACountOfSecondsOutOfRangeIsBoundedAndLoggedAndSoIsItsCachedCopy(string key, string remote, int applied)
+    {
+        using (var fetched = GameDriver.Returning(new() { Files = { ["remote-config.json"] = $$"""{ "{{key}}": {{remote}} }""" } }))
+        {
+            Assert.Equal((applied, applied), (Seconds(key), Prefs.GetInt(key)));
+            Assert.Equal(applied != (int)double.Parse(remote), fetched.Warnings.Any(line => line.Contains(key)));
+        }
+
+        int cached = (int)Math.Clamp(double.Parse(remote), int.MinValue, int.MaxValue);
+        using var offline = GameDriver.Returning(new()
+        {
+            Arrange = () =>
+            {
+                SkarrowGame.Current.Device.IsReachable = false;
+                Prefs.SetInt(key, cached);
+            },
+        });
+        Assert.Equal(applied, Seconds(key));
+        Assert.False(GameManager.instance.loadRemoveConfigSuccess);
+
+        static int Seconds(string key) => key == "ads_interval" ? Remote.ads_interval : Remote.time_load_startapp;
+    }
+
+    [Theory]
     [InlineData("""{ "isIos": true, """, false)]
     [InlineData("""{ "isIos": true, "bannerUnitId": 7, "promotedGames": [null] }""", true)]
     [InlineData("""{ "isIos": true, "bannerUnitId": null, "promotedGames": [{ "clip": "x" }], "colour": "red" }""", true)]
