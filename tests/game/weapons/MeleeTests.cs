@@ -102,4 +102,36 @@ public sealed class MeleeTests : IDisposable
         Assert.Equal(0.068f, weaponChoose.Instance.currentWeapon!.Get<CollisionWeapon>()!.DAMAGE);
         Assert.False(weaponChoose.Instance.currentWeapon2!.IsLive);
     }
+
+    /// <summary>The main blade is held loosely enough to turn half round on the hand, and must still point where it is aimed.</summary>
+    [Theory, InlineData(0), InlineData(2)]
+    public void The_single_blade_is_the_same_and_follows_the_aim_before_and_after_the_double_blade(int changes)
+    {
+        Sparring.StartPractice(game, TwinBlades);
+        Sparring.Right.Node.Active = false;
+        var saber = weaponChoose.Instance.currentWeapon!;
+        var fresh = BladeOf(saber);
+        for (int change = 0; change < changes; change++)
+        {
+            saber.Get<lightsab>()!.DoAttack();
+            game.Frames(20);
+        }
+
+        Assert.Equal(fresh, BladeOf(saber));
+        foreach (var (aim, angle) in (ReadOnlySpan<(Key, float)>)[(Key.Right, 0), (Key.Down, -90), (Key.Left, 180), (Key.Up, 90)])
+        {
+            game.Hold(aim);
+            game.Frames(50);
+            for (int look = 0; look < 5; look++, game.Frames(5))
+                Assert.InRange(Math.Abs(Geometry.Wrap(saber.Up.Angle() - angle)), 0, 30);
+            game.Release(aim);
+        }
+
+        static string BladeOf(Node saber)
+        {
+            var (box, hinge, blows) = (saber.Get<BoxCollider>()!, saber.Get<Hinge>()!, saber.Get<CollisionWeapon>()!);
+            return $"{box.Size} at {box.Offset}, limits {hinge.Limits}, damage {blows.DAMAGE} pushes "
+                + $"{blows.chocpowerMember} {blows.chocpowerSmallMember} {blows.chocpowerWeapon}";
+        }
+    }
 }

@@ -5,6 +5,12 @@ public static class SaberRig
     /// <summary>The art, enlarged to the blade that <see cref="lightsab"/> gives itself.</summary>
     const float ArtScale = 1.08f;
 
+    /// <summary>
+    /// The main blade swings half round on the hand, so only its own push turns it to the aim: a light blade that
+    /// is slow to spin comes to rest there rather than swinging past.
+    /// </summary>
+    const float BladeMass = 0.15f, BladeSpinDrag = 25;
+
     public static Mounted Build(Armoury armoury)
     {
         var twin = armoury.Hold(WeaponArt.AuroraShardTwin, length: 3.4f, mass: 0.15f, otherHand: true);
@@ -15,6 +21,7 @@ public static class SaberRig
         twin.Node.Add(new lightsab { maniment = 350, PowerAbility = Sounds.EnergyBlade });
 
         var blade = armoury.Edged(WeaponArt.AuroraShard, length: 4.6f, damage: 0.03f, width: 0.27f);
+        (blade.Body.Mass, blade.Body.AngularDrag) = (BladeMass, BladeSpinDrag);
         blade.Gem();
         var joined = blade.Grip.Picture(WeaponArt.AuroraShardDouble, scale: ArtScale).Node;
         (joined.Active, blade.Look.Node.LocalScale) = (false, new(ArtScale));

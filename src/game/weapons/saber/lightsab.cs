@@ -27,7 +27,9 @@ public sealed class lightsab : PlainWeapon
 
     protected override void OnMount()
     {
-        if (MainSabre) Every(1, first: 1, PowerRandom);
+        if (!MainSabre) return;
+        Apply(Single);
+        Every(1, first: 1, PowerRandom);
     }
 
     protected override void BeforeInput()
@@ -56,16 +58,20 @@ public sealed class lightsab : PlainWeapon
     void Toggle(SaberParts parts)
     {
         DoubleActive = !DoubleActive;
-        var mode = DoubleActive ? Double : Single;
+        Apply(DoubleActive ? Double : Single);
+        parts.doubleSabreApp.Active = DoubleActive;
+        if (DoubleActive) parts.AutreSabre.Active = false;
+        else parts.AutreSabre.ShowAt(Node.Position, Owner.Parts.OtherArm.Lower.Rotation + 180);
+    }
+
+    /// <summary>The blade's reach, its blows and its freedom on the hand.</summary>
+    void Apply(Mode mode)
+    {
         var (box, saberStat, mainHing) = (Node.Get<BoxCollider>()!, Node.Get<CollisionWeapon>()!, Node.Get<Hinge>()!);
         (box.Offset, box.Size) = (new(0, mode.Offset), new(0.27f, mode.Length));
         (saberStat.DAMAGE, saberStat.chocpowerWeapon) = (mode.Damage, mode.WeaponPush);
         (saberStat.chocpowerMember, saberStat.chocpowerSmallMember) = (mode.LimbPush, mode.WeakPointPush);
         mainHing.Limits = (-mode.Swing, mode.Swing);
-
-        parts.doubleSabreApp.Active = DoubleActive;
-        if (DoubleActive) parts.AutreSabre.Active = false;
-        else parts.AutreSabre.ShowAt(Node.Position, Owner.Parts.OtherArm.Lower.Rotation + 180);
     }
 
     void Unleash(Node indicator, BoxCollider force, AudioClip sound, float volume)
