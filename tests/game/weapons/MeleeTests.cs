@@ -2,7 +2,7 @@ namespace Skarrow.Tests;
 
 public sealed class MeleeTests : IDisposable
 {
-    const int Sabre = 0, Boots = 7, Knife = 11, Scythe = 16, Axe = 18, TwinBlades = 24;
+    const int Sabre = 0, Boots = 7, Knife = 11, Scythe = 16, Axe = 18, Shield = 21, TwinBlades = 24, Greatsword = 36;
 
     readonly GameDriver game = GameDriver.Returning();
 
@@ -133,5 +133,34 @@ public sealed class MeleeTests : IDisposable
             return $"{box.Size} at {box.Offset}, limits {hinge.Limits}, damage {blows.DAMAGE} pushes "
                 + $"{blows.chocpowerMember} {blows.chocpowerSmallMember} {blows.chocpowerWeapon}";
         }
+    }
+
+    /// <summary>The weapon's own shapes are switched off, so that only the wave can have done the harm.</summary>
+    [Theory]
+    [InlineData(Shield, Key.Right, 7)]
+    [InlineData(Shield, Key.Right, 10)]
+    [InlineData(Shield, Key.Left, -10)]
+    [InlineData(Greatsword, Key.Right, 7)]
+    [InlineData(Greatsword, Key.Right, 10)]
+    [InlineData(Greatsword, Key.Left, -7)]
+    public void A_shockwave_runs_along_the_ground_on_the_side_swung_to_and_hurts_who_stands_there(int row, Key aim, float distance)
+    {
+        Sparring.StartPractice(game, row);
+        game.HoldFor(aim, 40);
+        var weapon = (ShockwaveWeapon)Sparring.WeaponsOf(Sparring.Left)[0];
+        weapon.Node.All<Collider>().ForEach(shape => shape.Enabled = false);
+        var victim = Sparring.Right.Parts;
+        victim.Root.Position += new Vector2(Chest.X + distance - victim.Chest.Position.X, 0);
+        weapon.Dashes = false;
+        weapon.DoAttack();
+
+        var wave = weapon.Shockwave;
+        float start = wave.Position.X;
+        game.Until(() =>
+        {
+            Assert.InRange(wave.Position.Y - ShockwaveRigs.WaveHeight / 2 - Duel.ArenaOrigin.Y, -0.1f, 0.5f);
+            return Sparring.Right.Health.Hp < 1;
+        }, mostSeconds: 0.5f);
+        Assert.Equal(Math.Sign(distance), Math.Sign(wave.Position.X - start));
     }
 }

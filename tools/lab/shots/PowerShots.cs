@@ -22,7 +22,8 @@ static class PowerShots
 
     [Shot]
     static void Shockwaves(Shoot shoot) => Film(
-        shoot, Dash(36, false), Dash(36, true), Dash(21, false), Dash(21, true), new(22, "mitts", Steps: 11, RunUp: 8));
+        shoot, Dash(36, false), Dash(36, true), Dash(36, false, Key.Left), Dash(21, false), Dash(21, true), Dash(21, false, Key.Left),
+        new(22, "mitts", Steps: 11, RunUp: 8));
 
     [Shot]
     static void Ink(Shoot shoot) => Film(
@@ -42,7 +43,10 @@ static class PowerShots
         for (int star = 0; star < 3; star++) pinwheel.DoAttack();
     }
 
-    static Take Dash(int row, bool dashes) => new(row, dashes ? "dash" : "wave", weapon => ((ShockwaveWeapon)weapon).Dashes = dashes);
+    /// <param name="aim">Away from the opponent, a wave shows its run along the open ground.</param>
+    static Take Dash(int row, bool dashes, Key aim = Key.Right) => new(
+        row, (dashes ? "dash" : "wave") + (aim == Key.Right ? "" : " back"), weapon => ((ShockwaveWeapon)weapon).Dashes = dashes,
+        Steps: aim == Key.Right ? 8 : 5, Aim: aim, RunUp: aim == Key.Right ? 22 : 14);
 
     static IEnumerable<Take> Powers<T>(int row, int steps = 8) where T : struct, Enum => Enum.GetValues<T>().Select(power =>
         new Take(row, $"{power}", weapon => ((RandomPowerWeapon<T>)weapon).StatePower = power, steps, RunUp: 30));

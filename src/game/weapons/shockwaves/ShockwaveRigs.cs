@@ -3,6 +3,9 @@ namespace Skarrow.Game;
 /// <summary>The weapons that send a shockwave.</summary>
 public static class ShockwaveRigs
 {
+    /// <summary>The span of a wave's front, which stands up as it runs.</summary>
+    public const float WaveHeight = 4.2f;
+
     public static Mounted Greatsword(Armoury armoury)
     {
         var blade = armoury.Hold(WeaponArt.FrozenPike, length: 4.35f, mass: 0.3f);
@@ -41,11 +44,11 @@ public static class ShockwaveRigs
         return shield;
     }
 
-    /// <summary>A front that sweeps along the ground and bowls over what stands in its way.</summary>
+    /// <summary>A front that sweeps along the ground and bowls over what stands in its way. It falls from a ledge.</summary>
     static Body Wave(Armoury armoury, Sprite look, Color color, float damage)
     {
-        var front = new BoxCollider { Size = new(4.2f, 1.2f), Offset = new(0, 0.2f), Friction = 0 };
-        var wave = armoury.Conjured(look, front, damage, lifeSteps: 32, mass: 1.8f);
+        var front = new BoxCollider { Size = new(WaveHeight, 1.2f), Offset = new(0, 0.2f), Friction = 0 };
+        var wave = armoury.Conjured(look, front, damage, lifeSteps: 32, mass: 1.8f, gravity: 1);
         wave.Frozen = Freeze.Rotation;
         wave.Node.Effect("wake", Looks.Sparkles(new(4, 1), color));
         return wave;

@@ -6,6 +6,9 @@ public abstract class ShockwaveWeapon : YoyoWeapon
     const int CooldownSteps = 200, DashDownTo = 150;
     const float DashSpeed = 40, WaveImpulse = 60;
 
+    /// <summary>How far below the chest the ground may lie for the wave to start on it; from higher it drops there.</summary>
+    const float GroundReach = 6;
+
     public required Body Shockwave { get; init; }
     public required AudioClip ShockWave { get; init; }
 
@@ -25,9 +28,19 @@ public abstract class ShockwaveWeapon : YoyoWeapon
         if (Cooldown == 0) Draw();
     }
 
+    /// <summary>
+    /// The wave runs along the ground that its wielder stands on, away from it on the side the weapon points to, its
+    /// front standing up. It starts below the weapon, or before the wall that stands between.
+    /// </summary>
     protected void LaunchShockwave()
     {
-        Owner.Launch(Shockwave, Node, Node.Up * WaveImpulse);
+        float side = Node.Up.X < 0 ? -1 : 1;
+        var chest = Owner.Parts.Chest.Position;
+        var start = Clearance.Reach(chest, new(Node.Position.X, chest.Y), margin: 1);
+        if (Physics.Raycast(start, start - new Vector2(0, GroundReach), Layers.Scenery) is { } ground)
+            start.Y = ground.Point.Y + ShockwaveRigs.WaveHeight / 2;
+        Shockwave.Node.ShowAnewAt(start, -90 * side);
+        Shockwave.AddImpulse(new Vector2(side * WaveImpulse, 0));
         Play(ShockWave);
     }
 
