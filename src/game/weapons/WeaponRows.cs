@@ -61,8 +61,11 @@ public static class WeaponRows
         if (row < 0 || row >= All.Count) return null;
         var mounted = All[row].Rig(new(fighter, All[row].ObjectName));
         mounted.Main.Add(new armelul());
-        mounted.Main.Active = true;
-        mounted.Second?.Active = true;
+        foreach (var piece in (Node?[])[mounted.Main, mounted.Second])
+        {
+            piece?.Add(new SideTint { PlayerOneOrTwo = fighter.PlayerOneOrTwo });
+            piece?.Active = true;
+        }
         return mounted;
     }
 }
