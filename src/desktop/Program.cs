@@ -23,7 +23,15 @@ static class Program
     static void Play(Options options)
     {
         using var signals = new QuitSignals();
-        using var scoreServer = new EmbeddedServer(new() { Report = trouble => Console.Error.WriteLine($"score server: {trouble}") });
+        GameLog? log = null;
+        void Report(string trouble)
+        {
+            // The server starts with the first request, by when the log is open.
+            if (log is null) Console.Error.WriteLine($"score server: {trouble}");
+            else log.Write(LogLevel.Warning, $"Score server: {trouble}");
+        }
+
+        using var scoreServer = new EmbeddedServer(new() { Report = Report });
         var mixer = new Mixer();
         var game = new SkarrowGame(new()
         {
@@ -35,7 +43,7 @@ static class Program
             OpenBrowser = Browser.Open,
             DeveloperMode = options.Dev,
         });
-        var log = new GameLog(game.Folder);
+        log = new GameLog(game.Folder);
         game.App.Logged += log.Write;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
         Log.Info($"Starting with seed {options.Seed}.");

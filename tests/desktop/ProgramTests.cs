@@ -12,10 +12,12 @@ public sealed class ProgramTests : IDisposable
     [WindowFact]
     public void The_real_window_takes_every_quick_click_and_saves_when_it_is_terminated()
     {
+        // The score server inside the game tells the game's log of a database that it could not read.
+        File.WriteAllText(Path.Combine(dataDir, ScoreServerHost.DatabaseFile), "These are somebody's notes, and no database.");
         using var window = new RealWindow(dataDir);
         window.AwaitLog("The first frame");
         window.Xdotool("search --name ^Skarrow.Fendors$ key Escape");
-        window.Await(() => File.Exists(Path.Combine(dataDir, ScoreServerHost.DatabaseFile)), "the score server");
+        window.Await(() => window.Log.Contains("Warning: Score server: 'scores.db' is damaged"), "the score server");
 
         // Clicks go to the first fight's screen, since one that comes while a scene loads meets nothing that could take it.
         window.AwaitLog($"Scene {SceneNames.Fight}.");

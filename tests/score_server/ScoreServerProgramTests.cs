@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Skarrow.ScoreServer;
 
 namespace Skarrow.Tests;
@@ -14,8 +15,9 @@ public class ScoreServerProgramTests : TestServer
     [Fact]
     public async Task What_stops_it_from_starting_is_told_in_one_line()
     {
-        var damaged = Path.Combine(Directory.CreateDirectory(Path.Combine(DataDir, "damaged")).FullName, ScoreServerHost.DatabaseFile);
-        File.WriteAllText(damaged, "These are somebody's notes, and no database.");
+        var notes = Path.Combine(DataDir, "notes.txt");
+        File.WriteAllText(notes, "These are somebody's notes, and no folder.");
+        var before = File.ReadAllBytes(Database);
 
         (string[] Args, int ExitCode, string Reason)[] cases =
         [
@@ -24,13 +26,41 @@ public class ScoreServerProgramTests : TestServer
             (["--urls", "http://127.0.0.1:80a"], 2, "not of the form"),
             (["--urls", "http://localhots:5180"], 2, "not of the form"),
             (["--country", "France"], 2, "two-letter"),
+            (["--public-url", "ftp://scores.example.org"], 2, "not of the form"),
+            (["--public-url", "https://scores.example.org/path?query"], 2, "not of the form"),
             (["--urls", Host.Url.ToString()], 1, "cannot listen"),
-            (["--data-dir", damaged], 1, "cannot open"),
-            (["--data-dir", Path.GetDirectoryName(damaged)!], 1, "not a database"),
+            (["--data-dir", notes], 1, "cannot write to the data folder"),
+            (["--data-dir", DataDir, "--urls", "http://127.0.0.1:0"], 1, "another score server is already using the data folder"),
         ];
         foreach (var (args, exitCode, reason) in cases) Assert.Matches($"^score-server: .*{reason}.*$", await Run(exitCode, args));
 
-        Assert.Equal("These are somebody's notes, and no database.", File.ReadAllText(damaged));
+        Assert.Equal("These are somebody's notes, and no folder.", File.ReadAllText(notes));
+        Assert.Equal(before, File.ReadAllBytes(Database));
+    }
+
+    [Fact]
+    public async Task Its_options_reach_the_running_server()
+    {
+        var said = new StringWriter();
+        var stop = new TaskCompletionSource();
+        string[] line = ["--urls", "http://127.0.0.1:0", "--data-dir", Path.Combine(DataDir, "other"), "--country", "fr",
+            "--public-url", "https://scores.example.org"];
+        var running = ScoreServerProgram.RunAsync(line, TextWriter.Synchronized(said), TextWriter.Synchronized(said), stop.Task);
+        Assert.True(SpinWait.SpinUntil(() => said.ToString().Contains('\n') || running.IsCompleted, TimeSpan.FromSeconds(30)));
+        var endpoint = new Uri(new Uri(said.ToString().Split(' ', '\n')[2]), ScoreServerHost.EndpointPath);
+
+        async Task<string> Ask(string action, string? languages = null)
+        {
+            using var message = new HttpRequestMessage(HttpMethod.Post, endpoint) { Content = new StringContent($"action={action}", null, FormType) };
+            if (languages is not null) message.Headers.Add("Accept-Language", languages);
+            using var reply = await Http.SendAsync(message);
+            return await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+        }
+
+        Assert.Equal(("FR", "GB"), (await Ask("get_countrycode"), await Ask("get_countrycode", "en-GB")));
+        Assert.StartsWith("\"https://scores.example.org/faces/", JsonNode.Parse(await Ask("get_opponent"))!["picture"]!.ToJsonString());
+        stop.SetResult();
+        Assert.Equal(0, await running);
     }
 
     async Task<string> Run(int exitCode, params string[] args)

@@ -21,6 +21,47 @@ public class ScoreServerProtocolTests : TestServer
     }
 
     [Fact]
+    public async Task The_country_is_the_region_of_the_asker_s_language_where_it_names_one()
+    {
+        (string Languages, string Country)[] cases =
+        [
+            ("en-GB", "GB"),
+            ("fr-ca, fr;q=0.9", "CA"),
+            ("fr, en-GB;q=0.8", "GB"),
+            ("en-GB;q=0.5, pt-BR;q=0.9", "BR"),
+            ("de-AT;q=0.8, en-US;q=0.8", "AT"),
+            ("zh-Hant-TW", "TW"),
+            ("fr", "VN"),
+            ("es-419", "VN"),
+            ("*, en-GB;q=0", "VN"),
+            ("en-GB;q=2, en-GB;q=abc, de-CH;q=0.1", "CH"),
+            ("en-GBR, en-G1, x-GB, 12-GB, en-G%42", "VN"),
+            ("en-GB\";x=\"<b>", "VN"),
+            ("en-GB'); --", "VN"),
+            ("", "VN"),
+        ];
+        foreach (var (languages, country) in cases)
+            Assert.True(country == await Post("action=get_countrycode", ("Accept-Language", languages)), languages);
+    }
+
+    [Fact]
+    public async Task Links_lead_to_the_server_itself_whatever_host_a_request_names()
+    {
+        await PostQuickPlay("p1", matches: 1, wins: 1);
+        await Expect(Host.Url.AbsoluteUri);
+        await Restart(Settings with { PublicUrl = "https://scores.example.org:8443" });
+        await Expect("https://scores.example.org:8443/");
+
+        async Task Expect(string origin)
+        {
+            var forged = ("Host", "forged.example:1");
+            var picture = (string)JsonNode.Parse(await Post("action=get_opponent", forged))!["picture"]!;
+            var avatar = (string)JsonNode.Parse(await Post("action=get_online_new&count=1", forged))!["online"]![0]!["avatarURL"]!;
+            Assert.All([picture, avatar], link => Assert.StartsWith(origin + "faces/", link));
+        }
+    }
+
+    [Fact]
     public async Task Opponents_vary_have_a_picture_and_stay_out_of_the_rankings()
     {
         var pictures = new HashSet<string>();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -12,10 +13,18 @@ public abstract class TestServer : IAsyncLifetime
 
     protected static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
+    protected TestServer() => Settings = new() { Country = "vn", Report = Reports.Enqueue };
+
     protected string DataDir { get; } = Directory.CreateTempSubdirectory("scores").FullName;
+    protected string Database => Path.Combine(DataDir, ScoreServerHost.DatabaseFile);
     protected ScoreServerHost Host { get; private set; } = null!;
 
-    public async Task InitializeAsync() => Host = await ScoreServerHost.StartAsync(DataDir, new ServerSettings { Country = "vn" });
+    /// <summary>What the server has told of its troubles.</summary>
+    protected ConcurrentQueue<string> Reports { get; } = new();
+
+    protected ServerSettings Settings { get; }
+
+    public async Task InitializeAsync() => Host = await ScoreServerHost.StartAsync(DataDir, Settings);
 
     public async Task DisposeAsync()
     {
@@ -23,21 +32,23 @@ public abstract class TestServer : IAsyncLifetime
         Directory.Delete(DataDir, recursive: true);
     }
 
-    protected async Task Restart()
+    protected async Task Restart(ServerSettings? settings = null)
     {
         Host.Dispose();
-        await InitializeAsync();
+        Host = await ScoreServerHost.StartAsync(DataDir, settings ?? Settings);
     }
 
-    protected async Task<(HttpStatusCode Status, string Text)> Send(string body, string type = FormType)
+    protected async Task<(HttpStatusCode Status, string Text)> Send(string body, string type = FormType, params (string Name, string Value)[] headers)
     {
-        using var reply = await Http.PostAsync(Host.Endpoint, new StringContent(body, Encoding.UTF8, type));
+        using var message = new HttpRequestMessage(HttpMethod.Post, Host.Endpoint) { Content = new StringContent(body, Encoding.UTF8, type) };
+        foreach (var (name, value) in headers) message.Headers.TryAddWithoutValidation(name, value);
+        using var reply = await Http.SendAsync(message);
         return (reply.StatusCode, await reply.Content.ReadAsStringAsync());
     }
 
-    protected async Task<string> Post(string body)
+    protected async Task<string> Post(string body, params (string Name, string Value)[] headers)
     {
-        var (status, text) = await Send(body);
+        var (status, text) = await Send(body, FormType, headers);
         Assert.True(status == HttpStatusCode.OK, $"{body}: {status} {text}");
         return text;
     }

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Skarrow.ScoreServer;
 
-/// <summary>The addresses of the pictures. They start with the <paramref name="origin"/> by which the client reached the server.</summary>
+/// <summary>The addresses of the pictures. They start with the <paramref name="origin"/>, the server's scheme, host and port.</summary>
 sealed partial class FaceLinks(string origin)
 {
     public string To(int seed) => $"{origin}/faces/{seed}.png";

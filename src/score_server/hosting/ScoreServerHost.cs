@@ -19,12 +19,12 @@ public sealed class ScoreServerHost : IAsyncDisposable, IDisposable
 
     readonly WebApplication web;
     readonly ScoreStore store;
+    readonly FolderLock folder;
     int disposed;
 
-    ScoreServerHost(WebApplication web, ScoreStore store)
+    ScoreServerHost(WebApplication web, ScoreStore store, FolderLock folder)
     {
-        this.web = web;
-        this.store = store;
+        (this.web, this.store, this.folder) = (web, store, folder);
         Urls = [.. web.Urls.Select(url => new Uri(url))];
     }
 
@@ -38,22 +38,37 @@ public sealed class ScoreServerHost : IAsyncDisposable, IDisposable
 
     /// <summary>Returns at once: all the work of starting is done on another thread.</summary>
     /// <exception cref="FormatException">A setting is malformed.</exception>
-    /// <exception cref="IOException">The database cannot be opened or the address cannot be listened on.</exception>
+    /// <exception cref="IOException">
+    /// Another server has the data folder, the database cannot be opened, or the address cannot be listened on. A database
+    /// that is damaged is no hindrance: it is kept aside, which the settings' report is told, and a new one is begun.
+    /// </exception>
     public static Task<ScoreServerHost> StartAsync(string dataDir, ServerSettings? settings = null) => Task.Run(async () =>
     {
         settings ??= new ServerSettings();
-        var (urls, country) = (settings.CheckedUrls(), settings.CheckedCountry());
-        var store = ScoreStore.Open(Path.Combine(dataDir, DatabaseFile));
-        var web = Build(urls, new Router(new Actions(store, country), settings.Report));
+        var (urls, country, publicOrigin) = (settings.CheckedUrls(), settings.CheckedCountry(), settings.CheckedPublicOrigin());
+        var folder = new FolderLock(dataDir);
+        ScoreStore store;
+        try
+        {
+            store = ScoreStore.Open(Path.Combine(dataDir, DatabaseFile), settings.Report);
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
+
+        var web = Build(urls, new Router(new Actions(store, country), publicOrigin, settings.Report));
         try
         {
             await web.StartAsync();
-            return new ScoreServerHost(web, store);
+            return new ScoreServerHost(web, store, folder);
         }
         catch (Exception failure) when (failure is IOException or SocketException or InvalidOperationException)
         {
             await web.DisposeAsync();
             store.Dispose();
+            folder.Dispose();
             throw new IOException($"cannot listen on {string.Join(';', urls)}: {failure.GetBaseException().Message}", failure);
         }
     });
@@ -64,6 +79,7 @@ public sealed class ScoreServerHost : IAsyncDisposable, IDisposable
         await web.StopAsync(StopGrace);
         await web.DisposeAsync();
         store.Dispose();
+        folder.Dispose();
     }
 
     public void Dispose() => Task.Run(() => DisposeAsync().AsTask()).GetAwaiter().GetResult();

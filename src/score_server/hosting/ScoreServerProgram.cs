@@ -9,13 +9,18 @@ public static class ScoreServerProgram
     const string DefaultDataDir = "score-data";
 
     const string Usage = $"""
-        usage: score-server [--urls URLS] [--data-dir DIR] [--country CODE]
+        usage: score-server [--urls URLS] [--data-dir DIR] [--country CODE] [--public-url URL]
 
-          --urls URLS     where to listen, several parted by ";" (default {DefaultUrl}, this machine only;
-                          http://0.0.0.0:5180 lets other machines in)
-          --data-dir DIR  the folder of the database (default ./{DefaultDataDir})
-          --country CODE  the two-letter country given to players (default: this machine's region)
-          --help          show this text
+          --urls URLS       where to listen, several parted by ";" (default {DefaultUrl}, this machine only;
+                            http://0.0.0.0:5180 lets other machines in)
+          --data-dir DIR    the folder of the database, which no other server may use at the same time
+                            (default ./{DefaultDataDir})
+          --country CODE    the two-letter country given to players whose request names no region, as
+                            Accept-Language: en-GB does (default: this machine's region)
+          --public-url URL  the address players reach the server by, such as https://scores.example.org when
+                            it runs behind a proxy, for the links to pictures (default: the address a
+                            request came in on)
+          --help            show this text
 
         The protocol has no authentication: whoever can reach the server can post under any name.
         """;
@@ -76,6 +81,7 @@ public static class ScoreServerProgram
             {
                 case "--urls": settings = settings with { Urls = Value().Split(';', StringSplitOptions.TrimEntries) }; break;
                 case "--country": settings = settings with { Country = Value() }; break;
+                case "--public-url": settings = settings with { PublicUrl = Value() }; break;
                 case "--data-dir": dataDir = Value(); break;
                 default: throw new FormatException($"unknown option {option}");
             }

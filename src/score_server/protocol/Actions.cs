@@ -1,6 +1,7 @@
 namespace Skarrow.ScoreServer;
 
 /// <summary>The six actions of the protocol. Each reads all its fields before it stores anything.</summary>
+/// <param name="country">Given to an asker whose request names no region, and to every player in the rankings.</param>
 sealed class Actions(ScoreStore store, string country)
 {
     const int MaxRows = 100;
@@ -12,9 +13,10 @@ sealed class Actions(ScoreStore store, string country)
     /// <summary>Stands in for a name that was never posted, as an empty one would read as "not ranked".</summary>
     const string Nameless = "Fighter";
 
-    public async Task<Reply> RunAsync(Form form, FaceLinks faces) => form.Text("action") switch
+    /// <param name="region">The asker's region, as the request names it.</param>
+    public async Task<Reply> RunAsync(Form form, FaceLinks faces, string? region) => form.Text("action") switch
     {
-        "get_countrycode" => Reply.Text(country),
+        "get_countrycode" => Reply.Text(region ?? country),
         "get_opponent" => Reply.Json(Opponents.MakeUp(Random.Shared, faces)),
         "get_online_new" => Reply.Json(await RankAsync(form, faces)),
         "post_score" => await Stored(PostScoreAsync(form)),

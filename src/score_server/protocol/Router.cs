@@ -1,10 +1,12 @@
+using System.Net;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
 
 namespace Skarrow.ScoreServer;
 
 /// <summary>Sends each request where it belongs, and turns whatever goes wrong into a status with a plain reason.</summary>
-sealed class Router(Actions actions, Action<string> report)
+/// <param name="publicOrigin">The scheme, host and port of the links in replies; by default, the server's own address.</param>
+sealed class Router(Actions actions, string? publicOrigin, Action<string> report)
 {
     public async Task AnswerAsync(HttpContext context)
     {
@@ -35,7 +37,8 @@ sealed class Router(Actions actions, Action<string> report)
         if (path == ScoreServerHost.EndpointPath)
         {
             Require(HttpMethods.Post, request);
-            return await actions.RunAsync(await Form.ReadAsync(request), new FaceLinks($"{request.Scheme}://{request.Host}"));
+            var form = await Form.ReadAsync(request);
+            return await actions.RunAsync(form, new FaceLinks(OriginOf(request.HttpContext)), AcceptLanguage.RegionIn(request.Headers.AcceptLanguage));
         }
 
         if (path == "/")
@@ -51,6 +54,18 @@ sealed class Router(Actions actions, Action<string> report)
         }
 
         return Reply.Text("There is no such page.", StatusCodes.Status404NotFound);
+    }
+
+    /// <summary>The Host header is the client's to write, so a link built from it could lead anywhere.</summary>
+    string OriginOf(HttpContext context)
+    {
+        if (publicOrigin is not null) return publicOrigin;
+
+        // The address that the connection came in on, which is one that the server listens on even when that is every interface.
+        var connection = context.Connection;
+        var address = connection.LocalIpAddress is { IsIPv4MappedToIPv6: true } mapped ? mapped.MapToIPv4() : connection.LocalIpAddress!;
+        return new UriBuilder(Uri.UriSchemeHttp, new IPAddress(address.GetAddressBytes()).ToString(), connection.LocalPort).Uri
+            .GetLeftPart(UriPartial.Authority);
     }
 
     static void Require(string method, HttpRequest request)

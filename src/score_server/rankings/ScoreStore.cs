@@ -39,8 +39,26 @@ sealed class ScoreStore : IDisposable
         (quickPlay, survival) = (Load(QuickPlay), Load(Survival));
     }
 
-    /// <exception cref="IOException">The file cannot be made, or is not a database that fits the schema.</exception>
-    public static ScoreStore Open(string path)
+    /// <summary>
+    /// A file that is damaged, or is a database of another kind, is kept aside under a name with ".damaged", and a new one is
+    /// begun; <paramref name="report"/> is told so in one line.
+    /// </summary>
+    /// <exception cref="IOException">The file cannot be made or read, or a damaged one cannot be moved.</exception>
+    public static ScoreStore Open(string path, Action<string> report)
+    {
+        try
+        {
+            return OpenAsFound(path);
+        }
+        catch (DamagedFileException damage)
+        {
+            var copy = SqliteFile.MoveAside(path);
+            report($"'{Path.GetFileName(path)}' is damaged ({damage.Message}) and starts afresh. It is kept as '{copy}'.");
+            return OpenAsFound(path);
+        }
+    }
+
+    static ScoreStore OpenAsFound(string path)
     {
         var file = new SqliteFile(path, Schema);
         try
@@ -50,6 +68,7 @@ sealed class ScoreStore : IDisposable
         catch (SqliteException failure)
         {
             file.Dispose();
+            if (SqliteFile.IsDamage(failure)) throw new DamagedFileException(failure);
             throw new IOException($"cannot read {path}: {failure.Message}", failure);
         }
     }

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Skarrow.ScoreServer;
 
@@ -8,10 +9,19 @@ sealed class SqliteFile : IDisposable
     /// <summary>How long to wait for another program that has locked the file.</summary>
     const int BusySeconds = 5;
 
+    /// <summary>The tables, and each one's columns as "table column type not-null default key hidden".</summary>
+    const string Layout = """
+        SELECT concat_ws(' ', t.name, c.name, c.type, c."notnull", c.dflt_value, c.pk, c.hidden)
+        FROM sqlite_schema AS t, pragma_table_xinfo(t.name) AS c
+        WHERE t.type = 'table' AND t.name NOT LIKE 'sqlite!_%' ESCAPE '!'
+        ORDER BY t.name, c.cid
+        """;
+
     readonly SqliteConnection connection;
     readonly SemaphoreSlim turn = new(1);
 
-    /// <exception cref="IOException">The file cannot be made, or is not a database that fits the schema.</exception>
+    /// <exception cref="DamagedFileException">The file is not a database of the schema, nor an empty one; it is left as it was.</exception>
+    /// <exception cref="IOException">The file cannot be made or read.</exception>
     public SqliteFile(string path, string schema)
     {
         var fullPath = Path.GetFullPath(path);
@@ -21,6 +31,7 @@ sealed class SqliteFile : IDisposable
         {
             Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
             connection.Open();
+            CheckLayout(schema);
             // A write returns only when it is on the disk.
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
             // 16 MB, so that counting through a large index need not read the file again.
@@ -30,8 +41,35 @@ sealed class SqliteFile : IDisposable
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
             connection.Dispose();
+            if (failure is DamagedFileException) throw;
+            if (failure is SqliteException damage && IsDamage(damage)) throw new DamagedFileException(damage);
             throw new IOException($"cannot open {path}: {failure.Message}", failure);
         }
+    }
+
+    /// <summary>SQLite found that the file is no database, or a damaged one, rather than one it cannot reach just now.</summary>
+    public static bool IsDamage(SqliteException failure) => failure.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB;
+
+    /// <summary>Moves a file that is closed, and its journals, out of the way as NAME.damaged, or NAME.damaged-2 and so on.</summary>
+    /// <returns>The file name that it chose.</returns>
+    /// <exception cref="IOException">It cannot be moved.</exception>
+    public static string MoveAside(string path)
+    {
+        var copy = path + ".damaged";
+        for (var number = 2; Path.Exists(copy); number++) copy = $"{path}.damaged-{number}";
+        try
+        {
+            // A journal keeps its file's name with its own ending, so that the two still open as one database.
+            foreach (var ending in new[] { "-wal", "-shm", "-journal" })
+                if (File.Exists(path + ending)) File.Move(path + ending, copy + ending);
+            File.Move(path, copy);
+        }
+        catch (Exception trouble) when (trouble is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"cannot move the damaged {path} out of the way: {trouble.Message}", trouble);
+        }
+
+        return Path.GetFileName(copy);
     }
 
     /// <summary>Runs work with the connection to itself, so that all it reads is of one moment.</summary>
@@ -72,10 +110,63 @@ sealed class SqliteFile : IDisposable
         return command.ExecuteNonQuery();
     }
 
+    /// <summary>
+    /// Only reads, so that a file of another kind is left as it was found. Every page is read, so that a file that was cut
+    /// short is found out now and not in the middle of a post.
+    /// </summary>
+    void CheckLayout(string schema)
+    {
+        // The first fault is enough to tell; a file with many would make a long story of them.
+        var faults = Query("PRAGMA quick_check", row => row.GetString(0)).SelectMany(text => text.Split('\n')).ToList();
+        if (faults is not ["ok"])
+            throw new DamagedFileException($"it fails the integrity check: {(faults.FirstOrDefault(IsFault) ?? faults[0]).Trim()}");
+
+        List<string> found;
+        try
+        {
+            found = Query(Layout, row => row.GetString(0));
+        }
+        catch (SqliteException unreadable) when (unreadable.SqliteErrorCode == raw.SQLITE_ERROR)
+        {
+            throw new DamagedFileException($"its tables cannot be read: {unreadable.Message}");
+        }
+
+        if (found.Count > 0 && !found.SequenceEqual(LayoutOf(schema))) throw new DamagedFileException("its tables are not those of this server");
+    }
+
+    /// <summary>Not a heading such as "*** in database main ***".</summary>
+    static bool IsFault(string line) => !line.StartsWith("***");
+
+    static List<string> LayoutOf(string schema)
+    {
+        using var blank = new SqliteConnection("Data Source=:memory:");
+        blank.Open();
+        using (var create = new SqliteCommand(schema, blank)) create.ExecuteNonQuery();
+        using var layout = new SqliteCommand(Layout, blank);
+        using var rows = layout.ExecuteReader();
+        var lines = new List<string>();
+        while (rows.Read()) lines.Add(rows.GetString(0));
+        return lines;
+    }
+
     SqliteCommand Command(string sql, object[] values)
     {
         var command = new SqliteCommand(sql, connection);
         for (var i = 0; i < values.Length; i++) command.Parameters.AddWithValue($"${i + 1}", values[i]);
         return command;
+    }
+}
+
+/// <summary>The file is not a database of the schema: it is none at all, a damaged one, or one laid out otherwise.</summary>
+sealed class DamagedFileException : IOException
+{
+    public DamagedFileException(string reason)
+        : base(reason)
+    {
+    }
+
+    public DamagedFileException(SqliteException failure)
+        : base(raw.sqlite3_errstr(failure.SqliteErrorCode).utf8_to_string(), failure)
+    {
     }
 }

@@ -1,3 +1,5 @@
+using Skarrow.ScoreServer;
+
 namespace Skarrow.Tests;
 
 /// <summary>The game against the real score server.</summary>
@@ -117,6 +119,19 @@ public class OnlineTests
         game.Minimise();
         game.AwaitNetwork();
         Assert.Equal(["login", "data"], heard);
+    }
+
+    [Fact]
+    public void AScoreFileThatCannotBeReadIsKeptAsideAndTheServerInsideTheGameStillAnswers()
+    {
+        const string Notes = "These are somebody's notes, and no database.";
+        using var game = GameDriver.Returning(new() { ScoreServer = true, Files = { [ScoreServerHost.DatabaseFile] = Notes } });
+        Facebook.Run(Facebook.LoadCountryCode());
+        game.AwaitNetwork();
+
+        Assert.Equal("VN", Prefs.GetString("country_code"));
+        Assert.Equal(Notes, File.ReadAllText(Path.Combine(game.Folder, ScoreServerHost.DatabaseFile + ".damaged")));
+        Assert.Empty(game.Warnings);
     }
 
     [Fact]
