@@ -17,7 +17,7 @@ public sealed class LocalDevice : IDevice, IDisposable
         (DataFolder, this.options) = (folder, options);
         Overlay overlay = new();
         toasts = new(overlay.Notices);
-        http = new(app, options.EmbeddedScoreServer is null ? null : new(StartScoreServer));
+        http = new(app, options.EmbeddedScoreServer is null ? null : new(StartScoreServer), options.Language);
         Ads = new HouseAds(overlay);
         Analytics = new(app, folder);
         RemoteConfig = new LocalRemoteConfig(folder);

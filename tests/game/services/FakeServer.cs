@@ -19,7 +19,12 @@ sealed class FakeServer : IAsyncDisposable
         web.Run(async context =>
         {
             if (context.Request.Path == "/") return;
-            if (HttpMethods.IsPost(context.Request.Method)) Forms.Enqueue(await new StreamReader(context.Request.Body).ReadToEndAsync());
+            if (HttpMethods.IsPost(context.Request.Method))
+            {
+                Languages.Enqueue(context.Request.Headers.AcceptLanguage.ToString());
+                Forms.Enqueue(await new StreamReader(context.Request.Body).ReadToEndAsync());
+            }
+
             await Answer(context.Response);
         });
         Task.Run(() => web.StartAsync()).Wait();
@@ -27,6 +32,9 @@ sealed class FakeServer : IAsyncDisposable
 
     public string Url => web.Urls.Single();
     public ConcurrentQueue<string> Forms { get; } = new();
+
+    /// <summary>The Accept-Language of each post, empty where it had none.</summary>
+    public ConcurrentQueue<string> Languages { get; } = new();
     public Func<HttpResponse, Task> Answer { get; set; } = _ => Task.CompletedTask;
 
     public void Say(string text, int status = 200) => Say(Encoding.UTF8.GetBytes(text), status);

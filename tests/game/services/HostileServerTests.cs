@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Skarrow.Tests;
@@ -39,6 +40,22 @@ public sealed class HostileServerTests : IAsyncLifetime
             send();
             game.AwaitNetwork();
         }
+    }
+
+    [Fact]
+    public void PostsNameTheLanguageOfTheDevice()
+    {
+        foreach (var culture in new[] { "en-GB", "" })
+        {
+            using var game = GameDriver.Returning(new()
+            {
+                Options = options => options with { ScoreServerUrl = server.Url, Language = CultureInfo.GetCultureInfo(culture) },
+            });
+            Facebook.Run(Facebook.LoadCountryCode());
+            game.AwaitNetwork();
+        }
+
+        Assert.Equal(["en-GB", ""], server.Languages);
     }
 
     [Fact]

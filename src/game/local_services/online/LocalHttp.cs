@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Skarrow.Game;
@@ -7,7 +8,8 @@ namespace Skarrow.Game;
 /// time and size, and the outcome is handed to the main thread.
 /// </summary>
 /// <param name="embeddedServer">Started, off the main thread, by the first request that needs it.</param>
-sealed class LocalHttp(App app, Lazy<Task<Uri>>? embeddedServer) : IHttp, IDisposable
+/// <param name="language">Named in each post, so that a shared score server can tell where its player lives.</param>
+sealed class LocalHttp(App app, Lazy<Task<Uri>>? embeddedServer, CultureInfo language) : IHttp, IDisposable
 {
     /// <summary>Stands for the score server inside the game, whose port is known only once it has started.</summary>
     public const string EmbeddedOrigin = "http://embedded.invalid";
@@ -84,6 +86,7 @@ sealed class LocalHttp(App app, Lazy<Task<Uri>>? embeddedServer) : IHttp, IDispo
         if (IsEmbedded(url)) url = new(await embeddedServer!.Value.WaitAsync(deadline.Token), url.PathAndQuery);
 
         using var message = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, url) { Content = form };
+        if (form is not null && language.Name != "") message.Headers.AcceptLanguage.TryParseAdd(language.Name);
         var client = (url.IsLoopback ? Direct : Proxied).Value;
         using var reply = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
         await reply.EnsureSuccessStatusCode().Content.LoadIntoBufferAsync(mostBytes, deadline.Token);
