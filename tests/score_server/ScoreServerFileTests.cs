@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text;
 using Microsoft.Data.Sqlite;
 using Skarrow.ScoreServer;
@@ -16,11 +17,16 @@ public class ScoreServerFileTests : TestServer
             INSERT INTO players (id, name, score) SELECT 'p' || n, 'Player ' || n, n FROM numbers
             """);
         var whole = File.ReadAllBytes(Database);
+        // Every post looks its player up in this index, but nothing at the start reads it.
+        var (page, pageSize) = (RootOf("sqlite_autoindex_players_1"), BinaryPrimitives.ReadUInt16BigEndian(whole.AsSpan(16)));
+        var overwritten = whole.ToArray();
+        Array.Fill(overwritten, (byte)0x55, (page - 1) * pageSize, pageSize);
 
         (string Kind, byte[] Bytes)[] damages =
         [
             ("no database", Encoding.UTF8.GetBytes("These are somebody's notes, and no database.")),
             ("cut short", whole[..(whole.Length / 2)]),
+            ("overwritten in the index of ids", overwritten),
             ("another program's", DatabaseOf("CREATE TABLE notes (line TEXT)")),
             ("another schema's", DatabaseOf("CREATE TABLE players (id TEXT PRIMARY KEY, points REAL)")),
         ];
@@ -50,6 +56,15 @@ public class ScoreServerFileTests : TestServer
         await Restart();
         Assert.Single((await Ranking())["survival"]!.AsArray());
         Assert.Empty(Reports);
+    }
+
+    int RootOf(string tableOrIndex)
+    {
+        using var database = new SqliteConnection($"Data Source={Database};Pooling=False");
+        database.Open();
+        using var query = new SqliteCommand("SELECT rootpage FROM sqlite_schema WHERE name = $name", database);
+        query.Parameters.AddWithValue("$name", tableOrIndex);
+        return Convert.ToInt32(query.ExecuteScalar());
     }
 
     byte[] DatabaseOf(string schema)

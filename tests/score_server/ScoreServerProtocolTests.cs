@@ -31,6 +31,7 @@ public class ScoreServerProtocolTests : TestServer
             ("en-GB;q=0.5, pt-BR;q=0.9", "BR"),
             ("de-AT;q=0.8, en-US;q=0.8", "AT"),
             ("zh-Hant-TW", "TW"),
+            ("sl-IT-rozaj-1994", "IT"),
             ("fr", "VN"),
             ("es-419", "VN"),
             ("*, en-GB;q=0", "VN"),
