@@ -80,6 +80,7 @@ public class ScoreServerFileTests : TestServer
     {
         using var database = new SqliteConnection($"Data Source={path};Pooling=False");
         database.Open();
-        new SqliteCommand(sql, database).ExecuteNonQuery();
+        using var command = new SqliteCommand(sql, database);
+        command.ExecuteNonQuery();
     }
 }

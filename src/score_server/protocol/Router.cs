@@ -37,8 +37,8 @@ sealed class Router(Actions actions, string? publicOrigin, Action<string> report
         if (path == ScoreServerHost.EndpointPath)
         {
             Require(HttpMethods.Post, request);
-            var form = await Form.ReadAsync(request);
-            return await actions.RunAsync(form, new FaceLinks(OriginOf(request.HttpContext)), AcceptLanguage.RegionIn(request.Headers.AcceptLanguage));
+            var (form, region) = (await Form.ReadAsync(request), AcceptLanguage.RegionIn(request.Headers.AcceptLanguage));
+            return await actions.RunAsync(form, new FaceLinks(OriginOf(request.HttpContext)), region);
         }
 
         if (path == "/")

@@ -35,6 +35,7 @@ sealed class FakeServer : IAsyncDisposable
 
     /// <summary>The Accept-Language of each post, empty where it had none.</summary>
     public ConcurrentQueue<string> Languages { get; } = new();
+
     public Func<HttpResponse, Task> Answer { get; set; } = _ => Task.CompletedTask;
 
     public void Say(string text, int status = 200) => Say(Encoding.UTF8.GetBytes(text), status);
