@@ -43,8 +43,19 @@ public class PauseTests
         using var game = GameDriver.Returning();
         game.StartFight(GameMode.TwoPlayer);
         for (int round = 0; round < roundsWon; round++) game.EndRound(player1Wins: true);
-        game.Click("Pause");
-        game.Click("Home");
+
+        if (roundsWon < Manager.RoundsToWin)
+        {
+            game.Click("Pause");
+            game.Click("Home");
+        }
+        else
+        {
+            // A decided match is left from its end popup: here before that has shown its buttons.
+            game.Until(() => game.IsShown("End popup"));
+            game.Press(Key.Escape);
+        }
+
         Assert.Equal((SceneNames.Menu, 1f), (Scene.Name, Time.Scale));
 
         game.StartFight(GameMode.TwoPlayer);

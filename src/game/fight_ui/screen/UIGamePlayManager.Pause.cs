@@ -10,8 +10,8 @@ public sealed partial class UIGamePlayManager
 
     public required PausePopup Pause { get; init; }
 
-    /// <summary>Nothing else has stopped the clock or is waiting for an answer.</summary>
-    public bool CanPause => Time.Scale > 0 && !isLeaving && !Revival.popupRevival.IsOpen && !End.uiEndGame.Active;
+    /// <summary>Nothing else has stopped the clock or is waiting for an answer, and the match is still to be decided.</summary>
+    public bool CanPause => Time.Scale > 0 && !isLeaving && !Revival.popupRevival.IsOpen && !IsDecided;
 
     public void ButtonPause()
     {
@@ -33,7 +33,12 @@ public sealed partial class UIGamePlayManager
     /// <summary>The sheet shrinks away, and then its backdrop goes.</summary>
     public void HidePopupPause() => Pause.poupPause.Close();
 
-    public void ButtonHome() => GoHome(PlayFrom._pause, Outcome.NONE);
+    /// <summary>Also the back key on the end popup. A decided match is left only from that popup, which pays it.</summary>
+    public void ButtonHome()
+    {
+        if (IsDecided && !End.uiEndGame.Active) return;
+        GoHome(PlayFrom._pause, Outcome.NONE);
+    }
 
     public void ButtonMusicOn() => SwitchMusic(mute: false);
 

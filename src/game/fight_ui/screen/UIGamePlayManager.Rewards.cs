@@ -28,6 +28,13 @@ public sealed partial class UIGamePlayManager
     /// <summary>The coins for each point of a survival score.</summary>
     public required float coinFactorSurvivalWin { get; init; }
 
+    /// <summary>The match, or the survival run, is over: its end popup is open or on its way.</summary>
+    bool IsDecided =>
+        End.uiEndGame.Active
+        || (Mode == GameMode.Survival
+            ? Match.gameState == GameState.EndGame
+            : Match.playerBo == Manager.RoundsToWin || Match.enemyBo == Manager.RoundsToWin);
+
     /// <summary>Adds the coins of a round that has already been counted.</summary>
     public void CaculateTotalCoinReward(bool isPlayerWin)
     {

@@ -102,6 +102,47 @@ public class MatchTests
         Assert.Single(game.Events, name => name.StartsWith("coin_flow(action_name=lose_battle"));
     }
 
+    /// <summary>
+    /// Between the deciding round and the end popup, the player presses a key and then whatever home button that brings up.
+    /// A lost story match is decided by declining the revival with the back key.
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.QuickPlay, true, "Escape", 0.1f, 800, 0)]
+    [InlineData(GameMode.QuickPlay, false, "Pause", 1.5f, 100, 0)]
+    [InlineData(GameMode.Story, true, "Escape", 2.5f, 800, 1)]
+    [InlineData(GameMode.Story, false, "Escape", 0.1f, 100, 0)]
+    [InlineData(GameMode.Story, false, "Escape", 3.4f, 100, 0)]
+    [InlineData(GameMode.TwoPlayer, false, "Escape", 3.4f, 200, 0)]
+    [InlineData(GameMode.TwoPlayer, true, "Pause", 0.1f, 200, 0)]
+    public void A_decided_match_pays_once_whatever_is_pressed_before_its_popup(
+        GameMode mode, bool player1Wins, string pressed, float after, int coins, int stars)
+    {
+        using var game = GameDriver.Returning();
+        var tracking = Match.dataTracking;
+        var (before, played, won, matches) = (Coins, tracking.total, tracking.totalWin, Prefs.GetInt(GameParameter.CountBo, 1));
+        game.StartFight(mode);
+        game.EndRound(player1Wins);
+        game.EndRound(player1Wins);
+        if (game.IsShown("Revival")) game.Press(Key.Escape);
+
+        game.Seconds(after);
+        if (pressed == "Pause") game.Click("Pause");
+        else game.Press(Key.Escape);
+        if (game.CanClick("Pause popup/Home")) game.Click("Pause popup/Home");
+        game.Until(() => game.IsShown("Ways out") || Scene.Name == SceneNames.Menu);
+        game.Press(Key.Escape);
+
+        // Quick play books its statistics, and the story its stars.
+        int booked = mode == GameMode.QuickPlay ? 1 : 0;
+        Assert.Equal(SceneNames.Menu, Scene.Name);
+        Assert.Equal(
+            (coins, matches + 1, booked, player1Wins ? booked : 0),
+            (Coins - before, Prefs.GetInt(GameParameter.CountBo), tracking.total - played, tracking.totalWin - won));
+        Assert.Equal(
+            (stars, 2, player1Wins ? 2 : 0, player1Wins ? 0 : 2),
+            (Match.dataStory.worldMap[0].level[0], Match.curBo, Match.playerBo, Match.enemyBo));
+    }
+
     [Fact]
     public void Two_players_get_a_flat_reward_and_the_back_key_still_works_after_a_replay()
     {
@@ -158,15 +199,18 @@ public class MatchTests
         Assert.Equal((Manager.database.idCharacter, 1), (Match.LeftHero, GameManager.instance.weaponB));
     }
 
-    [Fact]
-    public void A_declined_survival_revival_pays_the_score()
+    /// <param name="backPresses">The first declines; a second comes before the end popup.</param>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_declined_survival_revival_pays_the_score(int backPresses)
     {
         using var game = GameDriver.Returning();
         int before = Coins;
         game.StartFight(GameMode.Survival);
         var screen = UIGamePlayManager.Instance;
         screen.ShowCountDownSurvival(7);
-        game.Press(Key.Escape);
+        for (int press = 0; press < backPresses; press++) game.Press(Key.Escape);
         game.Until(() => game.CanClick("Replay"));
         Assert.Equal(("Score 7", before + (int)(7 * screen.coinFactorSurvivalWin)), (game.TextOf("Score"), Coins));
         game.Click("Replay");
