@@ -27,7 +27,12 @@ public sealed partial class Manager
         Tracker.LogEvent(new Feature_PLAY_MODE(ActionType._start, GetTypePlayMode()));
     }
 
-    public void ResetSurvival() => (currentRound, currentKill, currentHeal) = (1, 0, 1);
+    /// <summary>Begins a survival run. The free items' bonuses last for the run, through the reloads of a new weapon.</summary>
+    public void ResetSurvival()
+    {
+        (currentRound, currentKill, currentHeal) = (1, 0, 1);
+        GameParameter.coefficientDamePlayerSurvival = GameParameter.coefficientArmorPlayerSurvival = 1;
+    }
 
     /// <summary>A trial lasts for one match, whether that is played out or left.</summary>
     public void EndTrials()

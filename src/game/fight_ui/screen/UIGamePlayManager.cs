@@ -77,7 +77,6 @@ public sealed partial class UIGamePlayManager : Singleton<UIGamePlayManager>
 
     void SetUpSurvival()
     {
-        GameParameter.coefficientArmorPlayerSurvival = GameParameter.coefficientDamePlayerSurvival = 1;
         uiTopStoryMode.Active = false;
         SetupModeSurvival();
     }

@@ -34,6 +34,48 @@ public class SurvivalOfferTests
         Assert.Contains(game.Events, line => line.Contains(logged) && line.Contains('3'));
     }
 
+    [Theory]
+    [InlineData("Armour")]
+    [InlineData("Damage")]
+    public void A_bonus_lasts_the_run_through_the_reload_of_a_new_weapon(string bonus)
+    {
+        using var game = GameDriver.Returning(new() { Record = record => Own(record, hero: null, weapon: 7) });
+        while (!BonusThenWeaponOffered(game, bonus)) { }
+        game.Click("New weapon");
+        game.UntilPlaying();
+        Assert.Equal((7, 8), (Run.currentRound, GameManager.instance.weaponB));
+        Assert.Equal(bonus == "Armour" ? (1, 1.25f) : (1.25f, 1), Factors());
+
+        Run.hpPlayer.Hp = 0;
+        game.Frames();
+        game.Press(Key.Escape);
+        game.Until(() => game.CanClick("Replay"));
+        Assert.NotEqual((1f, 1f), Factors());
+        game.Click("Replay");
+        game.UntilPlaying();
+        Assert.Equal((1, (1f, 1f)), (Run.currentRound, Factors()));
+
+        static (float Damage, float Armour) Factors() =>
+            (GameParameter.coefficientDamePlayerSurvival, GameParameter.coefficientArmorPlayerSurvival);
+    }
+
+    /// <summary>Takes the bonus at round 3 and plays on to round 6, whose items are then on offer. False if either is not offered.</summary>
+    static bool BonusThenWeaponOffered(GameDriver game, string bonus)
+    {
+        game.StartSurvival(round: 3);
+        game.ClearRound();
+        if (!game.IsShown(bonus)) return false;
+        game.Click(bonus);
+        for (int round = 4; round < 6; round++)
+        {
+            game.ClearRound();
+            game.Click("Next round");
+        }
+
+        game.ClearRound();
+        return game.IsShown("New weapon");
+    }
+
     [Fact]
     public void A_player_with_one_hero_and_one_weapon_is_offered_the_three_other_items()
     {
