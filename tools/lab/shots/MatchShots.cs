@@ -55,7 +55,16 @@ static class MatchShots
         game.Click("Emoji 1");
         game.Click("Left emoji");
         SnapAfter(0.5f, shoot, game, "emoji");
-        game.EndMatch(player1Wins: false);
+        foreach (string round in (string[])["round", "match"])
+        {
+            // Once the start word has gone.
+            game.UntilPlaying();
+            game.Seconds(1);
+            game.EndRound(player1Wins: false);
+            SnapAfter(0.6f, shoot, game, $"{round}-to-player-2");
+        }
+
+        game.Until(() => game.IsShown("Ways out"));
         shoot.Snap(game.App, "end");
     }
 

@@ -45,13 +45,15 @@ public sealed partial class UIGamePlayManager
         static int Percent(barre bar) => (int)(Math.Max(bar.Hp, 0) * 100);
     }
 
+    /// <summary>Between two people the round has a winner, whom the text names. Only a loss to the computer is a defeat.</summary>
     public void ShowTextWinLose(bool isWin)
     {
-        var text = isWin ? textWinEndGame : textLoseEndGame;
+        bool festive = isWin || Mode == GameMode.TwoPlayer;
+        var text = festive ? textWinEndGame : textLoseEndGame;
         if (Mode == GameMode.TwoPlayer) text.Text = Winner(isWin);
         (text.Node.Active, text.Node.LocalScale) = (true, Vector2.Zero);
         text.Node.TweenScale(1, ResultSeconds).Eased(Ease.InOutElastic);
-        SoundManager.Instance.PlaySoundEffect(isWin || Mode == GameMode.TwoPlayer ? Sounds.RoundWon : Sounds.RoundLost);
+        SoundManager.Instance.PlaySoundEffect(festive ? Sounds.RoundWon : Sounds.RoundLost);
     }
 
     public void ProcessCameraEndGame(bool isPlayerWin)

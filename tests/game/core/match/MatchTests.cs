@@ -143,6 +143,32 @@ public class MatchTests
             (Match.dataStory.worldMap[0].level[0], Match.curBo, Match.playerBo, Match.enemyBo));
     }
 
+    [Theory]
+    [InlineData(GameMode.TwoPlayer, false, "PLAYER2 WINS", true)]
+    [InlineData(GameMode.TwoPlayer, true, "PLAYER1 WINS", true)]
+    [InlineData(GameMode.QuickPlay, false, "YOU LOSE", false)]
+    [InlineData(GameMode.Story, true, "YOU WIN", true)]
+    public void Rounds_and_matches_are_announced_as_won_unless_the_computer_won_them(
+        GameMode mode, bool player1Wins, string announced, bool won)
+    {
+        using var game = GameDriver.Returning();
+        game.StartFight(mode);
+        for (int round = 0; round < Manager.RoundsToWin; round++)
+        {
+            game.Speakers.Forget();
+            game.EndRound(player1Wins);
+            game.Seconds(0.5f);
+            var screen = UIGamePlayManager.Instance;
+            var shown = (screen.textWinEndGame.Node.Active, screen.textLoseEndGame.Node.Active);
+            Assert.Equal((announced, (won, !won)), (game.TextOf("Round result"), shown));
+            Assert.Equal(won, game.Speakers.Heard.Contains(Sounds.RoundWon));
+        }
+
+        if (game.IsShown("Revival")) game.Press(Key.Escape);
+        game.Until(() => game.IsShown("End popup"));
+        Assert.Equal((won, !won), (game.IsShown("Won"), game.IsShown("Lost")));
+    }
+
     [Fact]
     public void Two_players_get_a_flat_reward_and_the_back_key_still_works_after_a_replay()
     {
