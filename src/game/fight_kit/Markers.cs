@@ -21,6 +21,12 @@ public sealed class armelul : Behaviour;
 /// <summary>Marks the object that hands out the weapons.</summary>
 public sealed class armurerie : Behaviour;
 
+/// <summary>
+/// Marks what belongs to play and is drawn to the world's scale, such as a bar over a head or a pickup. The closing zoom
+/// hides it, as it would swell into a slab over the winner.
+/// </summary>
+public sealed class HiddenInClosingZoom : Behaviour;
+
 /// <summary>Marks the picture that is kept as large as the view.</summary>
 public sealed class screenFit : Behaviour;
 

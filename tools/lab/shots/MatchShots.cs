@@ -79,6 +79,40 @@ static class MatchShots
         SnapAfter(2.6f, shoot, game, "end");
     }
 
+    /// <summary>The zoom on the winner, before the end popup: with survival's pickups and bars, then the charm of arena 23.</summary>
+    [Shot]
+    static void ClosingZoom(Shoot shoot)
+    {
+        using var game = GameDriver.Returning(shoot.Setup);
+        game.StartSurvival(round: 2, twoPlayers: true);
+        foreach (var enemy in Survivor.Run.listAiCurrentRound) enemy.Node.Active = false;
+        var head = Sparring.Left.Parts.Head.Position;
+        (Survivor.Run.itemHeal.Position, Survivor.Run.itemShield.Position) = (head + new Vector2(7, 1), head + new Vector2(-5, 1));
+        game.Seconds(1);
+        (Survivor.Run.hpPlayer.Hp, Sparring.Right.Health.Hp) = (0.3f, 0.6f);
+        game.Frames(2);
+        shoot.Cell(game.App, "survival: wounded");
+        Survivor.Run.hpPlayer.Hp = 0;
+        game.Frames();
+        game.Press(Key.Escape);
+        game.Seconds(1.2f);
+        shoot.Cell(game.App, "survival: zoomed");
+
+        game.StartFight(GameMode.TwoPlayer, map: 23);
+        for (int round = 0; round < Manager.RoundsToWin; round++)
+        {
+            game.UntilPlaying();
+            game.Seconds(3);
+            game.EndRound(player1Wins: true);
+        }
+
+        game.Seconds(1.9f);
+        shoot.Cell(game.App, "duel: the charm is up");
+        game.Seconds(1.3f);
+        shoot.Cell(game.App, "duel: zoomed");
+        shoot.Sheet(columns: 2);
+    }
+
     [Shot]
     static void Rating(Shoot shoot)
     {

@@ -39,6 +39,7 @@ public sealed partial record ArenaKit
         pickup.Add(new CircleCollider { Radius = 1.4f, IsTrigger = true });
         pickup.Add(new PropulseurPosition());
         pickup.Add(new SoundOnShow { Sound = Sounds.Magic });
+        pickup.Add(new HiddenInClosingZoom());
         var grow = pickup.Add(new ColideResetJump { Flash = Debris(HitEffects.Twinkle, Palette.Yellow, Sounds.Grow) });
 
         var badge = pickup.Picture(PropArt.GrowPickup, scale: 1.3f).Node;

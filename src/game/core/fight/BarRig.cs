@@ -12,6 +12,7 @@ public static class BarRig
         var holder = parent.Child(name, active: survival);
         (holder.Order, holder.LocalScale) = (Depth.Bars, Size);
         holder.Add(new suiveur { Player1 = playerOne, speed = 25, delay = 2.6f });
+        holder.Add(new HiddenInClosingZoom());
 
         var lost = holder.Picture(Sprite.Blank, color: Palette.Deep);
         lost.Size = Vector2.One + new Vector2(0.16f) / Size;

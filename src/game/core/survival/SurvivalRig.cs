@@ -35,6 +35,7 @@ public static class SurvivalRig
     {
         var item = root.Child($"{type} pickup", active: false);
         item.Layer = Layers.Zone;
+        item.Add(new HiddenInClosingZoom());
         item.Add(new CircleCollider { Radius = PickupRadius, IsTrigger = true });
         item.Picture(badge, order: Depth.Pickups, scale: PickupRadius).Node.Bob(height: 0.25f);
         var sparkles = Looks.Sparkles(new(2 * PickupRadius), glow);

@@ -43,6 +43,11 @@ public sealed class cameraDualJoystick : Behaviour
 
         // A winner who was falling too hangs behind ground or water.
         if (winner.Position.Y < Duel.ArenaOrigin.Y) Fighter.Above(winner)?.Node.Order = Depth.Shots;
+
+        // Hidden ones too, as a pickup that has been taken comes back while the end popup is up.
+        foreach (var marker in Scene.All<HiddenInClosingZoom>(includeHidden: true))
+            foreach (var look in marker.Node.All<Renderer>(includeHidden: true)) look.Enabled = false;
+
         Node.TweenValue(cam.Size, zoomOthor, timeZoom, size => cam.Size = size).Eased(Ease.InQuad);
         Node.TweenPosition(winner.Position + new Vector2(xMofify, yMofify), timeZoom).Eased(Ease.InQuad);
     }

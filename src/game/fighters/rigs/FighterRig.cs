@@ -120,6 +120,7 @@ public sealed class FighterRig
     {
         var holder = gear.Child("charge bar", head.Position);
         holder.Add(new suiveur { Joueur = head, prefDev = true, speed = 30, delay = 2 });
+        holder.Add(new HiddenInClosingZoom());
         return holder.Picture(Sprite.Blank, order: Depth.Bars, scale: 0);
     }
 }
