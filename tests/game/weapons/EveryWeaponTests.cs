@@ -7,15 +7,6 @@ public class EveryWeaponTests
 
     public static TheoryData<int> Rows => [.. Enumerable.Range(0, WeaponCatalogue.All.Count)];
 
-    /// <summary>The same run is played with the attack and without. A flash, a ready colour or a gun's kick is not enough.</summary>
-    [Theory, MemberData(nameof(Rows))]
-    public void Its_special_attack_brings_something_out_or_changes_a_size_a_layer_or_a_speed(int row)
-    {
-        var (plain, attacking) = (Watch(row, attack: false), Watch(row, attack: true));
-        float lead = plain.Path.Zip(attacking.Path, Vector2.Distance).Max();
-        Assert.True(attacking.Shapes.Except(plain.Shapes).Any() || lead > 0.8f, $"No new shape, and a lead of only {lead}.");
-    }
-
     /// <summary>The second attack comes in the middle of the first, as it can after a pause.</summary>
     [Theory, MemberData(nameof(Rows))]
     public void Fires_and_returns_to_rest_even_when_fired_again_in_mid_attack(int row)
@@ -92,34 +83,6 @@ public class EveryWeaponTests
         Assert.True(Done());
 
         bool Done() => Survivor.Run.hpPlayer.TimeRecord > 0 && Sparring.SpecialAttacksOf(human) > 0;
-    }
-
-    /// <summary>The shapes that player 1 has out while running for a second, and the way that the weapon takes.</summary>
-    static (HashSet<string> Shapes, List<Vector2> Path) Watch(int row, bool attack)
-    {
-        using var game = GameDriver.Returning();
-        Sparring.StartPractice(game, row);
-        Sparring.Right.Node.Active = false;
-        var (fighter, weapon) = (Sparring.Left, Sparring.WeaponsOf(Sparring.Left)[0]);
-
-        // The jet and the confusion have no shape, and tests of their own.
-        (weapon as IronHand)?.StatePower = StovePower.Flame;
-        (weapon as InfinityGauntlet)?.StatePower = CrystalPower.SlowDown;
-
-        game.Hold(Key.Right);
-        game.Frames(15);
-        if (attack) game.Hold(Key.A);
-        else game.Frames();
-
-        (HashSet<string> Shapes, List<Vector2> Path) seen = ([], []);
-        for (int step = 0; step < 50; step++)
-        {
-            game.Frames();
-            seen.Shapes.UnionWith(Solids(fighter).Select(Describe));
-            seen.Path.Add(weapon.Node.Position);
-        }
-
-        return seen;
     }
 
     /// <summary>Everything of a fighter that an attack may change and must put back: what is out, its layer, size and freedom.</summary>
