@@ -5,8 +5,6 @@ public partial class SpecialAttackTests
 {
     const float Step = GameDriver.FrameSeconds;
 
-    delegate void Check(Practice practice);
-
     /// <summary>Degrees off the way that a projectile may leave, for the arm that holds the weapon is never quite still.</summary>
     const float Slack = 20;
 
@@ -113,13 +111,10 @@ public partial class SpecialAttackTests
     {
         practice.Aim(Key.Right);
         var spun = head(practice);
-        float last = spun.Rotation, turned = 0;
+        float start = spun.Rotation;
         practice.Fire();
-        practice.Watch(steps, () =>
-        {
-            (turned, last) = (turned + Math.Abs(Geometry.Wrap(spun.Rotation - last)), spun.Rotation);
-            return turned;
-        });
+        var turns = practice.Watch(steps, () => spun.Rotation);
+        float turned = turns.Prepend(start).Zip(turns, (before, after) => Math.Abs(Geometry.Wrap(after - before))).Sum();
         Assert.InRange(turned, leastDegrees, float.MaxValue);
     };
 

@@ -20,6 +20,8 @@ public partial class SpecialAttackTests
         }
     }
 
+    delegate void Check(Practice practice);
+
     /// <param name="Does">What the special attack does, as its checks measure it.</param>
     sealed record Row(string Does, params Check[] Checks);
 
