@@ -84,6 +84,37 @@ public class PhysicsTests
             diary.Where(line => line.Count(' ') == 2).Order());
     }
 
+    [Theory]
+    [InlineData(BodyType.Static, 0, 0, 0, false, "hit")]
+    [InlineData(BodyType.Kinematic, 0, 0, 0, false, "hit")]
+    [InlineData(BodyType.Dynamic, 0, 0, 0, false, "hit")]
+    [InlineData(BodyType.Static, 0, 0, 0, true, "enter")]
+    [InlineData(BodyType.Kinematic, 0, 0, 0, true, "enter")]
+    [InlineData(BodyType.Static, 5, 0, 0, false, "")]
+    [InlineData(BodyType.Dynamic, 5, 0, 0, true, "")]
+    [InlineData(BodyType.Static, 0, 1, 0, false, "")]
+    [InlineData(BodyType.Kinematic, 0, 0, 1, false, "")]
+    [InlineData(BodyType.Dynamic, 0, 0, 1, true, "")]
+    public void A_moving_ball_meets_what_its_layers_touch_whatever_the_body(
+        BodyType type, int layer, int ballIgnores, int otherIgnores, bool trigger, string met)
+    {
+        Body ball = null!, ghost = null!;
+        var app = new BareApp(root =>
+        {
+            // Made first, a ghost that touches nothing keeps step with the ball far above it.
+            (ghost = Ball(root, "ghost", new(0, 20))).Node.Layer = 5;
+            (ball = Ball(root, "ball", Vector2.Zero)).Node.Add(new Witness(diary));
+            ball.Node.Get<Collider>()!.IgnoredLayers = ballIgnores;
+            var other = root.Child("other", new(3, 0));
+            other.Layer = layer;
+            other.Add(new Body { Type = type });
+            other.Add(new BoxCollider { Size = new(1, 3), IsTrigger = trigger, IgnoredLayers = otherIgnores });
+        });
+        ball.Velocity = ghost.Velocity = new(10, 0);
+        app.Frames(30);
+        Assert.Equal(met is "" ? [] : [$"ball {met} other"], diary.Where(line => line is "ball hit other" or "ball enter other").Distinct());
+    }
+
     [Fact]
     public void A_point_effector_pushes_only_the_bodies_of_its_mask_inside_it()
     {

@@ -33,7 +33,7 @@ sealed class Solver
         };
     }
 
-    public World World { get; } = new(SolverVector.Zero);
+    public World World { get; } = new(new BroadPhase()) { Gravity = SolverVector.Zero };
 
     public ContactQueue Contacts { get; }
 
