@@ -50,6 +50,11 @@ static class RewardShots
         shoot.Snap(game.App, "owned");
         ShopManager.Instance.CheckFreePack();
         Snap(shoot, game, "Chest decline", 2, "no-offer");
+
+        game.Click("Chest by video");
+        game.WatchVideo();
+        game.Seconds(0.6f);
+        Snap(shoot, game, game.IsShown("Chest claim") ? "Chest claim" : "Chest decline", 1.2f, "waiting");
     }
 
     static GameDriver Start(Shoot shoot, Action arrange)

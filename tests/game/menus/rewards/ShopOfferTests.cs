@@ -6,6 +6,7 @@ public class ShopOfferTests
 {
     const string WeaponVideo = "Free weapon video", Count = "Free weapon count";
     const string ByCoins = "Chest by coins", Claim = "Chest claim", ReOpen = "Chest reopen", Decline = "Chest decline";
+    const string ByVideo = "Chest by video", Wait = "Chest countdown";
 
     static Prize Shown => UIFreeChestManager.Instance.panelFreeChest.Shown!;
 
@@ -85,17 +86,22 @@ public class ShopOfferTests
         }
 
         Assert.Equal(4, seen.Count);
+        Assert.True(game.CanClick(ByVideo));
         var won = (Coins, Gems, ItemsOwned);
         game.Restart();
         Assert.Equal(won, (Coins, Gems, ItemsOwned));
     }
 
     [Fact]
-    public void An_owned_item_may_be_drawn_again_once_and_the_video_opening_never_waits()
+    public void An_owned_item_may_be_drawn_again_once()
     {
         using var game = Start(record: saved => saved.isUnlockAllWeapon = saved.isUnlockAllCharacter = true);
         game.Tap("Shop");
-        for (game.TapAndWatch("Chest by video"); game.IsShown(Claim); game.TapAndWatch("Chest by video")) game.Tap(Claim);
+        for (game.TapAndWatch(ByVideo); game.IsShown(Claim); game.TapAndWatch(ByVideo))
+        {
+            game.Tap(Claim);
+            SitOutTheWait(game);
+        }
 
         var kind = Shown.Kind;
         Assert.Equal(kind == PrizeKind.Weapon, game.IsShown("Chest even chance"));
@@ -103,7 +109,35 @@ public class ShopOfferTests
         Assert.Equal(kind, Shown.Kind);
         Assert.False(game.IsShown(ReOpen));
         game.Tap(Claim);
-        Assert.True(game.CanClick("Chest by video"));
+        Assert.False(game.IsShown(ByVideo));
+    }
+
+    [Theory]
+    [InlineData("restart")]
+    [InlineData("kill")]
+    public void A_video_opening_makes_the_chest_wait_three_hours_even_through_a_restart_or_a_kill(string leaving)
+    {
+        using var game = Start();
+        game.Tap("Shop");
+        game.TapAndWatch(ByVideo);
+        game.Tap(game.IsShown(Claim) ? Claim : Decline);
+        Assert.Equal((false, "02:59:5"), (game.IsShown(ByVideo), game.TextOf(Wait)[..7]));
+
+        game.WallClock.Advance(TimeSpan.FromHours(1));
+        if (leaving == "kill") game.Crash();
+        else game.Restart();
+
+        // The login gift greets every visit after the first.
+        game.Press(Key.Escape);
+        game.Settle();
+        game.Tap("Shop");
+        Assert.Equal((false, "01:59:5"), (game.IsShown(ByVideo), game.TextOf(Wait)[..7]));
+
+        game.WallClock.Advance(TimeSpan.FromHours(2));
+        game.Seconds(1);
+        game.TapAndWatch(ByVideo);
+        Assert.True(game.IsShown(Claim) || game.IsShown(ReOpen));
+        Assert.False(game.IsShown(ByVideo));
     }
 
     [Fact]
@@ -111,10 +145,17 @@ public class ShopOfferTests
     {
         using var game = Start(arrange: () => Prefs.SetInt(Constant.CHEST_FREE_TIME_RECEIVE_REMAIN, 3));
         game.Tap("Shop");
-        UIFreeChestManager.Instance.SetStateRewardFree(false);
-        game.Seconds(1.5f);
-        Assert.Equal(("00:00:02", false), (game.TextOf("Chest wait"), game.IsShown("Chest by video")));
-        game.Seconds(2);
-        Assert.True(game.CanClick("Chest by video"));
+        Assert.Equal(("00:00:02", false), (game.TextOf(Wait), game.IsShown(ByVideo)));
+        game.Seconds(1);
+        Assert.Equal(("00:00:01", false), (game.TextOf(Wait), game.IsShown(ByVideo)));
+        game.Seconds(1);
+        Assert.True(game.CanClick(ByVideo));
+    }
+
+    /// <summary>Plays on until the next video opening is due.</summary>
+    static void SitOutTheWait(GameDriver game)
+    {
+        game.WallClock.Advance(TimeSpan.FromHours(3));
+        game.Seconds(1);
     }
 }

@@ -59,6 +59,10 @@ public static class ShopOffersRig
 
     static void BuildChestPrize(UIMenuManager menu, Widget ready, Widget waiting)
     {
+        waiting.Picture(new(Anchor.Left, 52, 0, 60), Icons.Clock);
+        waiting.Text(new(-70, 0, 120, 60), "Free in", 34, TextKit.Muted, TextAlign.Right);
+        var countdown = waiting.Box("Chest countdown", new(106, 0, 200, 60)).Add(new Label { FontSize = 46, Align = TextAlign.Left });
+
         var prize = PrizeRig.Build(menu.Layers.Prompts, "Chest prize");
         var (sheet, button) = (prize.Popup.Content, PrizeRig.ButtonSpot);
         sheet.Picture(new(-235, 10, 190), Icons.ChestOpen).Node.LocalRotation = 8;
@@ -75,7 +79,7 @@ public static class ShopOffersRig
             menu = menu,
             panelEnable = ready,
             panelDisable = waiting,
-            txtTimeFree = waiting.Text(Spot.Whole, "", 46),
+            txtTimeFree = countdown,
             panelFreeChest = prize,
             buttonClaim = sheet.TextButton("Chest claim", button, "Claim", Palette.Green, () => Chest.ButtonCloseFreeChest()),
             buttonReOpen = choice,

@@ -2,15 +2,18 @@ using System.Globalization;
 
 namespace Skarrow.Game;
 
-// The wait between two video openings. The chest can show one, but is marked ready wherever it might begin.
+// The wait after a video opening. It is kept in two preferences, so that a restart or a kill does not end it.
 public sealed partial class UIFreeChestManager
 {
     const int SecondsBetweenFreeOpenings = 3 * 60 * 60;
 
-    /// <summary>The seconds that a wait would start from, and those on its countdown.</summary>
+    /// <summary>The seconds left at <see cref="timeStartGameFree"/>, and those on the countdown.</summary>
     int timeRemainFree, currentTimeFree;
 
     bool isReadyFree, isRunningCouFree;
+
+    /// <summary>When <see cref="timeRemainFree"/> was taken: the countdown follows the wall clock from there.</summary>
+    DateTime timeStartGameFree;
 
     /// <summary>The video button, and what stands in its place during a wait.</summary>
     public required Widget panelEnable { get; init; }
@@ -19,6 +22,16 @@ public sealed partial class UIFreeChestManager
     public required Label txtTimeFree { get; init; }
 
     static DateTime UtcNow => App.Current.WallClock.GetUtcNow().UtcDateTime;
+
+    /// <summary>A clock that is set back does not lengthen the wait, here or in <see cref="CheckTimeWhenStart"/>.</summary>
+    int SecondsLeft
+    {
+        get
+        {
+            double since = Math.Floor((UtcNow - timeStartGameFree).TotalSeconds);
+            return timeRemainFree - (int)Math.Clamp(since, 0, Math.Max(timeRemainFree, 0));
+        }
+    }
 
     public void SetStateRewardFree(bool ready)
     {
@@ -29,7 +42,7 @@ public sealed partial class UIFreeChestManager
             return;
         }
 
-        currentTimeFree = timeRemainFree;
+        (timeStartGameFree, currentTimeFree) = (UtcNow, timeRemainFree);
         if (!isRunningCouFree) Run(CountDownFree());
     }
 
@@ -49,8 +62,16 @@ public sealed partial class UIFreeChestManager
         else CheckTimeWhenStart();
     }
 
+    void StartWait()
+    {
+        timeRemainFree = SecondsBetweenFreeOpenings;
+        SetStateRewardFree(false);
+        SaveWhenOutScene();
+    }
+
     void SaveWhenOutScene()
     {
+        if (!isReadyFree) currentTimeFree = SecondsLeft;
         Prefs.SetString(Constant.CHEST_FREE_TIME_COUNTDOWN, UtcNow.ToString("G", CultureInfo.InvariantCulture));
         Prefs.SetInt(Constant.CHEST_FREE_TIME_RECEIVE_REMAIN, currentTimeFree);
     }
@@ -58,21 +79,22 @@ public sealed partial class UIFreeChestManager
     void CheckTimeWhenStart()
     {
         string stored = Prefs.GetString(Constant.CHEST_FREE_TIME_COUNTDOWN);
-        long away = DateTime.TryParse(stored, CultureInfo.InvariantCulture, out var left) ? (long)(UtcNow - left).TotalSeconds : 0;
+        bool known = DateTime.TryParse(stored, CultureInfo.InvariantCulture, out var saved);
+        long away = known ? Math.Max(0, (long)(UtcNow - saved).TotalSeconds) : 0;
         timeRemainFree = int.CreateSaturating(Prefs.GetInt(Constant.CHEST_FREE_TIME_RECEIVE_REMAIN) - away);
-        SetStateRewardFree(true);
+        SetStateRewardFree(timeRemainFree < 1);
     }
 
     IEnumerable<Wait> CountDownFree()
     {
         isRunningCouFree = true;
-        for (; !isReadyFree && currentTimeFree >= 1; currentTimeFree--)
+        while (!isReadyFree && (currentTimeFree = SecondsLeft) >= 1)
         {
             txtTimeFree.Text = Manager.Instance.ConvertTimeToString(currentTimeFree);
             yield return Wait.Seconds(1);
         }
 
         isRunningCouFree = false;
-        SetStateRewardFree(true);
+        if (!isReadyFree) SetStateRewardFree(true);
     }
 }

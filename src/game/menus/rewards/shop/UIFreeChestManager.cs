@@ -22,7 +22,7 @@ public sealed partial class UIFreeChestManager : Singleton<UIFreeChestManager>
     public void ButtonOpenChestFree()
     {
         SoundManager.Instance.PlaySoundClickButton(TypeSoundClick.Button);
-        if (isReadyFree) AdsManager.instance.ShowRewardVideo(OpenChest, Constant.REWARDADS_OPEN_FREE_CHESS);
+        if (isReadyFree) AdsManager.instance.ShowRewardVideo(OpenChestFree, Constant.REWARDADS_OPEN_FREE_CHESS);
     }
 
     public void ButtonOpenChestByCoin()
@@ -52,8 +52,12 @@ public sealed partial class UIFreeChestManager : Singleton<UIFreeChestManager>
         Present(prize, mayReOpen: prize.IsOwned);
         if (prize.Kind == PrizeKind.Coins) Ombrel.Constant.LogCoinFlow(FlowReason, "in", prize.Number);
         if (prize.Kind == PrizeKind.Gems) Ombrel.Constant.LogGemFlow(FlowReason, "in", prize.Number);
-        timeRemainFree = SecondsBetweenFreeOpenings;
-        SetStateRewardFree(true);
+    }
+
+    void OpenChestFree()
+    {
+        OpenChest();
+        StartWait();
     }
 
     void Present(Prize prize, bool mayReOpen)
