@@ -13,18 +13,24 @@ public class AdTests
         return game;
     }
 
-    [Fact]
-    public void AnInterstitialSuspendsTheGameAndThenRunsItsActionOnce()
+    [Theory]
+    [InlineData("waits", 2)]
+    [InlineData("clicks the tip", 0.5)]
+    [InlineData("clicks the cross", 0.5)]
+    public void AnInterstitialSuspendsTheGameBrieflyAndThenRunsItsActionOnce(string player, float seconds)
     {
         using var game = WithInterstitials();
-        Ads.ShowAdUnit(() => runs++, "fa_close_shop");
+        bool ranBehindTheCard = false;
+        Ads.ShowAdUnit(() => (runs, ranBehindTheCard) = (runs + 1, ranBehindTheCard || game.InterstitialIsShown), "fa_close_shop");
         float before = Time.Now;
-        game.Seconds(2);
-        Assert.Equal((0, before, 0f), (runs, Time.Now, game.Speakers.MasterVolume));
+        game.Seconds(0.5f);
+        Assert.Equal((0, before, 0f, true), (runs, Time.Now, game.Speakers.MasterVolume, game.InterstitialIsShown));
 
-        game.CloseInterstitial();
+        if (player == "clicks the tip") game.ClickAt(game.Find($"{HouseAds.InterstitialCard}/Tip").Position);
+        if (player == "clicks the cross") game.Click(HouseAds.InterstitialClose);
+        Assert.Equal(seconds, 0.5f + game.Until(() => !game.InterstitialIsShown), tolerance: 0.05);
         game.Seconds(2);
-        Assert.Equal((1, false, 1f), (runs, game.InterstitialIsShown, game.Speakers.MasterVolume));
+        Assert.Equal((1, false, 1f), (runs, ranBehindTheCard, game.Speakers.MasterVolume));
         Assert.Contains("ad_status(action_name=_force_ads, status_result=_succeed, status_Ad_position=fa_close_shop)", game.Events);
         Assert.Contains("InterAdClosed_fa_close_shop", game.Events);
         Assert.Contains("paid_ad_impression(ad_unit=house-interstitial, ad_network=house, currency=usd, value=0)", game.Events);
@@ -46,17 +52,20 @@ public class AdTests
         Assert.InRange(game.Until(() => Ads.doneAdsInterval, mostSeconds: 30), 9, 10);
     }
 
-    [Fact]
-    public void EscapeClosesACardWithoutTheGameSeeingIt()
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Space)]
+    public void AKeyClosesACardWithoutTheGameSeeingIt(Key key)
     {
         using var game = WithInterstitials();
         Ads.ShowAdUnit(() => runs++, "test");
-        var listener = Scene.Root.Child("Listener").Add(new EscapeListener());
-        game.Press(Key.Escape);
+        var listener = Scene.Root.Child("Listener").Add(new KeyListener(key));
+        game.Seconds(0.5f);
+        game.Press(key);
         game.Seconds(0.3f);
         Assert.Equal((1, false, 0), (runs, game.InterstitialIsShown, listener.Heard));
 
-        game.Press(Key.Escape);
+        game.Press(key);
         Assert.Equal(1, listener.Heard);
     }
 
@@ -122,10 +131,10 @@ public class AdTests
         Assert.Equal(enabled == 1, game.BannerIsShown);
     }
 
-    sealed class EscapeListener : Behaviour
+    sealed class KeyListener(Key key) : Behaviour
     {
         public int Heard { get; private set; }
 
-        protected override void OnLateFrame() => Heard += Input.WentDown(Key.Escape) ? 1 : 0;
+        protected override void OnLateFrame() => Heard += Input.WentDown(key) ? 1 : 0;
     }
 }

@@ -5,9 +5,12 @@ public sealed class HouseAds : IAdNetwork
 {
     public const float VideoSeconds = 5;
 
+    /// <summary>How long an interstitial stays unless the player goes on sooner.</summary>
+    public const float InterstitialSeconds = 2;
+
     // The names of the widgets.
     public const string InterstitialCard = "Interstitial", InterstitialClose = "Interstitial close";
-    public const string InterstitialContinue = "Interstitial continue";
+    public const string InterstitialGoOn = "Interstitial go on";
     public const string VideoCard = "Rewarded video", VideoLeave = "Rewarded video leave";
     public const string BannerStrip = "Ad banner";
 

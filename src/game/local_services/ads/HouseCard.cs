@@ -57,9 +57,12 @@ abstract class HouseCard(Overlay overlay, PlayTips tips) : HouseAd, IFullScreenA
     }
 }
 
-/// <summary>It can be closed at once.</summary>
+/// <summary>It goes by itself after a moment, or at once at a click anywhere or a key, so that it never stops play.</summary>
 sealed class HouseInterstitial(Overlay overlay, PlayTips tips) : HouseCard(overlay, tips)
 {
+    /// <summary>A stalled or minimised window shows nothing, so its time does not count as shown.</summary>
+    const float LongestFrame = 0.25f;
+
     public override bool IsReady => IsLoaded && base.IsReady;
 
     protected override string Name => HouseAds.InterstitialCard;
@@ -68,7 +71,26 @@ sealed class HouseInterstitial(Overlay overlay, PlayTips tips) : HouseCard(overl
     {
         IsLoaded = false;
         hero.Play(Figure.Talk);
-        card.Widget.TextButton(HouseAds.InterstitialContinue, new(360, -330, 420, 110), "Continue", Palette.Green, card.OnEscape);
+        var close = card.OnEscape!;
+        card.Widget.Cover(HouseAds.InterstitialGoOn).Add(new Button { Plain = true, OnClick = close });
+        var bar = card.Widget.ProgressBar(new(360, -312, 760, 28), Palette.Gold);
+        card.Widget.Text(new(360, -366, 900, 50), "Click or press a key to go on", 34, TextKit.Muted);
         AddCross(card, HouseAds.InterstitialClose);
+        card.Node.Active = true;
+        card.Run(GoOn());
+
+        IEnumerable<Wait> GoOn()
+        {
+            for (float shown = 0; shown < HouseAds.InterstitialSeconds; shown += Math.Min(Time.RealDelta, LongestFrame))
+            {
+                bar.Fill = 1 - shown / HouseAds.InterstitialSeconds;
+                yield return Wait.Frame;
+                if (AKeyWentDown) break;
+            }
+
+            close();
+        }
     }
+
+    static bool AKeyWentDown => Input.Typed.Length > 0 || Enum.GetValues<Key>().Any(Input.WentDown);
 }
