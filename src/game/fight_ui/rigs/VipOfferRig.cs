@@ -1,15 +1,19 @@
 namespace Skarrow.Game;
 
-/// <summary>Builds the popup that lends player 1 a rare weapon for one match.</summary>
+/// <summary>Builds the popup that lends player 1 a rare weapon.</summary>
 public static class VipOfferRig
 {
     /// <summary>Weapons that coins cannot buy, by id.</summary>
     static readonly (int Id, Color Color)[] Offered = [(34, Palette.Teal), (43, Palette.Gem), (45, Palette.Orange)];
 
+    /// <summary>How long the loan lasts. A survival run has no match to end it, so it lasts until the fight scene reloads.</summary>
+    const string ForAMatch = "Borrow one for this match, free!", UntilAReload = "Borrow one free until the arena reloads!";
+
     public static Popup Build(Widget canvas)
     {
         var popup = canvas.Popup("VIP offer", 1120, 660, "VIP weapons", () => UIGamePlayManager.Instance.CloseFreeVipWeapon());
-        popup.Content.PaperText(new(0, 206, 980, 64), "Borrow one for this match, free!", 48);
+        bool survival = Manager.Instance.gameMode == GameMode.Survival;
+        popup.Content.PaperText(new(0, 206, 980, 64), survival ? UntilAReload : ForAMatch, 48);
         foreach (var (place, (id, color)) in Offered.Index())
         {
             void Select() => UIGamePlayManager.Instance.SelectVipWeapon(id);

@@ -120,6 +120,7 @@ public class SurvivalOfferTests
         game.StartFight(GameMode.TwoPlayer);
         game.Seconds(4);
         Assert.Equal((GameState.CountDown, null), (Manager.Instance.gameState, weaponChoose.Instance.currentWeapon));
+        Assert.Contains("for this match", game.TextOf("VIP offer"));
         game.Click("Try Lamp Flail");
         Assert.Equal(43, GameManager.instance.weaponB);
         game.EndMatch(player1Wins: true);
@@ -131,6 +132,32 @@ public class SurvivalOfferTests
         game.StartFight(GameMode.Survival);
         Assert.False(game.IsShown("VIP offer"));
     }
+
+    [Fact]
+    public void A_vip_weapon_in_survival_lasts_until_the_arena_reloads_as_the_offer_says()
+    {
+        const int LampFlail = 42;
+        using var game = GameDriver.Returning(new() { Arrange = () => Prefs.SetInt(GameParameter.CountShowPopupFreeVipWeapon, 0) });
+        game.StartFight(GameMode.Survival);
+        Assert.Contains("until the arena reloads", game.TextOf("VIP offer"));
+        Assert.DoesNotContain("match", game.TextOf("VIP offer"));
+        game.Click("Try Lamp Flail");
+        game.UntilPlaying();
+        Assert.Equal(WeaponRows.All[LampFlail].ObjectName, InHand);
+
+        game.ClearRound();
+        game.Click("Next round");
+        game.Until(() => Run.currentRound == 2);
+        game.Seconds(1);
+        Assert.Equal(WeaponRows.All[LampFlail].ObjectName, InHand);
+
+        game.Load(SceneNames.Fight);
+        game.Click("VIP offer close");
+        Assert.Equal(WeaponRows.All[0].ObjectName, InHand);
+    }
+
+    /// <summary>The name of player 1's weapon, without the side's number.</summary>
+    static string InHand => weaponChoose.Instance.currentWeapon!.Name[..^1];
 
     /// <summary>Leaves the player with the hero and weapon in use, and these.</summary>
     static void Own(Database record, string? hero, int weapon)
