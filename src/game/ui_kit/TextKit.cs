@@ -34,6 +34,9 @@ public static class TextKit
             return ribbon.Text(new(0, 2 * scale, spot.Width - 36, spot.Height), text, MathF.Round(42 * scale));
         }
 
+        /// <summary>Draws these names on a row of cells at one size, the largest at which all of those shown fit.</summary>
+        public void OneTextSize(params IEnumerable<Label> names) => parent.Add(new RowTextSize([.. names]));
+
         /// <summary>A word on a small flat plate, such as "P1" or a countdown. The label's parent is the plate.</summary>
         public Label Chip(Spot spot, string text, Color? plate = null, Color? color = null)
         {

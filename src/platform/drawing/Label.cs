@@ -26,6 +26,9 @@ public sealed class Label : Renderer
     /// <summary>The room that the text takes up on its widget.</summary>
     public Vector2 ShownSize => Block.Size * ShrinkToFit(Block.Size);
 
+    /// <summary>The size that the text is drawn at once it has shrunk to fit its widget.</summary>
+    public float ShownFontSize => FontSize * ShrinkToFit(Block.Size);
+
     Vector2 Room => (Node as Widget)?.Size ?? Vector2.Zero;
 
     TextBlock Block => App.Current.Typesetter.Set(Text, new(FontSize, Outlined, Align, Wraps ? MathF.Round(Room.X) : 0, Rich));

@@ -92,12 +92,15 @@ public static class PanelsScene
     {
         (Sprite Picture, Color Color)[] faces =
             [(Icons.Swords, Palette.Blue), (Icons.StoryMap, Palette.Teal), (Icons.Skull, Palette.Red)];
+        List<Label> names = [];
         foreach (var (index, (scene, _)) in PlaygroundScenes.All.Index())
         {
             string name = PlaygroundScenes.Level(scene)["name"];
             var spot = new Spot(0, -12, 228, 216).InRow(index, faces.Length, 16);
-            sheet.TileButton(name, spot, name, faces[index].Color, faces[index].Picture, Clicks(() => Scene.Load(scene)));
+            names.Add(sheet.TileButton(name, spot, name, faces[index].Color, faces[index].Picture, Clicks(() => Scene.Load(scene))).Caption);
         }
+
+        sheet.OneTextSize(names);
     }
 
     static Widget Sheet(Widget parent, string title, Spot spot)

@@ -29,6 +29,15 @@ public static class SurvivalScreenRig
         health.Picture(new(Anchor.Left, 74, 0, 104), Icons.Heart).Node.Pulse();
         var (usual, free) = (Sheet(root, "Round cleared", 800, Palette.Green), Sheet(root, "Choose a free item", 1120, Palette.Gem));
         OfferHealing(usual);
+        Button[] items =
+        [
+            Offer(free, 0, "New hero", "Fight on as\nanother hero", Palette.Violet, null, () => Screen.ButtonCharacterFreeSurvival()),
+            Offer(free, 0, "New weapon", "Fight on with\nanother weapon", Palette.Teal, null, () => Screen.ButtonWeaponFreeSurvival()),
+            Offer(free, 0, "Full heal", "All your\nhealth back", Palette.Green, Icons.Heal, () => Screen.ButtonHealingFreeSurvival()),
+            Offer(free, 0, "Damage", "+25%\nto your blows", Palette.Orange, Icons.Damage, () => Screen.ButtonAddDameFreeSurvival()),
+            Offer(free, 0, "Armour", "+25%\nagainst theirs", Palette.Blue, Icons.Shield, () => Screen.ButtonAddArmorFreeSurvival()),
+        ];
+        free.OneTextSize(items.Select(item => item.Caption));
         return new()
         {
             popupEndRoundSurvival = root,
@@ -42,14 +51,7 @@ public static class SurvivalScreenRig
             imagefillHeald = fill,
             contentPopupEndRoundSurvival = usual,
             contentPopupFreeItemSurvival = free,
-            itemChoseFreeSurvival =
-            [
-                Offer(free, 0, "New hero", "Fight on as\nanother hero", Palette.Violet, null, () => Screen.ButtonCharacterFreeSurvival()),
-                Offer(free, 0, "New weapon", "Fight on with\nanother weapon", Palette.Teal, null, () => Screen.ButtonWeaponFreeSurvival()),
-                Offer(free, 0, "Full heal", "All your\nhealth back", Palette.Green, Icons.Heal, () => Screen.ButtonHealingFreeSurvival()),
-                Offer(free, 0, "Damage", "+25%\nto your blows", Palette.Orange, Icons.Damage, () => Screen.ButtonAddDameFreeSurvival()),
-                Offer(free, 0, "Armour", "+25%\nagainst theirs", Palette.Blue, Icons.Shield, () => Screen.ButtonAddArmorFreeSurvival()),
-            ],
+            itemChoseFreeSurvival = items,
         };
     }
 
@@ -76,10 +78,11 @@ public static class SurvivalScreenRig
 
     static void OfferHealing(Widget sheet)
     {
-        Offer(sheet, -175, "Heal", "Watch a video\nfor full health", Palette.Green, Icons.Heal, () => Screen.ButtonHealingSurvival())
-            .Widget.Picture(new(Anchor.TopRight, -22, -18, 92), Icons.Video).Node.Wiggle();
-        Offer(sheet, 175, "Next round", "Fight on\nas you are", Palette.Orange, Icons.Swords,
+        var heal = Offer(sheet, -175, "Heal", "Watch a video\nfor full health", Palette.Green, Icons.Heal, () => Screen.ButtonHealingSurvival());
+        heal.Widget.Picture(new(Anchor.TopRight, -22, -18, 92), Icons.Video).Node.Wiggle();
+        var next = Offer(sheet, 175, "Next round", "Fight on\nas you are", Palette.Orange, Icons.Swords,
             () => Screen.CallAnimHideEndRoundSurvival(true));
+        sheet.OneTextSize(heal.Caption, next.Caption);
     }
 
     static Button Offer(Widget sheet, float x, string name, string effect, Color color, Sprite? picture, Action take)

@@ -14,17 +14,20 @@ public static class VipOfferRig
         var popup = canvas.Popup("VIP offer", 1120, 660, "VIP weapons", () => UIGamePlayManager.Instance.CloseFreeVipWeapon());
         bool survival = Manager.Instance.gameMode == GameMode.Survival;
         popup.Content.PaperText(new(0, 206, 980, 64), survival ? UntilAReload : ForAMatch, 48);
+        List<Label> names = [];
         foreach (var (place, (id, color)) in Offered.Index())
         {
             void Select() => UIGamePlayManager.Instance.SelectVipWeapon(id);
             string name = WeaponCatalogue.All[id - 1].Name;
             var column = new Spot(0, 4, 300).InRow(place, Offered.Length, 36);
             var tile = popup.Content.TileButton(name, column, name, color, Manager.Instance.GetAvatarWeapon(id - 1), Select);
+            names.Add(tile.Caption);
             tile.Icon.Node.Wiggle(seconds: 1.6f + 0.3f * place);
             tile.Widget.Picture(new(Anchor.TopLeft, 14, -8, 84), Icons.Crown).Node.LocalRotation = 20;
             popup.Content.TextButton($"Try {name}", column with { Y = -222, Height = 96 }, "Try", Palette.Green, Select);
         }
 
+        popup.Content.OneTextSize(names);
         return popup;
     }
 }

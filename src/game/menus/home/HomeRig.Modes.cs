@@ -14,12 +14,14 @@ public static partial class HomeRig
         BuildStory(modes);
 
         Spot tile = new(0, -262, 254, 248);
-        modes.TileButton("Quick Play", tile.InRow(0, 3, 21), "Quick Play", Palette.Green, Icons.Swords,
+        var quick = modes.TileButton("Quick Play", tile.InRow(0, 3, 21), "Quick Play", Palette.Green, Icons.Swords,
             Calls(menu => menu.ButtonQuickPlayMode()));
-        modes.TileButton("Survival", tile.InRow(1, 3, 21), "Survival", Purple, Icons.SkullFlame,
+        var survival = modes.TileButton("Survival", tile.InRow(1, 3, 21), "Survival", Purple, Icons.SkullFlame,
             () => UICharacterManager.Instance.ButtonOpenSurvivalMode());
-        var duel = modes.TileButton("2 Players", tile.InRow(2, 3, 21), "2 Players", Palette.Blue, null,
-            () => UICharacterManager.Instance.ButtonOpen2Player()).Widget;
+        var two = modes.TileButton("2 Players", tile.InRow(2, 3, 21), "2 Players", Palette.Blue, null,
+            () => UICharacterManager.Instance.ButtonOpen2Player());
+        modes.OneTextSize(quick.Caption, survival.Caption, two.Caption);
+        var duel = two.Widget;
         duel.Picture(new(-56, 40, 124), HeadOf("char_tazzleman")).Node.LocalRotation = 6;
         duel.Picture(new(56, 40, 124), HeadOf("char_venom")).Node.LocalScale = new(-1, 1);
         duel.Text(new(0, -20, 90, 44), "VS", 38, Palette.Yellow);

@@ -20,9 +20,13 @@ public static class ModesPageRig
         Barring(sign, isB: true).Text(Spot.Whole, "Choose a mode");
 
         // A tile leads to the weapon grid, and the cog on its corner past that to the set-up.
-        Cog(Mode(0, "One player", "1 Player", Palette.Blue, Icons.User, () => Menu.OnSinglePlayClick()), "Set up for one", "Player1");
-        Cog(Mode(1, "Two players", "2 Players", Palette.Teal, Icons.Swords, () => Menu.OnMultiplayClick()), "Set up for two", "Player2");
-        Cog(Mode(2, "Survival", "Survival", Palette.Red, Icons.SkullFlame, () => Menu.OnSurvivalClick()), "Fight", tag: "");
+        var one = Mode(0, "One player", "1 Player", Palette.Blue, Icons.User, () => Menu.OnSinglePlayClick());
+        var two = Mode(1, "Two players", "2 Players", Palette.Teal, Icons.Swords, () => Menu.OnMultiplayClick());
+        var survival = Mode(2, "Survival", "Survival", Palette.Red, Icons.SkullFlame, () => Menu.OnSurvivalClick());
+        Cog(one, "Set up for one", "Player1");
+        Cog(two, "Set up for two", "Player2");
+        Cog(survival, "Fight", tag: "");
+        page.OneTextSize(one.Caption, two.Caption, survival.Caption);
 
         Spot option = new(Anchor.Bottom, OptionX, OptionY, OptionWidth, OptionHeight);
         kit.Switch(page, "Left Handed Option", option with { X = -OptionX }, "Left-handed", () => Match.LeftUser);

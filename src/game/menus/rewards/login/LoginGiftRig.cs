@@ -21,11 +21,12 @@ public static class LoginGiftRig
         var multiplier = video.Widget.Text(new(44, 28, 240, 50), "", 30);
         multiplier.Rich = true;
 
+        List<Label> captions = [];
         menu.uiLogin7Day = popup.Node.Add(new UILogin7Day
         {
             menu = menu,
             popup = popup,
-            listUIReward = [.. LoginGifts.All.Select((gift, place) => BuildDay(menu, sheet, gift, place))],
+            listUIReward = [.. LoginGifts.All.Select((gift, place) => BuildDay(menu, sheet, gift, place, captions))],
             btnClaim = sheet.TextButton(
                 "Login gift claim", new(Anchor.Bottom, 0, ButtonsY, 370, 112), "Claim", Palette.Green,
                 () => Gifts.ButtonClaim(1)),
@@ -35,9 +36,10 @@ public static class LoginGiftRig
             textComeBack = sheet.PaperText(new(Anchor.Bottom, 0, ButtonsY + 6, 1100, 70), "", 48),
             source = popup.Node.Add(new AudioSource()),
         });
+        foreach (var row in captions.SkipLast(1).Chunk(3)) sheet.OneTextSize(row);
     }
 
-    static LoginDayCell BuildDay(UIMenuManager menu, Widget sheet, LoginGift gift, int place)
+    static LoginDayCell BuildDay(UIMenuManager menu, Widget sheet, LoginGift gift, int place, List<Label> captions)
     {
         bool isLast = place == LoginGifts.All.Count - 1;
         var (spot, prize) = (isLast ? LastDay : FirstRow.InGrid(place, 3, Gap), gift.Prize);
@@ -51,7 +53,7 @@ public static class LoginGiftRig
         if (isLast) picture.Figure("Hero", new(0, -25, 0, 320), facesLeft: true).Skin = "Char/" + prize.HeroId;
         else picture.Picture(new(0, -2, 190, 150), prize.Picture);
         cell.Chip(new(Anchor.Top, 0, -30, 150, 42), $"Day {place + 1}", isLast ? Palette.Red : Palette.Deep);
-        cell.Text(new(Anchor.Bottom, 0, isLast ? 46 : 32, width - 30, 50), prize.Caption, isLast ? 54 : 42);
+        captions.Add(cell.Text(new(Anchor.Bottom, 0, isLast ? 46 : 32, width - 30, 50), prize.Caption, isLast ? 54 : 42));
 
         var claimed = cell.Box("Claimed", whole);
         claimed.Plate("Veil", whole, Plates.Tag(width, height, Palette.Deep)).Tint = Color.White.WithAlpha(0.55f);
