@@ -1,0 +1,119 @@
+using System.Diagnostics;
+
+namespace Skarrow.Tests;
+
+/// <summary>A test of the shell scripts, which the other systems run the game without.</summary>
+sealed class ScriptFactAttribute : FactAttribute
+{
+    public override string? Skip => OperatingSystem.IsWindows() ? "The scripts are for Linux and macOS." : null;
+}
+
+/// <inheritdoc cref="ScriptFactAttribute"/>
+sealed class ScriptTheoryAttribute : TheoryAttribute
+{
+    public override string? Skip => OperatingSystem.IsWindows() ? "The scripts are for Linux and macOS." : null;
+}
+
+/// <summary>play.sh in a folder of its own, with a stand-in for dotnet that writes down what it is asked to do.</summary>
+public sealed class PlayScriptTests : IDisposable
+{
+    const string Game = "artifacts/bin/Skarrow.Desktop/release/skarrow.dll";
+
+    /// <summary>Like the real build when nothing needs compiling, it leaves a game that is there as it was.</summary>
+    const string Dotnet = """
+        #!/bin/sh
+        root=$(cd "$(dirname "$0")/.." && pwd)
+        case "$1" in
+          build) echo build >> "$root/log"; [ -e "$root/fails" ] && exit 1
+            mkdir -p "$root/artifacts/bin/Skarrow.Desktop/release"; [ -e "$root/GAME" ] || : > "$root/GAME" ;;
+          *) echo run >> "$root/log" ;;
+        esac
+        """;
+
+    readonly string root = Directory.CreateTempSubdirectory("skarrow-play-").FullName;
+
+    public PlayScriptTests()
+    {
+        foreach (string script in (string[])["play.sh", "tools/setup.sh"])
+            Write(script, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "scripts", script)));
+        Write("bin/dotnet", Dotnet.Replace("GAME", Game));
+        Write("bin/dpkg-query", "#!/bin/sh\necho 'install ok installed'\n");
+        foreach (string tool in (string[])["bin/dotnet", "bin/dpkg-query"])
+        {
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(Path.Combine(root, tool), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+        Write("src/desktop/Skarrow.Desktop.csproj", "<Project />");
+        Write("src/game/Fight.cs", "class Fight;");
+        Write("src/assets/art/Logo.cs", "class Logo;");
+        Write("Directory.Build.props", "<Project />");
+        Write("README.md", "# Skarrow Fendors");
+    }
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [ScriptTheory]
+    [InlineData("nothing", "run")]
+    [InlineData("the README", "run")]
+    [InlineData("a source", "build run")]
+    [InlineData("an asset copied over with its old time", "build run")]
+    [InlineData("a source removed", "build run")]
+    [InlineData("a source renamed", "build run")]
+    [InlineData("a project", "build run")]
+    [InlineData("the props above", "build run")]
+    [InlineData("the game removed", "build run")]
+    public void A_start_builds_a_fresh_clone_and_later_only_after_a_change(string change, string started)
+    {
+        Assert.Equal((0, "build run"), Play());
+        Assert.Equal((0, "run"), Play());
+
+        string path = Path.Combine(root, "src/game/Fight.cs");
+        if (change == "the README") File.AppendAllText(Path.Combine(root, "README.md"), "\nA duel game.");
+        if (change == "a source") File.AppendAllText(path, "\n// Its rounds.");
+        if (change == "a source removed") File.Delete(path);
+        if (change == "a source renamed") File.Move(path, Path.Combine(root, "src/game/Duel.cs"));
+        if (change == "a project") File.AppendAllText(Path.Combine(root, "src/desktop/Skarrow.Desktop.csproj"), "\n");
+        if (change == "the props above") File.AppendAllText(Path.Combine(root, "Directory.Build.props"), "\n");
+        if (change == "the game removed") File.Delete(Path.Combine(root, Game));
+        if (change == "an asset copied over with its old time")
+        {
+            Write("src/assets/art/Logo.cs", "class Logo { }");
+            File.SetLastWriteTimeUtc(Path.Combine(root, "src/assets/art/Logo.cs"), new(2020, 1, 1));
+        }
+
+        Assert.Equal((0, started), Play());
+        Assert.Equal((0, "run"), Play());
+    }
+
+    [ScriptFact]
+    public void A_build_that_fails_starts_nothing_and_the_next_start_builds_again()
+    {
+        Assert.Equal((0, "build run"), Play());
+        File.AppendAllText(Path.Combine(root, "src/game/Fight.cs"), "\n// Its rounds.");
+        Write("fails", "");
+        Assert.Equal((1, "build"), Play());
+        File.Delete(Path.Combine(root, "fails"));
+        Assert.Equal((0, "build run"), Play());
+    }
+
+    /// <summary>Runs play.sh, and gives its exit code and what it asked of dotnet.</summary>
+    (int Code, string Asked) Play()
+    {
+        var start = new ProcessStartInfo("bash", [Path.Combine(root, "play.sh")]) { RedirectStandardOutput = true };
+        start.Environment["PATH"] = $"{Path.Combine(root, "bin")}:/usr/bin:/bin";
+        using var play = Process.Start(start)!;
+        play.StandardOutput.ReadToEnd();
+        Assert.True(play.WaitForExit(ChildProcess.Patience), "play.sh did not end.");
+
+        string log = Path.Combine(root, "log"), asked = File.Exists(log) ? File.ReadAllText(log) : "";
+        File.Delete(log);
+        return (play.ExitCode, string.Join(' ', asked.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    void Write(string name, string text)
+    {
+        string path = Path.Combine(root, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+}
