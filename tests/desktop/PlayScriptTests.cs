@@ -38,10 +38,10 @@ public sealed class PlayScriptTests : IDisposable
             Write(script, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "scripts", script)));
         Write("bin/dotnet", Dotnet.Replace("GAME", Game));
         Write("bin/dpkg-query", "#!/bin/sh\necho 'install ok installed'\n");
+        const UnixFileMode Runnable = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         foreach (string tool in (string[])["bin/dotnet", "bin/dpkg-query"])
         {
-            if (!OperatingSystem.IsWindows())
-                File.SetUnixFileMode(Path.Combine(root, tool), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(Path.Combine(root, tool), Runnable);
         }
         Write("src/desktop/Skarrow.Desktop.csproj", "<Project />");
         Write("src/game/Fight.cs", "class Fight;");

@@ -97,7 +97,8 @@ public static class PanelsScene
         {
             string name = PlaygroundScenes.Level(scene)["name"];
             var spot = new Spot(0, -12, 228, 216).InRow(index, faces.Length, 16);
-            names.Add(sheet.TileButton(name, spot, name, faces[index].Color, faces[index].Picture, Clicks(() => Scene.Load(scene))).Caption);
+            var door = sheet.TileButton(name, spot, name, faces[index].Color, faces[index].Picture, Clicks(() => Scene.Load(scene)));
+            names.Add(door.Caption);
         }
 
         sheet.OneTextSize(names);

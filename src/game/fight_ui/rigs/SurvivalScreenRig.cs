@@ -78,7 +78,8 @@ public static class SurvivalScreenRig
 
     static void OfferHealing(Widget sheet)
     {
-        var heal = Offer(sheet, -175, "Heal", "Watch a video\nfor full health", Palette.Green, Icons.Heal, () => Screen.ButtonHealingSurvival());
+        var heal = Offer(sheet, -175, "Heal", "Watch a video\nfor full health", Palette.Green, Icons.Heal,
+            () => Screen.ButtonHealingSurvival());
         heal.Widget.Picture(new(Anchor.TopRight, -22, -18, 92), Icons.Video).Node.Wiggle();
         var next = Offer(sheet, 175, "Next round", "Fight on\nas you are", Palette.Orange, Icons.Swords,
             () => Screen.CallAnimHideEndRoundSurvival(true));
