@@ -10,15 +10,19 @@ public sealed class Meteor : Behaviour
     /// <summary>Each round of survival lays its arena round the player, and so higher or lower than the first.</summary>
     static float ArenaRise => MapSurvivalManager.Existing?.Arena.Node.Position.Y ?? 0;
 
+    /// <summary>Taken as the rock appears, since looking for a survival arena that a duel lacks searches the scene.</summary>
+    float rise;
+
     protected override void OnEnable()
     {
-        Node.Position += new Vector2(0, ArenaRise);
+        rise = ArenaRise;
+        Node.Position += new Vector2(0, rise);
         (Node.Body!.Velocity, Node.Get<Collider>()!.Enabled) = (new(0, -FallSpeed), false);
     }
 
     protected override void OnStep()
     {
-        if (Node.Position.Y - ArenaRise < Duel.ArenaOrigin.Y + Duel.LidHeight - Clearance) Node.Get<Collider>()!.Enabled = true;
+        if (Node.Position.Y - rise < Duel.ArenaOrigin.Y + Duel.LidHeight - Clearance) Node.Get<Collider>()!.Enabled = true;
     }
 
     protected override void OnCollisionEnter(Contact contact)
