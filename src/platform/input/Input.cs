@@ -20,6 +20,8 @@ public static class Input
 
     public static bool WentDown(Key key) => Feed.Struck.Contains(key);
 
+    public static bool AnyKeyWentDown => Feed.Struck.Count > 0;
+
     /// <summary>A tap shorter than a frame counts as held for that frame.</summary>
     public static bool IsHeld(Key key) => Feed.Held.Contains(key) || WentDown(key);
 }

@@ -92,5 +92,5 @@ sealed class HouseInterstitial(Overlay overlay, PlayTips tips) : HouseCard(overl
         }
     }
 
-    static bool AKeyWentDown => Input.Typed.Length > 0 || Enum.GetValues<Key>().Any(Input.WentDown);
+    static bool AKeyWentDown => Input.Typed.Length > 0 || Input.AnyKeyWentDown;
 }
