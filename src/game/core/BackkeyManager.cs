@@ -1,7 +1,7 @@
 namespace Skarrow.Game;
 
 /// <summary>Knows which screen or popup is in front, and turns the back key into its close, pause or decline.</summary>
-public sealed class BackkeyManager : Singleton<BackkeyManager>
+public sealed class BackkeyManager : OnDemandSingleton<BackkeyManager>
 {
     public CurrentPopup currentPopup { get; private set; } = CurrentPopup.Menu;
 

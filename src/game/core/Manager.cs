@@ -4,7 +4,7 @@ namespace Skarrow.Game;
 /// Lives as long as the game. It owns the saved records and carries what one screen hands to the next: the mode, the score
 /// of the match, trials and carry-overs. Of all that, only the records are stored.
 /// </summary>
-public sealed partial class Manager : Singleton<Manager>
+public sealed partial class Manager : OnDemandSingleton<Manager>
 {
     public const int FramesPerSecond = 50;
 

@@ -1,7 +1,7 @@
 namespace Skarrow.Game;
 
 /// <summary>Slow motion: the game nearly stops, and picks up speed again over a couple of real seconds.</summary>
-public sealed class TimerManager : Singleton<TimerManager>
+public sealed class TimerManager : OnDemandSingleton<TimerManager>
 {
     const float UsualStep = 0.02f;
 

@@ -4,7 +4,7 @@ namespace Skarrow.Game;
 /// Fetches the name, flag and picture that the computer wears in quick play. It outlives scenes, because the fight reads
 /// <see cref="opponent"/>; each scene's curtain points <see cref="ava"/>, <see cref="name"/> and <see cref="flag"/> at its own panel.
 /// </summary>
-public sealed class ServicesManager : Singleton<ServicesManager>
+public sealed class ServicesManager : OnDemandSingleton<ServicesManager>
 {
     /// <summary>The last one received. Its name is empty until one has been.</summary>
     public OpponentUser opponent { get; private set; } = new();

@@ -1,7 +1,7 @@
 namespace Skarrow.Game;
 
 /// <summary>At every start, replaces the old reminders with a week of new ones; and reports the one that the player taps.</summary>
-public sealed class NotificationControl : Singleton<NotificationControl>
+public sealed class NotificationControl : OnDemandSingleton<NotificationControl>
 {
     const string Title = "Skarrow Fendors";
     const string Rested = "Morning, Your Skarrow fighter are well rest, come and conquer the world !!!";

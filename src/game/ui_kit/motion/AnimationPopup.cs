@@ -4,7 +4,7 @@ namespace Skarrow.Game;
 /// Opens and closes every popup with the same motion, in game time. A new show or hide takes over from the one still running,
 /// so an old hide never closes a popup that was shown again.
 /// </summary>
-public sealed class AnimationPopup : Singleton<AnimationPopup>
+public sealed class AnimationPopup : OnDemandSingleton<AnimationPopup>
 {
     public const float UsualTime = 0.25f;
 
