@@ -46,7 +46,7 @@ public class PhysicsTests
         arm.Node.Rotation += 720;
         arm.AngularVelocity = -100;
         app.Frames(50);
-        Assert.Equal(40, arm.Node.Get<Hinge>()!.Angle, 2.5);
+        Assert.Equal(40, arm.Node.Require<Hinge>().Angle, 2.5);
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public class PhysicsTests
             // Made first, a ghost that touches nothing keeps step with the ball far above it.
             (ghost = Ball(root, "ghost", new(0, 20))).Node.Layer = 5;
             (ball = Ball(root, "ball", Vector2.Zero)).Node.Add(new Witness(diary));
-            ball.Node.Get<Collider>()!.IgnoredLayers = ballIgnores;
+            ball.Node.Require<Collider>().IgnoredLayers = ballIgnores;
             var other = root.Child("other", new(3, 0));
             other.Layer = layer;
             other.Add(new Body { Type = type });

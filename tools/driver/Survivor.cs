@@ -23,7 +23,7 @@ public static class Survivor
     /// <summary>Touches an enemy's head with player 1's weapon, wherever the two are.</summary>
     public static void Strike(AISurvival enemy) => Physics.ReportCollision(
         Sparring.Left.Node.All<Collider>().First(collider => collider.Node.Tag == Tags.Weapon),
-        enemy.Parts.Head.Node.Get<Collider>()!,
+        enemy.Parts.Head.Node.Require<Collider>(),
         enemy.Parts.Head.Position);
 
     /// <summary>Kills the wave, and waits until the popup between rounds has settled.</summary>

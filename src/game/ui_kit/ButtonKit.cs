@@ -72,7 +72,7 @@ public static class ButtonKit
         public Image Icon => Part<Image>(button, IconName);
 
         /// <summary>The plate, whose sprite a tab or a cell changes.</summary>
-        public Image Face => button.Node.Get<Image>()!;
+        public Image Face => button.Node.Require<Image>();
     }
 
     static Button WithFace(Button button, Sprite? icon, float rise, string? caption)

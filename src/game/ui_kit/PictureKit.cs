@@ -66,7 +66,7 @@ public static class PictureKit
             Spot inside = new(0, 0, spot.Width - 2 * Inset, spot.Height - 2 * Inset);
             var bar = parent.Well("Progress bar", spot)
                 .Plate("Fill", inside, Plates.Bar(inside.Width, inside.Height, color ?? Palette.Green));
-            var fill = bar.Get<Image>()!;
+            var fill = bar.Require<Image>();
             fill.Fill = 0;
             return fill;
         }

@@ -73,6 +73,10 @@ public partial class Node
         return null;
     }
 
+    /// <summary>The component that this object must have: a wrong rig is named here, not met as a null reference later.</summary>
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"The node '{Name}' has no {typeof(T).Name}.");
+
     public bool Has<T>() where T : class => Get<T>() is not null;
 
     /// <summary>This object and every one below it, parents first.</summary>

@@ -27,7 +27,7 @@ public sealed class PropTests : IDisposable
 
         kit.Root.Active = false;
         game.Seconds(3);
-        Assert.All(Left.Flesh, part => Assert.True(part.Node.Get<Collider>()!.Enabled && part.Frozen == Freeze.None));
+        Assert.All(Left.Flesh, part => Assert.True(part.Node.Require<Collider>().Enabled && part.Frozen == Freeze.None));
         Assert.InRange(Left.Head.Position.Y - Duel.ArenaOrigin.Y, 4.5f, 7.5f);
         Assert.Equal(GameState.Playing, Manager.Instance.gameState);
     }
@@ -38,7 +38,7 @@ public sealed class PropTests : IDisposable
         kit.Portals(LeftX, 3, 0, 3, Palette.Cyan);
         game.Until(() => LeftX > -3, 1);
         Left.Root.All<Body>().ForEach(part => part.Velocity = new(0, -25));
-        game.Until(() => Left.Head.Node.Get<Collider>()!.Enabled, 1);
+        game.Until(() => Left.Head.Node.Require<Collider>().Enabled, 1);
         Assert.All(Left.Flesh, part => Assert.True(part.Position.Y > Duel.ArenaOrigin.Y));
     }
 
@@ -48,7 +48,7 @@ public sealed class PropTests : IDisposable
         kit.Portals(LeftX, 3, -20, 4, Palette.Cyan);
         game.Seconds(0.9f);
         Assert.InRange(LeftX, -24, -16);
-        Assert.All(Left.Flesh, part => Assert.True(part.Node.Get<Collider>()!.Enabled && part.Frozen == Freeze.None));
+        Assert.All(Left.Flesh, part => Assert.True(part.Node.Require<Collider>().Enabled && part.Frozen == Freeze.None));
         Assert.Single(game.Speakers.Heard, clip => clip == Sounds.Teleport);
     }
 

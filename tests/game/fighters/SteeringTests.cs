@@ -42,7 +42,7 @@ public sealed class SteeringTests : IDisposable
     [Fact]
     public void Shields_in_a_row_wear_down_and_a_rest_restores_them()
     {
-        var life = Steering.Shield!.Get<DestroyInTime>()!;
+        var life = Steering.Shield!.Require<DestroyInTime>();
         game.Hold(Key.Down);
         List<int> lives = [];
         for (int shield = 0; shield < 3; shield++)

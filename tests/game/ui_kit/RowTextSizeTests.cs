@@ -46,7 +46,7 @@ public class RowTextSizeTests
         }
 
         game.Seconds(0.5f);
-        var names = cells.Select(cell => game.Find(cell).Get<Button>()!.Caption).ToList();
+        var names = cells.Select(cell => game.Find(cell).Require<Button>().Caption).ToList();
         float size = names[0].ShownFontSize;
         Assert.All(names, name => Assert.Equal((size, size), (name.FontSize, name.ShownFontSize)));
 

@@ -99,7 +99,7 @@ public sealed class MeleeTests : IDisposable
     {
         Sparring.StartPractice(game, TwinBlades);
         game.Press(Key.A);
-        Assert.Equal(0.068f, weaponChoose.Instance.currentWeapon!.Get<CollisionWeapon>()!.DAMAGE);
+        Assert.Equal(0.068f, weaponChoose.Instance.currentWeapon!.Require<CollisionWeapon>().DAMAGE);
         Assert.False(weaponChoose.Instance.currentWeapon2!.IsLive);
     }
 
@@ -113,7 +113,7 @@ public sealed class MeleeTests : IDisposable
         var fresh = BladeOf(saber);
         for (int change = 0; change < changes; change++)
         {
-            saber.Get<lightsab>()!.DoAttack();
+            saber.Require<lightsab>().DoAttack();
             game.Frames(20);
         }
 
@@ -129,7 +129,7 @@ public sealed class MeleeTests : IDisposable
 
         static string BladeOf(Node saber)
         {
-            var (box, hinge, blows) = (saber.Get<BoxCollider>()!, saber.Get<Hinge>()!, saber.Get<CollisionWeapon>()!);
+            var (box, hinge, blows) = (saber.Require<BoxCollider>(), saber.Require<Hinge>(), saber.Require<CollisionWeapon>());
             return $"{box.Size} at {box.Offset}, limits {hinge.Limits}, damage {blows.DAMAGE} pushes "
                 + $"{blows.chocpowerMember} {blows.chocpowerSmallMember} {blows.chocpowerWeapon}";
         }

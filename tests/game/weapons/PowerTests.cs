@@ -85,7 +85,7 @@ public sealed class PowerTests : IDisposable
         {
             Assert.InRange(Vector2.Distance(part.Position, Caster.Chest.Position), 0, 4);
             Assert.Null(Physics.OverlapPoint(part.Position, Layers.Scenery));
-            Assert.True(part.Node.Get<Collider>()!.IsLive);
+            Assert.True(part.Node.Require<Collider>().IsLive);
         });
     }
 
@@ -122,9 +122,9 @@ public sealed class PowerTests : IDisposable
             var blob = ((Pinceau)Aim(InkBrush, Key.Right)).Encre.Node;
             PutVictimAhead(distance);
             game.Press(Key.A);
-            float flight = game.Until(() => blob.Get<Encre>()!.state != InkState.Flying);
-            Assert.Equal(InkState.Linked, blob.Get<Encre>()!.state);
-            return flight + game.Until(() => !blob.Get<Encre>()!.Pinceau.Enabled);
+            float flight = game.Until(() => blob.Require<Encre>().state != InkState.Flying);
+            Assert.Equal(InkState.Linked, blob.Require<Encre>().state);
+            return flight + game.Until(() => !blob.Require<Encre>().Pinceau.Enabled);
         }
     }
 
@@ -143,7 +143,7 @@ public sealed class PowerTests : IDisposable
     [Fact]
     public void A_crate_from_a_line_of_about_one_unit_is_a_unit_square()
     {
-        var piece = ((Pinceau)Aim(InkBrush, Key.Up)).Encre.Node.Get<Encre>()!.Solid[0];
+        var piece = ((Pinceau)Aim(InkBrush, Key.Up)).Encre.Node.Require<Encre>().Solid[0];
         foreach (float line in (float[])[12, 1.05f])
         {
             piece.Node.Active = false;

@@ -26,7 +26,7 @@ public sealed class ReturningWeaponTests : IDisposable
     [Fact]
     public void The_hook_draws_its_owner_to_where_it_has_anchored_and_lets_go_there()
     {
-        var hook = Fire(AnchorWinch, Key.Right).Get<grappin>()!;
+        var hook = Fire(AnchorWinch, Key.Right).Require<grappin>();
         game.Until(() => hook.IsAnchored, mostSeconds: 1);
         var chest = Sparring.Left.Parts.Chest;
         float start = chest.Position.X;
@@ -38,7 +38,7 @@ public sealed class ReturningWeaponTests : IDisposable
     [Fact]
     public void The_hook_holds_in_a_side_wall()
     {
-        var hook = Fire(AnchorWinch, Key.Left).Get<grappin>()!;
+        var hook = Fire(AnchorWinch, Key.Left).Require<grappin>();
         Sparring.Left.Node.Position += new Vector2(-8, 6);
         game.Until(() => hook.IsAnchored, mostSeconds: 1);
         Assert.InRange(hook.Node.Position.X - Duel.ArenaOrigin.X, -Duel.HalfWidth, 1 - Duel.HalfWidth);
@@ -47,7 +47,7 @@ public sealed class ReturningWeaponTests : IDisposable
     [Fact]
     public void A_hook_that_meets_nothing_it_can_hold_comes_home_and_the_button_does_nothing_meanwhile()
     {
-        var hook = Fire(AnchorWinch, Key.Up).Get<grappin>()!;
+        var hook = Fire(AnchorWinch, Key.Up).Require<grappin>();
         hook.DoAttack();
         game.Until(() => hook.isGrab || hook.IsAnchored, mostSeconds: 1.2f);
         Assert.Equal((true, 1), (hook.isGrab, hook.SpecialAttacks));

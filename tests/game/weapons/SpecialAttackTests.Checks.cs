@@ -345,7 +345,7 @@ public partial class SpecialAttackTests
         [
             new(Color.Red, () => laser.IsLive),
             new(Color.Green, () => lute.UpSouffle.IsLive),
-            new(new Color(1, 0, 1), () => IsOut(lute.RandomAttackNote.Get<Scatter>()!.Shots)),
+            new(new Color(1, 0, 1), () => IsOut(lute.RandomAttackNote.Require<Scatter>().Shots)),
         ], power => lute.StatePower = (LutePower)power);
     }
 
@@ -355,7 +355,7 @@ public partial class SpecialAttackTests
         Node[] logos = [pick.TntLogo, pick.RockLogo, pick.PistonLogo];
         return (() => Array.Find(logos, logo => logo.IsLive)!,
         [
-            new(pick.TntLogo, () => pick.Tnt.Node.IsLive || pick.Tnt.Node.Get<appTimeOrCol>()!.ObjectApparaitre.IsLive),
+            new(pick.TntLogo, () => pick.Tnt.Node.IsLive || pick.Tnt.Node.Require<appTimeOrCol>().ObjectApparaitre.IsLive),
             new(pick.RockLogo, () => pick.Rock.IsLive),
             new(pick.PistonLogo, () => pick.Piston.IsLive),
         ], power => pick.StatePower = (PickPower)power);

@@ -42,7 +42,7 @@ public partial class SpecialAttackTests
         var thrown = Assert.Single(launcher.SuperBullet, bomb => bomb.Node.IsLive);
         float flight = practice.Game.Until(() => !thrown.Node.IsLive, mostSeconds: 2) / Step;
         Assert.InRange(flight, 1, 45);
-        Assert.True(thrown.Node.Get<BombExplosion>()!.Explosion!.IsLive);
+        Assert.True(thrown.Node.Require<BombExplosion>().Explosion!.IsLive);
     }
 
     /// <summary>The green portal leaves first, then the violet one, each along the aim; the first stays where it went.</summary>

@@ -91,7 +91,7 @@ static class Feel
     static void GettingUp(GameDriver game, Report report)
     {
         Alone(game);
-        var balance = Chest.Node.Get<Equilibre>()!;
+        var balance = Chest.Node.Require<Equilibre>();
         balance.stun = 400;
         Sparring.Left.Parts.Head.AddImpulse(new(-25, 0));
         game.Until(() => balance.stun < 1);

@@ -7,7 +7,7 @@ public sealed class CopieSprite : Behaviour
 
     public required Renderer SpriteCopie { get; init; }
 
-    protected override void OnStart() => own = Node.Get<Renderer>()!;
+    protected override void OnStart() => own = Node.Require<Renderer>();
 
     protected override void OnFrame() => own.Enabled = SpriteCopie.IsLive;
 }

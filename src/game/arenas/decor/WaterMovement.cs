@@ -13,7 +13,7 @@ public sealed class WaterMovement : Behaviour
 
     public bool moveLeft { get; init; }
 
-    protected override void OnStart() => m_material = Node.Get<SpriteRenderer>()!;
+    protected override void OnStart() => m_material = Node.Require<SpriteRenderer>();
 
     protected override void OnFrame()
     {

@@ -56,7 +56,7 @@ public sealed partial record ArenaKit
 
         // It lands a little into the ground, so that the crag's foot is hidden.
         var seed = Falling("seed", radius: 0.1f, new() { GravityScale = 0.5f });
-        seed.Get<Collider>()!.IgnoredLayers = ~Layers.Scenery;
+        seed.Require<Collider>().IgnoredLayers = ~Layers.Scenery;
         seed.Picture(ShotArt.Rock, scale: 0.6f);
         return seed.Add(new MontagneApp { Montagne = crag, MontagneCollision = core }).Node;
     });

@@ -36,7 +36,7 @@ public sealed partial record ArenaKit
         Sheet().Order = Depth.Underwater - pool.Order;
         Sheet().Tint = Color.White.WithAlpha(0.55f);
         if (Theme == Theme.GlowMarsh) pool.Tint = "#A8FFB8";
-        pool.Add(new AreaEffector { Area = pool.Get<Collider>()!, Mask = Layers.Bodies, Drag = 1.5f });
+        pool.Add(new AreaEffector { Area = pool.Require<Collider>(), Mask = Layers.Bodies, Drag = 1.5f });
         pool.Add(new Noisy { Sound = Sounds.Splash, Volume = 0.5f, Touched = Spray(HitEffects.Droplet, Palette.Cyan, Palette.White) });
 
         Node Sheet() => Liquid(pool, right - left, PropArt.Water(8, PoolPicture), "#2A3A9A", flowSeconds: 5);

@@ -37,7 +37,7 @@ public sealed partial record ArenaKit
         void Throw(Node part)
         {
             wobble.Play("wobble");
-            float top = node.Position.Y + node.Get<BoxCollider>()!.Size.Y / 2;
+            float top = node.Position.Y + node.Require<BoxCollider>().Size.Y / 2;
             if (part.Position.Y < top || Restraint.RootOf(part) is not { } fighter) return;
             foreach (var body in Restraint.Bodies(fighter)) body.Velocity = body.Velocity with { Y = Math.Max(body.Velocity.Y, launch) };
         }

@@ -8,7 +8,7 @@ public sealed class blockrepul : Behaviour
     SpriteRenderer Bloc = null!;
     float colorIntensity;
 
-    protected override void OnStart() => Bloc = Node.Get<SpriteRenderer>()!;
+    protected override void OnStart() => Bloc = Node.Require<SpriteRenderer>();
 
     protected override void OnCollisionEnter(Contact contact) => Shine(1);
 

@@ -6,7 +6,7 @@ public sealed class TextLoading : Behaviour
     const int MostDots = 3;
     static readonly Wait Beat = Wait.Seconds(0.25f);
 
-    protected override void OnStart() => Run(CountDots(Node.Get<Label>()!));
+    protected override void OnStart() => Run(CountDots(Node.Require<Label>()));
 
     static IEnumerable<Wait> CountDots(Label textLoading)
     {

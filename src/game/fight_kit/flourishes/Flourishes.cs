@@ -25,7 +25,7 @@ public static class Flourishes
     /// <summary>Swells when its parent is shown, and fades as the parent's lifetime runs out.</summary>
     public static SpriteRenderer Fleeting(this SpriteRenderer picture)
     {
-        picture.Node.Add(new Fleeting { Life = picture.Node.Parent!.Get<DestroyInTime>()!, Size = picture.Node.LocalScale });
+        picture.Node.Add(new Fleeting { Life = picture.Node.Parent!.Require<DestroyInTime>(), Size = picture.Node.LocalScale });
         return picture;
     }
 }

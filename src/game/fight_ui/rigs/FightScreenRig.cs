@@ -30,10 +30,10 @@ public static class FightScreenRig
             playerDir1 = duel.Player1.Steering,
             weaponChooseManager = duel.Weapons,
             mainCam = duel.Camera,
-            skin_player1 = duel.Player1.Node.Get<ReSkinCharacter>()!,
+            skin_player1 = duel.Player1.Node.Require<ReSkinCharacter>(),
             positionHeadPlayer1 = duel.Player1.Parts.Head.Node,
             effectHealing = WingRig.HealPulse(duel.Player1),
-            effectShield = WingRig.Ward(duel.Player1, stopsBodies: true).Get<Ward>()!,
+            effectShield = WingRig.Ward(duel.Player1, stopsBodies: true).Require<Ward>(),
             listUIDisableEndGameStory =
             [
                 duel.Controls!.Root, pause.Node, duel.Round.ScoreGauche!.Node, colon.Node, duel.Round.ScoreDroite!.Node,

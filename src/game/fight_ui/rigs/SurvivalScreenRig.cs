@@ -103,7 +103,7 @@ public static class SurvivalScreenRig
         void Pose(bool shown, float dark, float dropped)
         {
             dimming.Active = shown;
-            dimming.Get<Image>()!.Color = Palette.Ink.WithAlpha(dark);
+            dimming.Require<Image>().Color = Palette.Ink.WithAlpha(dark);
             health.LocalPosition = new(0, HealthY + 600 * (1 - dropped));
         }
     }

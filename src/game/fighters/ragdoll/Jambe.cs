@@ -34,7 +34,7 @@ public sealed class Jambe : Behaviour
     /// <summary>Walking that a weapon imposes.</summary>
     public Vector2 WeaponMoove { get; set; }
 
-    protected override void OnStart() => hip = Node.Get<Hinge>()!;
+    protected override void OnStart() => hip = Node.Require<Hinge>();
 
     protected override void OnStep()
     {

@@ -16,5 +16,5 @@ public sealed record Ragdoll(
 
     public LimbPair[] Legs => [FrontLeg, BackLeg];
 
-    public Jambe[] Gait => [.. Legs.Select(leg => leg.Upper.Node.Get<Jambe>()!)];
+    public Jambe[] Gait => [.. Legs.Select(leg => leg.Upper.Node.Require<Jambe>())];
 }

@@ -53,7 +53,7 @@ public sealed class RagdollRig
             leg.Upper.Node.Add(new Jambe
             {
                 BrasMove = steering,
-                pied = leg.Lower.Node.Get<Hinge>()!,
+                pied = leg.Lower.Node.Require<Hinge>(),
                 state = index + 1,
                 revSpeed = LegSpeed,
             });

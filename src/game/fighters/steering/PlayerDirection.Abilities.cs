@@ -35,8 +35,8 @@ public sealed partial class PlayerDirection
         StepCharge();
         if (Shield is { Active: false } && ++ShieldIntensity == ShieldRecoverySteps)
         {
-            Shield.Get<DestroyInTime>()!.timeToDesactive = FreshShieldSteps;
-            Shield.Get<BouclierAbility>()!.sizeMax = FreshShieldSize;
+            Shield.Require<DestroyInTime>().timeToDesactive = FreshShieldSteps;
+            Shield.Require<BouclierAbility>().sizeMax = FreshShieldSize;
         }
 
         if (AbilityControl == ChargeSteps) ReleaseCharge();
@@ -73,7 +73,7 @@ public sealed partial class PlayerDirection
 
     void RaiseShield(Node shield)
     {
-        var (life, bubble) = (shield.Get<DestroyInTime>()!, shield.Get<BouclierAbility>()!);
+        var (life, bubble) = (shield.Require<DestroyInTime>(), shield.Require<BouclierAbility>());
         life.timeToDesactive = (int)(life.timeToDesactive / ShieldWear);
         bubble.sizeMax /= ShieldWear;
         shield.Position = RelativeCorpsPoint.Position;

@@ -42,8 +42,8 @@ public sealed partial class MenuClick : Singleton<MenuClick>
     public void OnSelectWeaponClick(bool isB)
     {
         (btWeaponB.Active, btWeaponR.Active, weaponView.Active) = (!isB, isB, true);
-        weaponView.Get<ClipPlayer>()!.Play("reset");
-        foreach (var cell in listWeapon.Children) cell.Get<UIWeapon>()!.Init(isB);
+        weaponView.Require<ClipPlayer>().Play("reset");
+        foreach (var cell in listWeapon.Children) cell.Require<UIWeapon>().Init(isB);
     }
 
     public void CloseWeapons() => (btWeaponB.Active, btWeaponR.Active, weaponView.Active) = (true, true, false);

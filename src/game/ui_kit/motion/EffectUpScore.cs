@@ -18,7 +18,7 @@ public sealed class EffectUpScore : Behaviour
     public int addSizeFont { get; init; } = 5;
 
     int timeHalfEffect => timeEffect / 2;
-    Label myText => field ??= Node.Get<Label>()!;
+    Label myText => field ??= Node.Require<Label>();
 
     public void StartEffect(double score, double currentScore = 0)
     {

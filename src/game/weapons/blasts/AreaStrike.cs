@@ -26,6 +26,6 @@ public sealed class AreaStrike : Behaviour
 
         struckAt[fighter] = steps;
         var point = other.Position + (Node.Position - other.Position).Normalized() * SparkLead;
-        Physics.ReportCollision(Node.Get<Collider>()!, other.Get<Collider>()!, point);
+        Physics.ReportCollision(Node.Require<Collider>(), other.Require<Collider>(), point);
     }
 }

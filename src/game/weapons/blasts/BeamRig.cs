@@ -22,7 +22,7 @@ public static class BeamRig
         {
             Picture = ray.Picture(look).Node,
             Area = area,
-            Life = laser.Get<DestroyInTime>()!,
+            Life = laser.Require<DestroyInTime>(),
             Splash = ray.Effect("splash", Looks.Sparkles(Vector2.One, armoury.Owner.Color)).Node,
             ShieldLayer = armoury.Owner.IsBlue ? Layers.RedWeapon : Layers.BlueWeapon,
         });

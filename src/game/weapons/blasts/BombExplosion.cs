@@ -15,7 +15,7 @@ public sealed class BombExplosion : Behaviour
     protected override void OnCollisionEnter(Contact contact)
     {
         if (contact.Other is { Layer: Layers.Ground, Tag: Tags.Ground }) return;
-        var fuse = Node.Get<DestroyInTime>()!;
+        var fuse = Node.Require<DestroyInTime>();
         fuse.time = Math.Min(fuse.time * FuseHaste, fuse.timeToDesactive);
     }
 

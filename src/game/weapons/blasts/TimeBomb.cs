@@ -32,8 +32,8 @@ public sealed class TimeBomb : Behaviour
         }
 
         Node.Body!.Frozen = Freeze.All;
-        Node.Get<Collider>()!.Enabled = false;
-        Node.Get<SpriteRenderer>()!.Enabled = false;
+        Node.Require<Collider>().Enabled = false;
+        Node.Require<SpriteRenderer>().Enabled = false;
         TimeBombe.Text = "";
     }
 }

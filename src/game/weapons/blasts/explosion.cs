@@ -17,7 +17,7 @@ public sealed class explosion : Behaviour
     /// <summary>It has met a fighter.</summary>
     public bool STOP { get; private set; }
 
-    protected override void OnCreate() => (collision, firstSize) = (Node.Get<CircleCollider>()!, taille);
+    protected override void OnCreate() => (collision, firstSize) = (Node.Require<CircleCollider>(), taille);
 
     protected override void OnEnable()
     {

@@ -15,7 +15,7 @@ public static class BowRig
 
         // The drawing arm must fold right back on itself, and settle there instead of swinging past.
         var drawingArm = armoury.Parts.OtherArm;
-        drawingArm.Lower.Node.Get<Hinge>()!.Limits = null;
+        drawingArm.Lower.Node.Require<Hinge>().Limits = null;
         drawingArm.Upper.AngularDrag = drawingArm.Lower.AngularDrag = 90;
 
         var nocked = bow.Node.Child("nocked arrow", active: false);
@@ -30,7 +30,7 @@ public static class BowRig
             PowerAbilityBigShot = Sounds.Vanish,
             gunsprite = bow.Gem(0.55f),
             AvantBras2 = armoury.Parts.WeaponArm.Lower,
-            BrasCorrection = armoury.Parts.WeaponArm.Lower.Node.Get<Hinge>()!,
+            BrasCorrection = armoury.Parts.WeaponArm.Lower.Node.Require<Hinge>(),
             ArcFil = bow.Node.Child("string").Add(new Line { InWorld = true, Texture = ShotArt.Twine, Width = 0.15f }),
             AttachFil1 = bow.Grip.Child("tip", Tip),
             AttachFil2 = bow.Grip.Child("tip", Tip with { X = -Tip.X }),

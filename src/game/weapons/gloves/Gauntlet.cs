@@ -76,6 +76,6 @@ public sealed class Gauntlet : AimedWeapon
     void Wear(bool worn)
     {
         imageGant.Node.Active = autreImageGant.Node.Active = worn;
-        Node.Get<Collider>()!.Enabled = AutreGloves.Node.Get<Collider>()!.Enabled = worn;
+        Node.Require<Collider>().Enabled = AutreGloves.Node.Require<Collider>().Enabled = worn;
     }
 }

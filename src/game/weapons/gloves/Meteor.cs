@@ -17,12 +17,12 @@ public sealed class Meteor : Behaviour
     {
         rise = ArenaRise;
         Node.Position += new Vector2(0, rise);
-        (Node.Body!.Velocity, Node.Get<Collider>()!.Enabled) = (new(0, -FallSpeed), false);
+        (Node.Body!.Velocity, Node.Require<Collider>().Enabled) = (new(0, -FallSpeed), false);
     }
 
     protected override void OnStep()
     {
-        if (Node.Position.Y - rise < Duel.ArenaOrigin.Y + Duel.LidHeight - Clearance) Node.Get<Collider>()!.Enabled = true;
+        if (Node.Position.Y - rise < Duel.ArenaOrigin.Y + Duel.LidHeight - Clearance) Node.Require<Collider>().Enabled = true;
     }
 
     protected override void OnCollisionEnter(Contact contact)

@@ -65,7 +65,7 @@ public static class GunKit
     /// <summary>Makes a striking part only stagger its victim. With a blade's knock-back, nobody could get near a gun.</summary>
     public static void Soften(Node part)
     {
-        var striker = part.Get<CollisionWeapon>()!;
+        var striker = part.Require<CollisionWeapon>();
         striker.chocpowerTete = striker.chocpowerMember = striker.chocpowerSmallMember = SoftKnockBack;
         striker.collision!.All<PointEffector>(includeHidden: true)[0].Force = SoftFieldForce;
     }

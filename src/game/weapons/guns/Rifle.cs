@@ -17,7 +17,7 @@ public abstract class Rifle : Shooter
     protected override void AimedShot(Body shot)
     {
         Discharge(shot);
-        shot.Node.Get<CollisionWeapon>()!.DAMAGE = ShotDamage;
+        shot.Node.Require<CollisionWeapon>().DAMAGE = ShotDamage;
         Shove(Power / 2);
     }
 

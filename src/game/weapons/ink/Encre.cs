@@ -82,7 +82,7 @@ public sealed class Encre : Behaviour
         (state, CorpsGrab, traitFin) = (InkState.Linked, body, body.Node);
         Dist = Stroke.Length();
         (Pinceau.Connected, Pinceau.Distance, Pinceau.Enabled) = (body, Dist, true);
-        Node.Get<DestroyInTime>()!.time += LifeLostAUnit * (int)Dist;
+        Node.Require<DestroyInTime>().time += LifeLostAUnit * (int)Dist;
     }
 
     /// <summary>Ends the blob and lays a free piece along its line; with none free, the ink is lost.</summary>
@@ -96,5 +96,5 @@ public sealed class Encre : Behaviour
         return piece;
     }
 
-    void ShowBlob(bool shown) => Node.Get<Collider>()!.Enabled = Node.Get<SpriteRenderer>()!.Enabled = shown;
+    void ShowBlob(bool shown) => Node.Require<Collider>().Enabled = Node.Require<SpriteRenderer>().Enabled = shown;
 }

@@ -17,7 +17,7 @@ public sealed class solidEncre : Behaviour
     /// <summary>A crate is on its owner's weapon layer, so that it falls through its own side.</summary>
     public required int CrateLayer { get; init; }
 
-    Collider Shape => Node.Get<Collider>()!;
+    Collider Shape => Node.Require<Collider>();
 
     /// <summary>Shows it as a springboard for both sides. It ends in the ground, which must not push it out.</summary>
     public void BecomeBar()
@@ -45,9 +45,9 @@ public sealed class solidEncre : Behaviour
 
     void Show(bool crate, int extraSteps)
     {
-        Enabled = Box.Enabled = Node.Get<CollisionWeapon>()!.Enabled = crate;
+        Enabled = Box.Enabled = Node.Require<CollisionWeapon>().Enabled = crate;
         barAcier.Enabled = !crate;
         Node.Active = true;
-        Node.Get<DestroyInTime>()!.time = -extraSteps;
+        Node.Require<DestroyInTime>().time = -extraSteps;
     }
 }

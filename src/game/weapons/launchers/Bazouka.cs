@@ -42,7 +42,7 @@ public sealed class Bazouka : Shooter
     protected override void AimedShot(Body shot)
     {
         Discharge(shot);
-        shot.Node.Get<CollisionWeapon>()!.DAMAGE = RocketDamage;
+        shot.Node.Require<CollisionWeapon>().DAMAGE = RocketDamage;
         rb.AddImpulse(-Node.Up * RocketRecoil);
     }
 

@@ -42,7 +42,7 @@ public static class LauncherRigs
             PowerAbility = Sounds.Rocket,
             effectSkill = gun.MuzzleFlash(3.15f, 1.4f),
             gunsprite = gun.Grip.Picture(ShotArt.BigRocket, new(0, 2.9f), order: -1, scale: 0.8f),
-            mainHing = armoury.Parts.WeaponArm.Lower.Node.Get<Hinge>()!,
+            mainHing = armoury.Parts.WeaponArm.Lower.Node.Require<Hinge>(),
             arrow = Armoury.Pool(3, () => Rocket(ShotArt.Rocket, radius: 0.32f, armoury.Blast(radius: 2, damage: 0.01f, push: 60))),
             SuperBullet = bigRocket,
         });
@@ -87,7 +87,7 @@ public static class LauncherRigs
         key.Gem(1.85f);
         key.Trail();
         Body violet = Doorway(armoury, ShotArt.VioletPortal), green = Doorway(armoury, ShotArt.GreenPortal);
-        Portal.Pair(violet.Node.Get<Portal>()!, green.Node.Get<Portal>()!);
+        Portal.Pair(violet.Node.Require<Portal>(), green.Node.Require<Portal>());
         key.Node.Add(new PortalGun { maniment = 10, Speed = 50, SuperBullet1 = violet, SuperBullet2 = green });
         return key;
     }

@@ -36,7 +36,7 @@ public sealed class PortalGun : PlainWeapon
         Play(sound);
         shot.LaunchFrom(Node, new(0, Speed));
 
-        var portal = shot.Node.Get<Portal>()!;
+        var portal = shot.Node.Require<Portal>();
         portal.TimeRecup = Math.Max(portal.TimeRecup, ClearingSteps);
     }
 }

@@ -19,7 +19,7 @@ public sealed class Lancier : PlainWeapon
 
     protected override bool ButtonAimsByDefault => true;
 
-    protected override void OnMount() => AutreBras.Node.Get<Hinge>()!.Limits = null;
+    protected override void OnMount() => AutreBras.Node.Require<Hinge>().Limits = null;
 
     protected override void SteeringPush()
     {

@@ -52,7 +52,7 @@ public static class MeleeRigs
 
         var shaft = new BoxCollider { Size = new(0.45f, 3.6f), Offset = new(0, 0.4f) };
         var thrown = armoury.Shot(WeaponArt.CarouselLance, shaft, damage: 0.14f, lifeSteps: 45, mass: 0.6f, gravity: 0.15f);
-        thrown.Node.Get<SpriteRenderer>()!.Enabled = false;
+        thrown.Node.Require<SpriteRenderer>().Enabled = false;
         thrown.Node.Picture(WeaponArt.CarouselLance, lance.At(0));
 
         lance.Node.Add(new Lancier

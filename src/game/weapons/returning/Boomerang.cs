@@ -56,7 +56,7 @@ public sealed class Boomerang : AimedWeapon
         Throw();
     }
 
-    protected override void OnMount() => (BoomStat, InitialLayer, BoomGrab.Enabled) = (Node.Get<CollisionWeapon>()!, Node.Layer, true);
+    protected override void OnMount() => (BoomStat, InitialLayer, BoomGrab.Enabled) = (Node.Require<CollisionWeapon>(), Node.Layer, true);
 
     protected override void OnStep()
     {

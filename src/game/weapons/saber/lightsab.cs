@@ -67,7 +67,7 @@ public sealed class lightsab : PlainWeapon
     /// <summary>The blade's reach, its blows and its freedom on the hand.</summary>
     void Apply(Mode mode)
     {
-        var (box, saberStat, mainHing) = (Node.Get<BoxCollider>()!, Node.Get<CollisionWeapon>()!, Node.Get<Hinge>()!);
+        var (box, saberStat, mainHing) = (Node.Require<BoxCollider>(), Node.Require<CollisionWeapon>(), Node.Require<Hinge>());
         (box.Offset, box.Size) = (new(0, mode.Offset), new(0.27f, mode.Length));
         (saberStat.DAMAGE, saberStat.chocpowerWeapon) = (mode.Damage, mode.WeaponPush);
         (saberStat.chocpowerMember, saberStat.chocpowerSmallMember) = (mode.LimbPush, mode.WeakPointPush);

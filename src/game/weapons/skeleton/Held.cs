@@ -45,7 +45,7 @@ public sealed class Held
     {
         var head = Ball(at.Y, radius);
         head.Offset += new Vector2(at.X, 0);
-        Grip.Get<EdgeDown>()!.Head = head;
+        Grip.Require<EdgeDown>().Head = head;
     }
 
     public CollisionWeapon Strikes(float damage) => armoury.Striker(Node, damage, spark: Spark);

@@ -28,7 +28,7 @@ public sealed class Sights : Behaviour
         Node.Place(Node.WorldPose.PointOut(Wrist) - Wrist.Turned(rotation), rotation);
     }
 
-    protected override void OnCreate() => (gun, arm) = (Node.Get<PlainWeapon>()!, Fighter.Above(Node)!.Steering);
+    protected override void OnCreate() => (gun, arm) = (Node.Require<PlainWeapon>(), Fighter.Above(Node)!.Steering);
 
     protected override void OnStep()
     {

@@ -18,7 +18,7 @@ public sealed class HomeTests
         using var game = GameDriver.Returning(AfterTutorial);
         game.Settle();
         Assert.Equal("New hero! Brine Claim", game.TextOf("Gift popup"));
-        Assert.Equal("Char/" + Brine, game.Find("Player 1 stand/Figure").Get<Figure>()!.Skin);
+        Assert.Equal("Char/" + Brine, game.Find("Player 1 stand/Figure").Require<Figure>().Skin);
         Assert.False(Record.isFirstTut);
 
         if (way == "claim") game.Click("Claim gift");

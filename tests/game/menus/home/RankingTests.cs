@@ -139,5 +139,5 @@ public sealed class RankingTests
         return game;
     }
 
-    static UIRankingItem Row(GameDriver game, string name) => game.Find(name).Get<UIRankingItem>()!;
+    static UIRankingItem Row(GameDriver game, string name) => game.Find(name).Require<UIRankingItem>();
 }

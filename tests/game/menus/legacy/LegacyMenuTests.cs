@@ -3,8 +3,8 @@ namespace Skarrow.Tests;
 public class LegacyMenuTests
 {
     static GameManager Match => GameManager.instance;
-    static Fighter Left => Scene.Find(Names.Root1)!.Get<Fighter>()!;
-    static Fighter Right => Scene.Find(Names.Root2)!.Get<Fighter>()!;
+    static Fighter Left => Scene.Find(Names.Root1)!.Require<Fighter>();
+    static Fighter Right => Scene.Find(Names.Root2)!.Require<Fighter>();
 
     [Fact]
     public void The_choices_reach_the_fight_and_home_leads_back()

@@ -34,8 +34,8 @@ static class LoadoutPlay
     {
         game.Visit($"{tab} tab");
         var cell = game.Find($"{tab} page/{item}");
-        game.Find($"{tab} page/Grid").Get<ScrollList>()!.ScrollTo(cell);
+        game.Find($"{tab} page/Grid").Require<ScrollList>().ScrollTo(cell);
         game.Click(cell);
-        return cell.Get<LoadoutCell>()!;
+        return cell.Require<LoadoutCell>();
     }
 }

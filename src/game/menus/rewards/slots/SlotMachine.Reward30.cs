@@ -26,7 +26,7 @@ public sealed partial class SlotMachine
     {
         int spins = Prefs.GetInt(GameParameter.CountSlotMachine);
         bool claimed = Prefs.GetInt(GameParameter.Reward30SlotMachine) != 0, earned = spins >= SpinsForHero;
-        btnReward30.Node.Get<Idling>()!.Enabled = btnReward30.Interactable = earned && !claimed;
+        btnReward30.Node.Require<Idling>().Enabled = btnReward30.Interactable = earned && !claimed;
         btnReward30.Caption.Text = claimed ? "CLAIMED" : earned ? $"{SpinsForHero}/{SpinsForHero} CLAIM" : $"{spins}/{SpinsForHero} SPIN";
         barReward30.Fill = (float)spins / SpinsForHero;
     }
