@@ -18,6 +18,7 @@ sealed class ScriptTheoryAttribute : TheoryAttribute
 public sealed class PlayScriptTests : IDisposable
 {
     const string Game = "artifacts/bin/Skarrow.Desktop/release/skarrow.dll";
+    const string Source = "src/game/Fight.cs", Asset = "src/assets/art/Logo.cs";
 
     /// <summary>Like the real build when nothing needs compiling, it leaves a game that is there as it was.</summary>
     const string Dotnet = """
@@ -44,8 +45,8 @@ public sealed class PlayScriptTests : IDisposable
             if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(Path.Combine(root, tool), Runnable);
         }
         Write("src/desktop/Skarrow.Desktop.csproj", "<Project />");
-        Write("src/game/Fight.cs", "class Fight;");
-        Write("src/assets/art/Logo.cs", "class Logo;");
+        Write(Source, "class Fight;");
+        Write(Asset, "class Logo;");
         Write("Directory.Build.props", "<Project />");
         Write("README.md", "# Skarrow Fendors");
     }
@@ -67,32 +68,37 @@ public sealed class PlayScriptTests : IDisposable
         Assert.Equal((0, "build run"), Play());
         Assert.Equal((0, "run"), Play());
 
-        string path = Path.Combine(root, "src/game/Fight.cs");
-        if (change == "the README") File.AppendAllText(Path.Combine(root, "README.md"), "\nA duel game.");
-        if (change == "a source") File.AppendAllText(path, "\n// Its rounds.");
-        if (change == "a source removed") File.Delete(path);
-        if (change == "a source renamed") File.Move(path, Path.Combine(root, "src/game/Duel.cs"));
-        if (change == "a project") File.AppendAllText(Path.Combine(root, "src/desktop/Skarrow.Desktop.csproj"), "\n");
-        if (change == "the props above") File.AppendAllText(Path.Combine(root, "Directory.Build.props"), "\n");
-        if (change == "the game removed") File.Delete(Path.Combine(root, Game));
-        if (change == "an asset copied over with its old time")
-        {
-            Write("src/assets/art/Logo.cs", "class Logo { }");
-            File.SetLastWriteTimeUtc(Path.Combine(root, "src/assets/art/Logo.cs"), new(2020, 1, 1));
-        }
-
+        Changes[change](this);
         Assert.Equal((0, started), Play());
         Assert.Equal((0, "run"), Play());
     }
+
+    /// <summary>What each change of the rows above does to the clone.</summary>
+    static readonly Dictionary<string, Action<PlayScriptTests>> Changes = new()
+    {
+        ["nothing"] = _ => { },
+        ["the README"] = test => test.Append("README.md", "\nA duel game."),
+        ["a source"] = test => test.Append(Source, "\n// Its rounds."),
+        ["a source removed"] = test => File.Delete(test.PathOf(Source)),
+        ["a source renamed"] = test => File.Move(test.PathOf(Source), test.PathOf("src/game/Duel.cs")),
+        ["a project"] = test => test.Append("src/desktop/Skarrow.Desktop.csproj", "\n"),
+        ["the props above"] = test => test.Append("Directory.Build.props", "\n"),
+        ["the game removed"] = test => File.Delete(test.PathOf(Game)),
+        ["an asset copied over with its old time"] = test =>
+        {
+            test.Write(Asset, "class Logo { }");
+            File.SetLastWriteTimeUtc(test.PathOf(Asset), new(2020, 1, 1));
+        },
+    };
 
     [ScriptFact]
     public void A_build_that_fails_starts_nothing_and_the_next_start_builds_again()
     {
         Assert.Equal((0, "build run"), Play());
-        File.AppendAllText(Path.Combine(root, "src/game/Fight.cs"), "\n// Its rounds.");
+        Append(Source, "\n// Its rounds.");
         Write("fails", "");
         Assert.Equal((1, "build"), Play());
-        File.Delete(Path.Combine(root, "fails"));
+        File.Delete(PathOf("fails"));
         Assert.Equal((0, "build run"), Play());
     }
 
@@ -110,9 +116,13 @@ public sealed class PlayScriptTests : IDisposable
         return (play.ExitCode, string.Join(' ', asked.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 
+    string PathOf(string name) => Path.Combine(root, name);
+
+    void Append(string name, string text) => File.AppendAllText(PathOf(name), text);
+
     void Write(string name, string text)
     {
-        string path = Path.Combine(root, name);
+        string path = PathOf(name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, text);
     }

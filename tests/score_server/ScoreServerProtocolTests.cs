@@ -20,30 +20,24 @@ public class ScoreServerProtocolTests : TestServer
         Assert.Equal("/pello/skarrowzel/skarrow_zel_new.php", Host.Endpoint.AbsolutePath);
     }
 
-    [Fact]
-    public async Task The_country_is_the_region_of_the_asker_s_language_where_it_names_one()
-    {
-        (string Languages, string Country)[] cases =
-        [
-            ("en-GB", "GB"),
-            ("fr-ca, fr;q=0.9", "CA"),
-            ("fr, en-GB;q=0.8", "GB"),
-            ("en-GB;q=0.5, pt-BR;q=0.9", "BR"),
-            ("de-AT;q=0.8, en-US;q=0.8", "AT"),
-            ("zh-Hant-TW", "TW"),
-            ("sl-IT-rozaj-1994", "IT"),
-            ("fr", "VN"),
-            ("es-419", "VN"),
-            ("*, en-GB;q=0", "VN"),
-            ("en-GB;q=2, en-GB;q=abc, de-CH;q=0.1", "CH"),
-            ("en-GBR, en-G1, x-GB, 12-GB, en-G%42", "VN"),
-            ("en-GB\";x=\"<b>", "VN"),
-            ("en-GB'); --", "VN"),
-            ("", "VN"),
-        ];
-        foreach (var (languages, country) in cases)
-            Assert.True(country == await Post("action=get_countrycode", ("Accept-Language", languages)), languages);
-    }
+    [Theory]
+    [InlineData("en-GB", "GB")]
+    [InlineData("fr-ca, fr;q=0.9", "CA")]
+    [InlineData("fr, en-GB;q=0.8", "GB")]
+    [InlineData("en-GB;q=0.5, pt-BR;q=0.9", "BR")]
+    [InlineData("de-AT;q=0.8, en-US;q=0.8", "AT")]
+    [InlineData("zh-Hant-TW", "TW")]
+    [InlineData("sl-IT-rozaj-1994", "IT")]
+    [InlineData("fr", "VN")]
+    [InlineData("es-419", "VN")]
+    [InlineData("*, en-GB;q=0", "VN")]
+    [InlineData("en-GB;q=2, en-GB;q=abc, de-CH;q=0.1", "CH")]
+    [InlineData("en-GBR, en-G1, x-GB, 12-GB, en-G%42", "VN")]
+    [InlineData("en-GB\";x=\"<b>", "VN")]
+    [InlineData("en-GB'); --", "VN")]
+    [InlineData("", "VN")]
+    public async Task The_country_is_the_region_of_the_asker_s_language_where_it_names_one(string languages, string country) =>
+        Assert.Equal(country, await Post("action=get_countrycode", ("Accept-Language", languages)));
 
     [Fact]
     public async Task Links_lead_to_the_server_itself_whatever_host_a_request_names()

@@ -26,8 +26,7 @@ public class AdTests
         game.Seconds(0.5f);
         Assert.Equal((0, before, 0f, true), (runs, Time.Now, game.Speakers.MasterVolume, game.InterstitialIsShown));
 
-        if (player == "clicks the tip") game.ClickAt(game.Find($"{HouseAds.InterstitialCard}/Tip").Position);
-        if (player == "clicks the cross") game.Click(HouseAds.InterstitialClose);
+        Players[player](game);
         Assert.Equal(seconds, 0.5f + game.Until(() => !game.InterstitialIsShown), tolerance: 0.05);
         game.Seconds(2);
         Assert.Equal((1, false, 1f), (runs, ranBehindTheCard, game.Speakers.MasterVolume));
@@ -35,6 +34,14 @@ public class AdTests
         Assert.Contains("InterAdClosed_fa_close_shop", game.Events);
         Assert.Contains("paid_ad_impression(ad_unit=house-interstitial, ad_network=house, currency=usd, value=0)", game.Events);
     }
+
+    /// <summary>What the player of each row above does while the card is shown.</summary>
+    static readonly Dictionary<string, Action<GameDriver>> Players = new()
+    {
+        ["waits"] = _ => { },
+        ["clicks the tip"] = game => game.ClickAt(game.Find($"{HouseAds.InterstitialCard}/Tip").Position),
+        ["clicks the cross"] = game => game.Click(HouseAds.InterstitialClose),
+    };
 
     [Fact]
     public void TheIntervalHoldsInterstitialsBackUnlessIgnoredAndEndsWithTheEarliestWait()

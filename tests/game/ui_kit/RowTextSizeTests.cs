@@ -33,17 +33,10 @@ public class RowTextSizeTests
     public void The_names_on_a_row_of_cells_share_the_largest_size_at_which_the_longest_fits(string row)
     {
         using var game = GameDriver.Returning(new() { Arrange = () => Prefs.SetInt(GameParameter.CountShowPopupFreeVipWeapon, 0) });
-        string[] cells = ["Sunflare Blade", "Lamp Flail", "Midnight Hand"];
         Manager.Instance.ResetSurvival();
         Manager.Instance.currentRound = 3;
         game.StartFight(GameMode.Survival);
-        if (row == "Free items")
-        {
-            game.Click("VIP offer close");
-            game.UntilPlaying();
-            game.ClearRound();
-            cells = [.. game.RoundChoices()];
-        }
+        string[] cells = Rows[row](game);
 
         game.Seconds(0.5f);
         var names = cells.Select(cell => game.Find(cell).Require<Button>().Caption).ToList();
@@ -54,4 +47,17 @@ public class RowTextSizeTests
         longest.FontSize = size + 1;
         Assert.True(longest.ShownFontSize < size + 1, $"'{longest.Text}' fits at {size + 1} too.");
     }
+
+    /// <summary>How each row above is brought up in survival's third round, and the names of its cells.</summary>
+    static readonly Dictionary<string, Func<GameDriver, string[]>> Rows = new()
+    {
+        ["VIP offer"] = _ => ["Sunflare Blade", "Lamp Flail", "Midnight Hand"],
+        ["Free items"] = game =>
+        {
+            game.Click("VIP offer close");
+            game.UntilPlaying();
+            game.ClearRound();
+            return [.. game.RoundChoices()];
+        },
+    };
 }

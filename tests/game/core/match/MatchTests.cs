@@ -126,8 +126,7 @@ public class MatchTests
         if (game.IsShown("Revival")) game.Press(Key.Escape);
 
         game.Seconds(after);
-        if (pressed == "Pause") game.Click("Pause");
-        else game.Press(Key.Escape);
+        Presses[pressed](game);
         if (game.CanClick("Pause popup/Home")) game.Click("Pause popup/Home");
         game.Until(() => game.IsShown("Ways out") || Scene.Name == SceneNames.Menu);
         game.Press(Key.Escape);
@@ -142,6 +141,13 @@ public class MatchTests
             (stars, 2, player1Wins ? 2 : 0, player1Wins ? 0 : 2),
             (Match.dataStory.worldMap[0].level[0], Match.curBo, Match.playerBo, Match.enemyBo));
     }
+
+    /// <summary>What the player of each row above presses first.</summary>
+    static readonly Dictionary<string, Action<GameDriver>> Presses = new()
+    {
+        ["Escape"] = game => game.Press(Key.Escape),
+        ["Pause"] = game => game.Click("Pause"),
+    };
 
     [Theory]
     [InlineData(GameMode.TwoPlayer, false, "PLAYER2 WINS", true)]
