@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skarrow.Desktop;
 
 /// <summary>What the command line asks for.</summary>
@@ -32,7 +34,7 @@ public sealed record Options
         if (args.Contains("--help") || args.Contains("-h")) return new() { WantsHelp = true };
         var options = new Options();
         foreach (var pair in args.Chunk(2))
-            options = options.With(pair[0], pair is [_, var value] && !value.StartsWith("--") ? value : "");
+            options = options.With(pair[0], pair is [_, var value] && !value.StartsWith("--", StringComparison.Ordinal) ? value : "");
         return options;
     }
 
@@ -41,7 +43,10 @@ public sealed record Options
         return name switch
         {
             "--data-dir" => this with { DataDir = value.Length > 0 ? value : throw Needs("a folder") },
-            "--seed" => this with { Seed = int.TryParse(value, out int seed) ? seed : throw Needs("a whole number") },
+            "--seed" => this with
+            {
+                Seed = int.TryParse(value, CultureInfo.InvariantCulture, out int seed) ? seed : throw Needs("a whole number"),
+            },
             "--score-server" => this with { ScoreServer = WebAddress(value) ?? throw Needs("an http or https address") },
             "--dev" when value == "legacy" => this with { Dev = DeveloperMode.Legacy },
             "--dev" when value == "panels" => this with { Dev = DeveloperMode.Panels },

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skarrow.ScoreServer;
 
 namespace Skarrow.Desktop;
@@ -6,11 +7,12 @@ static class Program
 {
     static int Main(string[] args)
     {
+        var language = SystemCulture.Settle();
         try
         {
             var options = Options.Parse(args);
             if (options.WantsHelp) Console.WriteLine(Options.Help);
-            else Play(options);
+            else Play(options, language);
             return 0;
         }
         catch (Exception refusal) when (refusal is CannotStartException or DataFolderException)
@@ -20,7 +22,7 @@ static class Program
         }
     }
 
-    static void Play(Options options)
+    static void Play(Options options, CultureInfo language)
     {
         using var signals = new QuitSignals();
         GameLog? log = null;
@@ -38,6 +40,7 @@ static class Program
             DataFolder = options.DataDir,
             Seed = options.Seed,
             Speakers = mixer,
+            Language = language,
             ScoreServerUrl = options.ScoreServer?.ToString(),
             EmbeddedScoreServer = scoreServer.StartAsync,
             OpenBrowser = Browser.Open,
@@ -46,7 +49,7 @@ static class Program
         log = new GameLog(game.Folder);
         game.App.Logged += log.Write;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
-        Log.Info($"Starting with seed {options.Seed}.");
+        Log.Info($"Starting with seed {options.Seed}, on a system in the language '{language.Name}'.");
 
         using var window = new GameWindow();
         using var soundCard = new SoundCard(mixer, log);

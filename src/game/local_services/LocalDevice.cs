@@ -38,7 +38,8 @@ public sealed class LocalDevice : IDevice, IDisposable
     }
 
     public CultureInfo Language => options.Language;
-    public RegionInfo Region => RegionInfo.CurrentRegion;
+    /// <summary>That of the system's language, as the process itself formats in no region.</summary>
+    public RegionInfo Region => field ??= RegionOf(options.Language);
     public bool IsDevelopmentBuild => options.DeveloperMode != DeveloperMode.None;
 
     /// <summary>With the score server on the same machine there is always a network, unless this is switched off.</summary>
@@ -110,5 +111,17 @@ public sealed class LocalDevice : IDevice, IDisposable
             ScoreServerUrl = (server.AbsolutePath == "/" ? new(server, EndpointPath) : server).AbsoluteUri,
             ProbeUrl = read.ProbeUrl == "" ? new Uri(server, "/").AbsoluteUri : read.ProbeUrl,
         };
+    }
+
+    static RegionInfo RegionOf(CultureInfo language)
+    {
+        try
+        {
+            return new RegionInfo(language.Name);
+        }
+        catch (ArgumentException)
+        {
+            return RegionInfo.CurrentRegion;
+        }
     }
 }

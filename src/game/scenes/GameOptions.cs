@@ -27,7 +27,8 @@ public sealed record GameOptions
     /// <summary>Without any, the game plays silently.</summary>
     public ISpeakers? Speakers { get; init; }
 
-    public CultureInfo Language { get; init; } = CultureInfo.CurrentUICulture;
+    /// <summary>The system's language, which the player's process no longer formats in.</summary>
+    public CultureInfo Language { get; init; } = CultureInfo.InstalledUICulture;
 
     /// <summary>Is given http and https addresses only. Without it, links lead nowhere.</summary>
     public Action<Uri>? OpenBrowser { get; init; }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Skarrow.ScoreServer;
@@ -58,6 +59,9 @@ public static class ScoreServerProgram
 
     static async Task<int> Main(string[] args)
     {
+        // Forms, replies and the database are written in the invariant culture whatever the system's; and a LANG that the
+        // runtime cannot read, such as "de_DE,x", would end the process the first time the culture was asked for.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
         var stop = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         // The first signal asks for a clean stop; a second one is left to end the process.
         void OnSignal(PosixSignalContext signal) => signal.Cancel = stop.TrySetResult();
@@ -73,7 +77,7 @@ public static class ScoreServerProgram
         var words = new Queue<string>(args);
         while (words.TryDequeue(out var option))
         {
-            string Value() => words.TryDequeue(out var value) && value != "" && !value.StartsWith("--")
+            string Value() => words.TryDequeue(out var value) && value != "" && !value.StartsWith("--", StringComparison.Ordinal)
                 ? value
                 : throw new FormatException($"{option} needs a value");
 

@@ -25,7 +25,7 @@ public sealed record ServerSettings
     {
         if (Country is null)
         {
-            var region = CultureInfo.CurrentCulture.Name.Split('-').Skip(1).FirstOrDefault(IsCountryCode);
+            var region = CultureInfo.InstalledUICulture.Name.Split('-').Skip(1).FirstOrDefault(IsCountryCode);
             return region?.ToUpperInvariant() ?? "";
         }
 

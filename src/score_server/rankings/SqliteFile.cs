@@ -135,7 +135,7 @@ sealed class SqliteFile : IDisposable
     }
 
     /// <summary>Not a heading such as "*** in database main ***".</summary>
-    static bool IsFault(string line) => !line.StartsWith("***");
+    static bool IsFault(string line) => !line.StartsWith("***", StringComparison.Ordinal);
 
     static List<string> LayoutOf(string schema)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Skarrow.Lab;
@@ -54,7 +55,7 @@ static partial class Bench
         {
             while (!game.WaitForExit(TimeSpan.FromMilliseconds(200)))
                 if (File.Exists(log) && FirstFrameLine().Match(File.ReadAllText(log)) is { Success: true } line)
-                    return float.Parse(line.Groups[1].Value);
+                    return float.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture);
             throw new IOException("The game ended before its first frame.");
         }
         finally

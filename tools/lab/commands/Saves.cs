@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -66,7 +67,7 @@ static class Saves
         Thread.Sleep(afterMs);
         saver.Kill();
         saver.WaitForExit();
-        return int.Parse(saver.StandardOutput.ReadToEnd().Split('\n').SkipLast(1).LastOrDefault(first));
+        return int.Parse(saver.StandardOutput.ReadToEnd().Split('\n').SkipLast(1).LastOrDefault(first), CultureInfo.InvariantCulture);
     }
 
     static bool Holds(string file, int promised)

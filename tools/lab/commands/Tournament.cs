@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 
 namespace Skarrow.Lab;
 
@@ -106,6 +107,8 @@ static class Tournament
     static int[] Listed(string list, IEnumerable<int> all) => list == "all" ? [.. all] :
     [
         .. list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(item =>
-            int.TryParse(item, out int index) && all.Contains(index) ? index : throw new UsageException($"There is no number '{item}'.")),
+            int.TryParse(item, CultureInfo.InvariantCulture, out int index) && all.Contains(index)
+                ? index
+                : throw new UsageException($"There is no number '{item}'.")),
     ];
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skarrow.Lab;
 
 /// <summary>What follows a command's name: plain words, and options with one value each.</summary>
@@ -10,7 +12,7 @@ sealed class Arguments
     {
         for (int i = 0; i < args.Length; i++)
         {
-            if (!args[i].StartsWith("--")) words.Add(args[i]);
+            if (!args[i].StartsWith("--", StringComparison.Ordinal)) words.Add(args[i]);
             else if (args[i] != "--seed" && !usage.Contains(args[i] + " ")) throw new UsageException($"There is no option {args[i]}.");
             else if (i + 1 == args.Length) throw new UsageException($"{args[i]} needs a value.");
             else options[args[i]] = args[++i];
@@ -29,11 +31,12 @@ sealed class Arguments
     public string Word(int index, string? otherwise = null) =>
         words.ElementAtOrDefault(index) ?? otherwise ?? throw new UsageException("An argument is missing.");
 
-    public int Number(int index, int? otherwise = null) => Parse(Word(index, otherwise?.ToString()));
+    public int Number(int index, int? otherwise = null) => Parse(Word(index, otherwise?.ToString(CultureInfo.InvariantCulture)));
 
     public string Option(string name, string otherwise) => options.GetValueOrDefault(name, otherwise);
 
-    public int Option(string name, int otherwise) => Parse(Option(name, otherwise.ToString()));
+    public int Option(string name, int otherwise) => Parse(Option(name, otherwise.ToString(CultureInfo.InvariantCulture)));
 
-    static int Parse(string text) => int.TryParse(text, out int number) ? number : throw new UsageException($"'{text}' is not a number.");
+    static int Parse(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : throw new UsageException($"'{text}' is not a number.");
 }

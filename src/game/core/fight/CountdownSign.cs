@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skarrow.Game;
 
 /// <summary>Shows the countdown before a round, and lights the end message once the round is over.</summary>
@@ -21,7 +23,7 @@ public sealed class CountdownSign : Behaviour
         if (number == shown || number > FirstNumber) return;
 
         shown = number;
-        (Sign.Text, Sign.Color) = number > 0 ? (number.ToString(), Color.White) : ("FIGHT!", Palette.Yellow);
+        (Sign.Text, Sign.Color) = number > 0 ? (number.ToString(CultureInfo.InvariantCulture), Color.White) : ("FIGHT!", Palette.Yellow);
         Sign.Node.LocalScale = new(0.4f);
         Sign.Node.TweenScale(1, 0.25f).Eased(Ease.OutBack);
         FightSounds.Effects.PlayOnce(number > 0 ? Sounds.CountdownTick : Sounds.CountdownGo);

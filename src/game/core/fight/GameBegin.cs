@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skarrow.Game;
 
 /// <summary>Prepares a round: holds the fighters, chooses and builds the arena, and lets the fight begin after a countdown.</summary>
@@ -109,7 +111,7 @@ public sealed class GameBegin : Behaviour
 
         static void Show(Label? score, int rounds)
         {
-            score?.Text = rounds.ToString();
+            score?.Text = rounds.ToString(CultureInfo.InvariantCulture);
             score?.Node.Active = true;
         }
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skarrow.Game;
 
 // A human's bar in survival also keeps the score, and ends the run.
@@ -22,7 +24,7 @@ public sealed partial class barre
     /// <summary>Does nothing: replaying is the fight screen's business.</summary>
     public static void OnReplayClick() { }
 
-    void ShowScore() => score?.Text = ((int)MathF.Round(TimeRecord)).ToString();
+    void ShowScore() => score?.Text = ((int)MathF.Round(TimeRecord)).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Two humans fall together, and the higher of their scores counts.</summary>
     void EndSurvival()

@@ -49,7 +49,7 @@ public sealed partial class StringResourceManager(Func<string, string?> resource
     public string GetString(string key) => strings.TryGetValue(key, out string? text) ? ConvertPlaceHolders(text) : $"[{key}]";
 
     public string GetString(string key, params object?[] arguments) =>
-        string.Format(CultureInfo.CurrentCulture, GetString(key), arguments);
+        string.Format(CultureInfo.InvariantCulture, GetString(key), arguments);
 
     public bool ContainsString(string key) => strings.ContainsKey(key);
 
@@ -64,7 +64,7 @@ public sealed partial class StringResourceManager(Func<string, string?> resource
 
     /// <summary>Turns %1$s into {0}, and so on. A number out of range is left as it is written.</summary>
     public static string ConvertPlaceHolders(string str) => placeHoldersRegEx.Replace(str, match =>
-        int.TryParse(match.Groups[1].Value, out int number) && number is >= 1 and <= MostPlaceHolders
+        int.TryParse(match.Groups[1].Value, CultureInfo.InvariantCulture, out int number) && number is >= 1 and <= MostPlaceHolders
             ? placeHolderGroups[number - 1]
             : match.Value);
 

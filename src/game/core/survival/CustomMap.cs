@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skarrow.Game;
 
 /// <summary>One line of the round table.</summary>
@@ -14,7 +16,8 @@ public readonly record struct CustomMap(int numberAI, int SumAttackRound)
     public static List<CustomMap> Parse(string table) => [.. table.TrimEnd().ReplaceLineEndings("\n").Split('\n').Select(ParseLine)];
 
     static CustomMap ParseLine(string line, int index) =>
-        line.Split(',') is [var first, var second] && int.TryParse(first, out int levels) && int.TryParse(second, out int budget)
+        line.Split(',') is [var first, var second] && int.TryParse(first, CultureInfo.InvariantCulture, out int levels)
+        && int.TryParse(second, CultureInfo.InvariantCulture, out int budget)
         && Enum.IsDefined((LevelEnemySurvival)(levels - 1)) && new CustomMap(levels, budget) is { PerLevel: > 0 } round
             ? round
             : throw new FormatException(

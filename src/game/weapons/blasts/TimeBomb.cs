@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skarrow.Game;
 
 /// <summary>An arena's clockwork bomb, which counts down for about half a minute and goes off unless the round is over.</summary>
@@ -20,7 +22,7 @@ public sealed class TimeBomb : Behaviour
     {
         if (timeToActivate != 0)
         {
-            TimeBombe.Text = (--timeToActivate).ToString();
+            TimeBombe.Text = (--timeToActivate).ToString(CultureInfo.InvariantCulture);
             return;
         }
 
