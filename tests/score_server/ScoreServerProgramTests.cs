@@ -38,6 +38,37 @@ public class ScoreServerProgramTests : TestServer
         Assert.Equal(before, File.ReadAllBytes(Database));
     }
 
+    /// <summary>
+    /// The system's language, as LANG names it, and the country that the server then gives to a player whose request names
+    /// none. A LANG that the runtime cannot read is taken as no language.
+    /// </summary>
+    [Theory]
+    [InlineData("de_DE,x", ""), InlineData("de;x", ""), InlineData("tr_TR.UTF-8", "TR"), InlineData("de_DE.UTF-8", "DE")]
+    [InlineData("xx_YY.UTF-8", "YY"), InlineData("C.UTF-8", "")]
+    public async Task It_refuses_starts_and_serves_alike_on_any_system(string lang, string country)
+    {
+        ChildProcess Started(params string[] args) => new("", "env",
+        [
+            "-u", "LC_ALL", "-u", "LC_MESSAGES", "-u", "LC_NUMERIC", $"LANG={lang}",
+            "dotnet", Path.Combine(AppContext.BaseDirectory, "score-server.dll"), "--data-dir", Path.Combine(DataDir, "other"), .. args,
+        ]);
+
+        using (var refused = Started("--urls"))
+        {
+            var (code, said) = refused.AwaitExit();
+            Assert.Equal((2, "score-server: --urls needs a value (see --help)"), (code, said.TrimEnd()));
+        }
+
+        using var server = Started("--urls", "http://127.0.0.1:0");
+        var listening = await server.Output.ReadLineAsync().WaitAsync(ChildProcess.Patience);
+        Assert.StartsWith("Listening on ", listening, StringComparison.Ordinal);
+        var endpoint = new Uri(new Uri(listening!.Split(' ')[2]), ScoreServerHost.EndpointPath);
+        using var reply = await Http.PostAsync(endpoint, new StringContent("action=get_countrycode", null, FormType));
+        Assert.Equal(country, await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync());
+        server.Terminate();
+        Assert.Equal(0, server.AwaitExit().Code);
+    }
+
     [Fact]
     public async Task Its_options_reach_the_running_server()
     {
