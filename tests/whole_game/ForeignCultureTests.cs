@@ -23,6 +23,25 @@ public partial class ForeignCultureTests
         }
     }
 
+    /// <summary>The language of the system still names the player's country to the score server, and picks the texts.</summary>
+    [Theory]
+    [InlineData("de-DE", "DE"), InlineData("fr-FR", "FR"), InlineData("ru-RU", "RU"), InlineData("pt-BR", "BR"), InlineData("tr-TR", "TR")]
+    [InlineData("ar-SA", "SA"), InlineData("hi-IN", "IN"), InlineData("ja-JP", "JP"), InlineData("", GameDriver.ServerCountry)]
+    public void In_any_language_a_match_is_played_and_posted_from_the_language_s_country(string language, string country)
+    {
+        var culture = CultureInfo.GetCultureInfo(language);
+        using var game = GameDriver.Returning(new() { ScoreServer = true, Options = options => options with { Language = culture } });
+        if (game.IsShown(GameManager.PrivacyNoticeName)) game.Click("Close privacy notice");
+        FacebookManager.instance.OnLoginClick();
+        game.SignIn("Ada");
+        FacebookManager.instance.Run(FacebookManager.instance.LoadCountryCode());
+        game.StartFight(GameMode.QuickPlay);
+        game.EndMatch(player1Wins: true);
+        game.AwaitNetwork();
+        Assert.Equal(country, Prefs.GetString(FacebookManager.CountryKey));
+        Assert.Empty(game.Warnings);
+    }
+
     [Theory]
     [InlineData("de-DE"), InlineData("fr-FR"), InlineData("ru-RU"), InlineData("pt-BR"), InlineData("tr-TR")]
     [InlineData("ar-SA"), InlineData("hi-IN"), InlineData("ja-JP")]
