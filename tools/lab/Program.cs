@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skarrow.Desktop;
 using Skarrow.Lab;
 
@@ -24,7 +23,7 @@ Command[] commands =
         ContactSheet.OfSprites(given.Word(0), given.Word(1), given.Number(2, otherwise: 8))),
 ];
 
-CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+SystemCulture.Settle();
 if (commands.FirstOrDefault(known => known.Name == args.FirstOrDefault()) is not { } command)
 {
     Console.Error.WriteLine("usage: lab COMMAND [--seed N]");
