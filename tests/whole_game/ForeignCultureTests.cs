@@ -15,15 +15,17 @@ public partial class ForeignCultureTests
         var foreign = Play(CultureInfo.GetCultureInfo(culture));
         var invariant = Play(CultureInfo.InvariantCulture);
         Assert.Equal(invariant.Keys.Order(), foreign.Keys.Order());
+        Assert.Subset(invariant.Keys.ToHashSet(), new HashSet<string> { PrefsFile.Name, LocalAnalytics.FileName });
         foreach (var (name, text) in invariant)
         {
             var (lines, others) = (text.Split('\n'), foreign[name].Split('\n'));
             int at = lines.Zip(others).TakeWhile(pair => pair.First == pair.Second).Count();
-            Assert.True(text == foreign[name], $"{name} differs at line {at + 1}:\n{lines.ElementAtOrDefault(at)}\n{others.ElementAtOrDefault(at)}");
+            Assert.True(
+                text == foreign[name], $"{name} differs at line {at + 1}:\n{lines.ElementAtOrDefault(at)}\n{others.ElementAtOrDefault(at)}");
         }
     }
 
-    /// <summary>The language of the system still names the player's country to the score server, and picks the texts.</summary>
+    /// <summary>The language of the system still names the player's country to the score server.</summary>
     [Theory]
     [InlineData("de-DE", "DE"), InlineData("fr-FR", "FR"), InlineData("ru-RU", "RU"), InlineData("pt-BR", "BR"), InlineData("tr-TR", "TR")]
     [InlineData("ar-SA", "SA"), InlineData("hi-IN", "IN"), InlineData("ja-JP", "JP"), InlineData("", GameDriver.ServerCountry)]
