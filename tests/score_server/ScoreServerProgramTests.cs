@@ -28,6 +28,7 @@ public class ScoreServerProgramTests : TestServer
             (["--country", "France"], 2, "two-letter"),
             (["--public-url", "ftp://scores.example.org"], 2, "not of the form"),
             (["--public-url", "https://scores.example.org/path?query"], 2, "not of the form"),
+            (["--public-url", "https://scores.example.org:0"], 2, "not of the form"),
             (["--urls", Host.Url.ToString()], 1, "cannot listen"),
             (["--data-dir", notes], 1, "cannot write to the data folder"),
             (["--data-dir", DataDir, "--urls", "http://127.0.0.1:0"], 1, "another score server is already using the data folder"),

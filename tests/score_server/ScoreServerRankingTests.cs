@@ -8,7 +8,7 @@ public class ScoreServerRankingTests : TestServer
     [Fact]
     public async Task A_row_carries_what_was_posted_and_outlives_a_restart()
     {
-        const string Name = "Zoë \"龍\"'); DROP TABLE players; --";
+        const string Name = "Zoë 🗡 \"龍\"'); DROP TABLE players; --";
         await PostScore("p1", Name, 12);
         await PostQuickPlay("p1", matches: 7, wins: 4);
         await PostSurvival("p1", round: 9, runs: 3);

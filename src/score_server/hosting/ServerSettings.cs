@@ -45,7 +45,7 @@ public sealed record ServerSettings
     {
         null => null,
         var text when Uri.TryCreate(text, UriKind.Absolute, out var url)
-            && url is { Scheme: "http" or "https", UserInfo: "", PathAndQuery: "/", Fragment: "" } => url.GetLeftPart(UriPartial.Authority),
+            && url is { Scheme: "http" or "https", Port: > 0, UserInfo: "", PathAndQuery: "/", Fragment: "" } => url.GetLeftPart(UriPartial.Authority),
         var text => throw new FormatException($"\"{text}\" is not of the form http://HOST:PORT or https://HOST:PORT"),
     };
 

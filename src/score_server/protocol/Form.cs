@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Globalization;
 using System.Net.Http.Headers;
+using System.Text;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.WebUtilities;
 using Microsoft.Extensions.Primitives;
@@ -35,11 +37,30 @@ sealed class Form(Dictionary<string, StringValues> fields)
         var text = values.ToString();
         if (text.Length > MaxTextLength) throw Refusal(field, $"is longer than {MaxTextLength} characters");
         if (text.Any(char.IsControl)) throw Refusal(field, "holds a control character");
+        if (!IsPlain(text)) throw Refusal(field, "holds a separator, format or private character");
         return text;
     }
 
     /// <summary>Text that names something, and so cannot be blank.</summary>
     public string Id(string field) => Text(field) is var id && !string.IsNullOrWhiteSpace(id) ? id : throw Refusal(field, "is empty");
+
+    /// <summary>
+    /// Line and paragraph separators, direction marks, invisible formatting, private and unassigned characters would break
+    /// or reorder the rows in which the game shows a name.
+    /// </summary>
+    static bool IsPlain(string text)
+    {
+        for (var at = 0; at < text.Length;)
+        {
+            if (Rune.DecodeFromUtf16(text.AsSpan(at), out var letter, out var length) != OperationStatus.Done) return false;
+            if (Rune.GetUnicodeCategory(letter) is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
+                or UnicodeCategory.Format or UnicodeCategory.PrivateUse or UnicodeCategory.Surrogate or UnicodeCategory.OtherNotAssigned)
+                return false;
+            at += length;
+        }
+
+        return true;
+    }
 
     public int Number(string field, int max = int.MaxValue) =>
         int.TryParse(Text(field), NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number <= max

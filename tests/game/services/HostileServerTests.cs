@@ -85,6 +85,29 @@ public sealed class HostileServerTests : IAsyncLifetime
     }
 
     [Fact]
+    public void TheCountryIsStoredOnlyAsTwoCapitals()
+    {
+        using var game = Joined();
+        (string Answer, string Stored)[] cases =
+        [
+            ("VN", "VN"),
+            (new string('X', 100_000), ""),
+            ("GB\n", ""),
+            ("vn", ""),
+            ("ÉÉ", ""),
+            ("", ""),
+        ];
+        foreach (var (answer, stored) in cases)
+        {
+            Prefs.SetString("country_code", "FR");
+            server.Say(answer);
+            Facebook.Run(Facebook.LoadCountryCode());
+            game.AwaitNetwork();
+            Assert.Equal((answer.Length, stored), (answer.Length, Prefs.GetString("country_code")));
+        }
+    }
+
+    [Fact]
     public void OddRowsAreMadeSafeToShow()
     {
         using var game = Joined();

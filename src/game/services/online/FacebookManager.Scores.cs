@@ -13,10 +13,13 @@ public sealed partial class FacebookManager
     static (string, object) UserId => ("userID", Prefs.GetString(UserIdKey));
     static Manager.DataTracking Statistics => Manager.Instance.dataTracking;
 
-    /// <summary>A routine, which stores the answer under <see cref="CountryKey"/>.</summary>
+    /// <summary>
+    /// A routine, which stores the answer under <see cref="CountryKey"/>. Only two capitals name a flag, so any other answer
+    /// is stored as none: a server's text, however long, would otherwise be written with every save.
+    /// </summary>
     public IEnumerable<Wait> LoadCountryCode() => ScoreProtocol.Send(serviceURL, "get_countrycode", code =>
     {
-        Prefs.SetString(CountryKey, code);
+        Prefs.SetString(CountryKey, code is [>= 'A' and <= 'Z', >= 'A' and <= 'Z'] ? code : "");
         Log.Info($"Country code: {Excerpt(code)}");
     });
 
