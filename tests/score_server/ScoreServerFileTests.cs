@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using Skarrow.ScoreServer;
 
@@ -7,30 +8,33 @@ namespace Skarrow.Tests;
 
 public class ScoreServerFileTests : TestServer
 {
-    [Fact]
-    public async Task A_database_that_cannot_be_read_is_kept_aside_and_a_new_one_is_begun()
-    {
-        await PostScore("old", "Old", 1);
-        await Host.DisposeAsync();
-        Fill(Database, """
-            WITH RECURSIVE numbers (n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM numbers WHERE n < 2000)
-            INSERT INTO players (id, name, score) SELECT 'p' || n, 'Player ' || n, n FROM numbers
-            """);
-        var whole = File.ReadAllBytes(Database);
-        // Every post looks its player up in this index, but nothing at the start reads it.
-        var (page, pageSize) = (RootOf("sqlite_autoindex_players_1"), BinaryPrimitives.ReadUInt16BigEndian(whole.AsSpan(16)));
-        var overwritten = whole.ToArray();
-        Array.Fill(overwritten, (byte)0x55, (page - 1) * pageSize, pageSize);
+    const string Rebuilt = "^'scores.db' is damaged \\(.+\\) and is rebuilt in place from its players, all of whom could be read.$";
 
-        (string Kind, byte[] Bytes)[] damages =
+    [Fact]
+    public async Task A_database_that_cannot_be_read_is_kept_aside_and_begun_anew_with_the_players_that_can()
+    {
+        var whole = await TwoThousandAndOnePlayers();
+        var pageSize = BinaryPrimitives.ReadUInt16BigEndian(whole.AsSpan(16));
+        // Every post looks its player up in this index, but nothing at the start reads it.
+        var overwritten = whole.ToArray();
+        Array.Fill(overwritten, (byte)0x55, (RootOf("sqlite_autoindex_players_1") - 1) * pageSize, pageSize);
+        // The rows on the pages that are left are still there to be read.
+        var cut = whole.Length / 2;
+        var beforeTheCut = LeavesOf(whole, RootOf("players")).Where(leaf => leaf.Page * pageSize <= cut).Sum(leaf => leaf.Rows);
+        var (middle, rowsOnIt) = LeavesOf(whole, RootOf("players"))[10];
+        var overwrittenRows = whole.ToArray();
+        Array.Fill(overwrittenRows, (byte)0x55, (middle - 1) * pageSize, pageSize);
+
+        (string Kind, byte[] Bytes, int Kept)[] damages =
         [
-            ("no database", Encoding.UTF8.GetBytes("These are somebody's notes, and no database.")),
-            ("cut short", whole[..(whole.Length / 2)]),
-            ("overwritten in the index of ids", overwritten),
-            ("another program's", DatabaseOf("CREATE TABLE notes (line TEXT)")),
-            ("another schema's", DatabaseOf("CREATE TABLE players (id TEXT PRIMARY KEY, points REAL)")),
+            ("no database", Encoding.UTF8.GetBytes("These are somebody's notes, and no database."), 0),
+            ("cut short", whole[..cut], beforeTheCut),
+            ("overwritten in the index of ids", overwritten, 2001),
+            ("overwritten in a page of players", overwrittenRows, 2001 - rowsOnIt),
+            ("another program's", DatabaseOf("CREATE TABLE notes (line TEXT)"), 0),
+            ("another schema's", DatabaseOf("CREATE TABLE players (id TEXT PRIMARY KEY, points REAL)"), 0),
         ];
-        foreach (var (index, (kind, bytes)) in damages.Index())
+        foreach (var (index, (kind, bytes, kept)) in damages.Index())
         {
             await Host.DisposeAsync();
             File.WriteAllBytes(Database, bytes);
@@ -38,12 +42,52 @@ public class ScoreServerFileTests : TestServer
 
             var copy = ScoreServerHost.DatabaseFile + (index == 0 ? ".damaged" : $".damaged-{index + 1}");
             Assert.True(bytes.SequenceEqual(File.ReadAllBytes(Path.Combine(DataDir, copy))), kind);
-            Assert.Matches($"^'scores.db' is damaged \\(.+\\) and starts afresh. It is kept as '{copy}'.$", Assert.Single(Reports));
+            var players = kept == 0 ? "" : $" with the {kept} players that could still be read";
+            var report = Assert.Single(Reports);
+            Assert.True(Regex.IsMatch(report, $"^'scores.db' is damaged \\(.+\\) and starts afresh{players}. It is kept as '{copy}'.$"), $"{kind}: {report}");
             Reports.Clear();
 
             await PostScore("new", "New", 2);
-            Assert.Equal("new", (string)Assert.Single((await Ranking())["survival"]!.AsArray())!["userID"]!);
+            await Host.DisposeAsync();
+            Assert.Equal((kind, kept + 1), (kind, Count(Database)));
+            await Restart();
+            Assert.Empty(Reports);
         }
+    }
+
+    [Fact]
+    public async Task Damage_that_leaves_every_player_readable_is_rebuilt_in_place()
+    {
+        var whole = await TwoThousandAndOnePlayers();
+        var pageSize = BinaryPrimitives.ReadUInt16BigEndian(whole.AsSpan(16));
+        // The last byte of a page of an index ends the row id of an entry, which then names another player.
+        var (leaf, _) = LeavesOf(whole, RootOf("by_survival"))[^1];
+        var flipped = whole.ToArray();
+        flipped[(leaf * pageSize) - 1] ^= 1;
+        File.WriteAllBytes(Database, flipped);
+        await Restart();
+        Assert.Matches(Rebuilt, Assert.Single(Reports));
+        Reports.Clear();
+        for (var player = 1; player <= 2000; player++) await PostScore($"p{player}", "", 5000 + player);
+
+        // A standing stored that the player's figures do not give, as a flip of a figure leaves it: the check of the
+        // database finds nothing, but the second post of the player fails.
+        await Host.DisposeAsync();
+        const string Standing = "(wins << 32) - matches";
+        Fill(Database, $"PRAGMA writable_schema = ON; UPDATE sqlite_schema SET sql = replace(sql, '{Standing}', '{Standing} + 1') WHERE name = 'players'");
+        Fill(Database, "UPDATE players SET wins = wins WHERE id = 'p7'");
+        Fill(Database, $"PRAGMA writable_schema = ON; UPDATE sqlite_schema SET sql = replace(sql, '{Standing} + 1', '{Standing}') WHERE name = 'players'");
+        await Restart();
+        Assert.Matches(Rebuilt, Assert.Single(Reports));
+        Reports.Clear();
+        await PostScore("p7", "", 7000);
+        await PostQuickPlay("p7", matches: 20, wins: 10);
+
+        Assert.False(File.Exists(Database + ".damaged"));
+        await Host.DisposeAsync();
+        Assert.Equal(2001, Count(Database));
+        await Restart();
+        Assert.Empty(Reports);
     }
 
     [Fact]
@@ -56,6 +100,37 @@ public class ScoreServerFileTests : TestServer
         await Restart();
         Assert.Single((await Ranking())["survival"]!.AsArray());
         Assert.Empty(Reports);
+    }
+
+    /// <summary>Posts one player, and puts two thousand more in the file of a stopped server; gives the file.</summary>
+    async Task<byte[]> TwoThousandAndOnePlayers()
+    {
+        await PostScore("old", "Old", 1);
+        await Host.DisposeAsync();
+        Fill(Database, """
+            WITH RECURSIVE numbers (n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM numbers WHERE n < 2000)
+            INSERT INTO players (id, name, score, matches, wins) SELECT 'p' || n, 'Player ' || n, n, n % 9 + 1, n % 5 FROM numbers
+            """);
+        return File.ReadAllBytes(Database);
+    }
+
+    /// <summary>The leaf pages of a tree two deep, in key order, and how many rows or entries each holds.</summary>
+    static List<(int Page, int Rows)> LeavesOf(byte[] file, int root)
+    {
+        var pageSize = BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(16));
+        int Number(int page, int at, int bytes) => (int)BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(((page - 1) * pageSize) + at, 4)) >> (32 - (8 * bytes));
+        Assert.True(file[(root - 1) * pageSize] is 2 or 5, "the tree is deeper or shallower than two");
+        List<int> children = [.. Enumerable.Range(0, Number(root, 3, 2)).Select(cell => Number(root, Number(root, 12 + (2 * cell), 2), 4))];
+        children.Add(Number(root, 8, 4));
+        return [.. children.Select(child => (child, Number(child, 3, 2)))];
+    }
+
+    static long Count(string path)
+    {
+        using var database = new SqliteConnection($"Data Source={path};Pooling=False");
+        database.Open();
+        using var count = new SqliteCommand("SELECT count(*) FROM players", database);
+        return (long)count.ExecuteScalar()!;
     }
 
     int RootOf(string tableOrIndex)

@@ -8,7 +8,10 @@ sealed class ScoreStore : IDisposable
     // A standing packs what a ranking sorts by into one number, higher being better, so that one index orders a ranking
     // and one comparison places a player. It is null for a player who has not played the mode. Of two equal players, the
     // one who came first leads.
-    const string Schema = """
+    const string QuickPlayStanding = "CASE WHEN matches > 0 THEN (wins << 32) - matches END";
+    const string SurvivalStanding = "CASE WHEN runs + best_round + score > 0 THEN (best_round << 32) + score END";
+
+    const string Schema = $"""
         CREATE TABLE IF NOT EXISTS players (
             arrival       INTEGER PRIMARY KEY,
             id            TEXT    NOT NULL UNIQUE,
@@ -20,11 +23,20 @@ sealed class ScoreStore : IDisposable
             wins          INTEGER NOT NULL DEFAULT 0,
             top_weapon    INTEGER NOT NULL DEFAULT 0,
             top_character TEXT    NOT NULL DEFAULT '',
-            quick_play_standing INTEGER AS (CASE WHEN matches > 0 THEN (wins << 32) - matches END) STORED,
-            survival_standing   INTEGER AS (CASE WHEN runs + best_round + score > 0 THEN (best_round << 32) + score END) STORED
+            quick_play_standing INTEGER AS ({QuickPlayStanding}) STORED,
+            survival_standing   INTEGER AS ({SurvivalStanding}) STORED
         ) STRICT;
         CREATE INDEX IF NOT EXISTS by_quick_play ON players (quick_play_standing DESC);
         CREATE INDEX IF NOT EXISTS by_survival ON players (survival_standing DESC);
+        """;
+
+    /// <summary>
+    /// A standing is stored, and the database's check does not work it out again. When damage has made it disagree with the
+    /// figures, the next post rewrites it from them but leaves its index as it was, and the post after that fails.
+    /// </summary>
+    const string StandingsCheck = $"""
+        SELECT 'row ' || arrival || ' has standings that its figures do not give' FROM players
+        WHERE quick_play_standing IS NOT ({QuickPlayStanding}) OR survival_standing IS NOT ({SurvivalStanding}) LIMIT 1
         """;
 
     const string QuickPlay = "quick_play_standing", Survival = "survival_standing";
@@ -40,30 +52,37 @@ sealed class ScoreStore : IDisposable
     }
 
     /// <summary>
-    /// A file that is damaged, or is a database of another kind, is kept aside under a name with ".damaged", and a new one is
-    /// begun; <paramref name="report"/> is told so in one line.
+    /// A file whose players can all be read, but whose indexes or standings are damaged, is rebuilt in place. Another that is damaged, or is a database of another kind, is
+    /// kept aside under a name with ".damaged", and a new one is begun with the players that can still be read from it.
+    /// <paramref name="report"/> is told of either in one line.
     /// </summary>
     /// <exception cref="IOException">The file cannot be made or read, or a damaged one cannot be moved.</exception>
     public static ScoreStore Open(string path, Action<string> report)
     {
+        var name = Path.GetFileName(path);
         try
         {
-            return OpenAsFound(path);
+            var (store, _) = OpenAsFound(path);
+            if (store.file.RebuiltFault is { } fault) report($"'{name}' is damaged ({fault}) and is rebuilt in place from its players, all of whom could be read.");
+            return store;
         }
         catch (DamagedFileException damage)
         {
             var copy = SqliteFile.MoveAside(path);
-            report($"'{Path.GetFileName(path)}' is damaged ({damage.Message}) and starts afresh. It is kept as '{copy}'.");
-            return OpenAsFound(path);
+            var (store, kept) = OpenAsFound(path, salvageFrom: Path.Combine(Path.GetDirectoryName(path)!, copy));
+            var players = kept == 0 ? "" : $" with the {kept} players that could still be read";
+            report($"'{name}' is damaged ({damage.Message}) and starts afresh{players}. It is kept as '{copy}'.");
+            return store;
         }
     }
 
-    static ScoreStore OpenAsFound(string path)
+    static (ScoreStore Store, int Salvaged) OpenAsFound(string path, string? salvageFrom = null)
     {
-        var file = new SqliteFile(path, Schema);
+        var file = new SqliteFile(path, Schema, StandingsCheck);
         try
         {
-            return new(file);
+            var salvaged = salvageFrom is null ? 0 : file.Salvage(salvageFrom);
+            return (new(file), salvaged);
         }
         catch (SqliteException failure)
         {

@@ -4,7 +4,7 @@ using SQLitePCL;
 namespace Skarrow.ScoreServer;
 
 /// <summary>One connection to an SQLite file, which its users take turns at. Values go in as the parameters $1, $2 and so on.</summary>
-sealed class SqliteFile : IDisposable
+sealed partial class SqliteFile : IDisposable
 {
     /// <summary>How long to wait for another program that has locked the file.</summary>
     const int BusySeconds = 5;
@@ -17,13 +17,27 @@ sealed class SqliteFile : IDisposable
         ORDER BY t.name, c.cid
         """;
 
+    const string Tables = "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite!_%' ESCAPE '!'";
+
     readonly SqliteConnection connection;
+    readonly string rowCheck;
     readonly SemaphoreSlim turn = new(1);
 
-    /// <exception cref="DamagedFileException">The file is not a database of the schema, nor an empty one; it is left as it was.</exception>
+    /// <summary>The fault of the indexes that were rebuilt as the file was opened, or null when it was whole.</summary>
+    public string? RebuiltFault { get; private set; }
+
+    /// <exception cref="DamagedFileException">
+    /// The file is not a database of the schema, nor an empty one, nor one that needed only its indexes rebuilt; it is left as
+    /// it was.
+    /// </exception>
     /// <exception cref="IOException">The file cannot be made or read.</exception>
-    public SqliteFile(string path, string schema)
+    /// <param name="rowCheck">
+    /// Yields a fault for a row whose stored columns disagree with the columns they are made from, which the database's own
+    /// check does not compare.
+    /// </param>
+    public SqliteFile(string path, string schema, string rowCheck)
     {
+        this.rowCheck = rowCheck;
         var fullPath = Path.GetFullPath(path);
         var options = new SqliteConnectionStringBuilder { DataSource = fullPath, Pooling = false, DefaultTimeout = BusySeconds };
         connection = new SqliteConnection(options.ToString());
@@ -111,16 +125,13 @@ sealed class SqliteFile : IDisposable
     }
 
     /// <summary>
-    /// Only reads, so that a file of another kind is left as it was found. Every page is read, so that a file that was cut
-    /// short is found out now and not in the middle of a post.
+    /// Reads every page, so that a file that was cut short or damaged is found out now and not in the middle of a post. A
+    /// file of another kind is left as it was found; one of this schema whose rows can all be read, but whose indexes or
+    /// stored columns are damaged, is rebuilt from them.
     /// </summary>
     void CheckLayout(string schema)
     {
-        // The first fault is enough to tell; a file with many would make a long story of them.
-        var faults = Query("PRAGMA quick_check", row => row.GetString(0)).SelectMany(text => text.Split('\n')).ToList();
-        if (faults is not ["ok"])
-            throw new DamagedFileException($"it fails the integrity check: {(faults.FirstOrDefault(IsFault) ?? faults[0]).Trim()}");
-
+        var fault = IntegrityFault();
         List<string> found;
         try
         {
@@ -131,8 +142,66 @@ sealed class SqliteFile : IDisposable
             throw new DamagedFileException($"its tables cannot be read: {unreadable.Message}");
         }
 
-        if (found.Count > 0 && !found.SequenceEqual(LayoutOf(schema))) throw new DamagedFileException("its tables are not those of this server");
+        if (found.Count == 0) return;
+        if (!found.SequenceEqual(LayoutOf(schema))) throw new DamagedFileException("its tables are not those of this server");
+        fault ??= RowFault();
+        if (fault is null) return;
+        if (!Rebuilt()) throw new DamagedFileException($"it fails the integrity check: {fault}");
+        RebuiltFault = fault;
     }
+
+    /// <summary>
+    /// The first fault of the full check, or null. The quick one does not compare an index with its table, and a post that
+    /// meets an index so damaged fails for as long as the file is used.
+    /// </summary>
+    string? IntegrityFault()
+    {
+        // The first fault is enough to tell; a file with many would make a long story of them.
+        var faults = Query("PRAGMA integrity_check", row => row.GetString(0)).SelectMany(text => text.Split('\n')).ToList();
+        return faults is ["ok"] ? null : (faults.FirstOrDefault(IsFault) ?? faults[0]).Trim();
+    }
+
+    string? RowFault() => Query(rowCheck, row => row.GetString(0)).FirstOrDefault();
+
+    /// <summary>
+    /// Writes every table anew from the columns that are not made from others, which makes their indexes and stored columns
+    /// anew as well.
+    /// </summary>
+    /// <returns>The file now passes the check. If it does not, it is left as it was.</returns>
+    bool Rebuilt()
+    {
+        Execute("BEGIN IMMEDIATE");
+        try
+        {
+            foreach (var table in Query(Tables, row => row.GetString(0)))
+            {
+                var columns = ColumnsOf(table);
+                Execute($"CREATE TEMP TABLE rebuilt AS SELECT {columns} FROM \"{table}\"");
+                Execute($"DELETE FROM \"{table}\"");
+                Execute($"INSERT INTO \"{table}\" ({columns}) SELECT {columns} FROM temp.rebuilt");
+                Execute("DROP TABLE temp.rebuilt");
+            }
+
+            if ((IntegrityFault() ?? RowFault()) is null)
+            {
+                Execute("COMMIT");
+                return true;
+            }
+        }
+        catch (SqliteException damage) when (IsDamage(damage) || damage.SqliteErrorCode == raw.SQLITE_CONSTRAINT)
+        {
+            // A row that cannot be read, or an index whose pages are past clearing; or the damage has given two players one
+            // id, which the unique index cannot hold.
+        }
+
+        // Some failures end the transaction themselves.
+        if (raw.sqlite3_get_autocommit(connection.Handle) == 0) Execute("ROLLBACK");
+        return false;
+    }
+
+    /// <summary>The columns that are not made from others, quoted and parted by commas.</summary>
+    string ColumnsOf(string table) =>
+        string.Join(", ", Query($"SELECT name FROM pragma_table_xinfo('{table}') WHERE hidden = 0", row => $"\"{row.GetString(0)}\""));
 
     /// <summary>Not a heading such as "*** in database main ***".</summary>
     static bool IsFault(string line) => !line.StartsWith("***", StringComparison.Ordinal);
