@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Skarrow.Desktop;
 using Skarrow.ScoreServer;
 
@@ -39,6 +40,20 @@ public sealed class ProgramTests : IDisposable
         AssertRefused("Another copy", "--data-dir", dataDir);
         otherCopy.Write("file", "");
         AssertRefused("Cannot write", "--data-dir", otherCopy.PathOf("file/folder"));
+    }
+
+    [Fact]
+    public void A_preferences_file_that_is_a_pipe_or_a_device_is_refused_in_one_line()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var prefs = Path.Combine(dataDir, PrefsFile.Name);
+        Directory.CreateDirectory(dataDir);
+        // Without a writer, reading a pipe waits for ever; reading this device never comes to an end.
+        Process.Start("mkfifo", [prefs]).WaitForExit();
+        AssertRefused("is a pipe or a device", "--data-dir", dataDir);
+        File.Delete(prefs);
+        File.CreateSymbolicLink(prefs, "/dev/zero");
+        AssertRefused("is a pipe or a device", "--data-dir", dataDir);
     }
 
     [Fact]

@@ -138,6 +138,57 @@ public class StorageTests
             Assert.Throws<DataFolderException>(() => new SkarrowGame(new() { DataFolder = folder, Seed = 1 })).Message;
     }
 
+    [Fact]
+    public void A_file_that_is_a_link_stays_one_and_the_save_goes_where_it_leads()
+    {
+        var root = Directory.CreateTempSubdirectory("linked").FullName;
+        try
+        {
+            var (folder, kept) = (Path.Combine(root, "data"), Path.Combine(root, "elsewhere", "mine.json"));
+            Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+            File.WriteAllText(kept, """{"ints": {"old": 1}}""");
+            Directory.CreateDirectory(folder);
+            File.CreateSymbolicLink(Path.Combine(folder, PrefsFile.Name), Path.Combine("..", "elsewhere", "mine.json"));
+
+            using (var data = new DataFolder(folder))
+            {
+                var file = new PrefsFile(data);
+                file.Store.Set("new", 2);
+                file.Flush();
+            }
+
+            Assert.NotNull(File.ResolveLinkTarget(Path.Combine(folder, PrefsFile.Name), returnFinalTarget: false));
+            var saved = PrefStore.FromJson(File.ReadAllText(kept));
+            Assert.Equal((1, 2), (saved.Get("old", 0), saved.Get("new", 0)));
+            Assert.Equal(["game.lock", PrefsFile.Name], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_full_disk_leaves_no_draft_of_the_copy_of_a_damaged_file()
+    {
+        var folder = Directory.CreateTempSubdirectory("full").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, PrefsFile.Name), "damaged");
+            // Writing to this device fails as a full disk does, once the file is made.
+            File.CreateSymbolicLink(Path.Combine(folder, PrefsFile.Name + ".damaged.tmp"), "/dev/full");
+            using (var data = new DataFolder(folder))
+                Assert.Contains("No space left", Assert.Throws<DataFolderException>(() => new PrefsFile(data)).Message);
+
+            Assert.False(Path.Exists(Path.Combine(folder, PrefsFile.Name + ".damaged.tmp")));
+            Assert.Equal("damaged", File.ReadAllText(Path.Combine(folder, PrefsFile.Name)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     /// <summary>A folder in the place of the draft stops even a user who may write everywhere.</summary>
     static DirectoryInfo BlockWrites(GameDriver game)
     {

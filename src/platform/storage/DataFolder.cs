@@ -3,7 +3,7 @@ using System.Text;
 namespace Skarrow.Platform;
 
 /// <summary>The data folder cannot be used. The message is one line, meant for the player.</summary>
-public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+public sealed class DataFolderException(string message, Exception? cause = null) : Exception(message, cause);
 
 /// <summary>The folder in which a run keeps its files. It is that run's alone until it is disposed.</summary>
 public sealed class DataFolder : IDisposable
@@ -50,17 +50,33 @@ public sealed class DataFolder : IDisposable
 
     public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Replaces a file so that, whenever the process dies, it is whole: the old one or the new one.</summary>
+    /// <summary>
+    /// Replaces a file so that, whenever the process dies, it is whole: the old one or the new one. A file that is a link
+    /// stays one, and the file that it leads to is replaced.
+    /// </summary>
     public void Write(string name, byte[] content)
     {
-        string draft = PathOf(name + ".tmp");
-        using (var file = File.Create(draft))
+        string path = PathOf(name);
+        if (new FileInfo(path).LinkTarget is not null) path = File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+        string draft = path + ".tmp";
+        bool drafted = false;
+        try
         {
-            file.Write(content);
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = File.Create(draft))
+            {
+                drafted = true;
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, PathOf(name), overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception trouble) when (drafted && IsFileTrouble(trouble))
+        {
+            // A full disk takes the new file but not what is written in it.
+            File.Delete(draft);
+            throw;
+        }
     }
 
     /// <summary>Keeps what could not be read as NAME.damaged, or NAME.damaged-2 and so on, and gives the name it chose.</summary>

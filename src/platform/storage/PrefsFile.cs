@@ -16,10 +16,12 @@ public sealed class PrefsFile
     int handedOver;
     float retryAt;
 
-    /// <exception cref="DataFolderException">The file is there, but can be neither read nor put aside.</exception>
+    /// <exception cref="DataFolderException">The file is there, but is no plain file, or can be neither read nor put aside.</exception>
     public PrefsFile(DataFolder folder)
     {
         this.folder = folder;
+        if (FileKind.IsSpecial(folder.PathOf(Name)))
+            throw new DataFolderException($"'{folder.PathOf(Name)}' is a pipe or a device, not a file in which the game can keep its saves.");
         try
         {
             Store = Read();
