@@ -1,4 +1,5 @@
 using System.Text;
+using Skarrow.Files;
 
 namespace Skarrow.Platform;
 
@@ -10,7 +11,7 @@ public sealed class DataFolder : IDisposable
 {
     const string LockName = "game.lock";
 
-    readonly FileStream claim;
+    readonly FolderClaim claim;
 
     /// <exception cref="DataFolderException">It cannot be written to, or another run has it.</exception>
     public DataFolder(string path)
@@ -18,26 +19,17 @@ public sealed class DataFolder : IDisposable
         Location = path;
         try
         {
-            Directory.CreateDirectory(path);
-
-            // A file that exists can be opened in a folder that takes no new ones, so the lock alone would prove nothing.
-            File.Create(PathOf(Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            claim = new(path, LockName);
         }
-        catch (Exception trouble) when (IsFileTrouble(trouble) || trouble is ArgumentException)
+        catch (FolderClaimException refusal)
         {
-            throw new DataFolderException($"Cannot write to the data folder '{path}': {trouble.Message}", trouble);
-        }
-
-        try
-        {
-            // The system drops the lock with the process, so a run that was killed leaves nothing to clear away.
-            claim = new(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (Exception trouble) when (IsFileTrouble(trouble))
-        {
-            throw new DataFolderException(trouble is IOException
-                ? $"Another copy of the game is already using the data folder '{path}'."
-                : $"Cannot lock the data folder '{path}': {trouble.Message}", trouble);
+            var trouble = refusal.InnerException!;
+            throw new DataFolderException(refusal.Refusal switch
+            {
+                ClaimRefusal.CannotWrite => $"Cannot write to the data folder '{path}': {trouble.Message}",
+                ClaimRefusal.Taken => $"Another copy of the game is already using the data folder '{path}'.",
+                _ => $"Cannot lock the data folder '{path}': {trouble.Message}",
+            }, trouble);
         }
     }
 
@@ -82,8 +74,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>Keeps what could not be read as NAME.damaged, or NAME.damaged-2 and so on, and gives the name it chose.</summary>
     public string KeepDamaged(string name, byte[] content)
     {
-        string copy = name + ".damaged";
-        for (int number = 2; Path.Exists(PathOf(copy)); number++) copy = $"{name}.damaged-{number}";
+        string copy = Path.GetFileName(DamagedCopies.FreeName(PathOf(name)));
         Write(copy, content);
         return copy;
     }

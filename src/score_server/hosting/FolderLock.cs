@@ -1,3 +1,5 @@
+using Skarrow.Files;
+
 namespace Skarrow.ScoreServer;
 
 /// <summary>
@@ -8,35 +10,24 @@ sealed class FolderLock : IDisposable
 {
     public const string Name = "score-server.lock";
 
-    readonly FileStream claim;
+    readonly FolderClaim claim;
 
     /// <exception cref="IOException">The folder cannot be written to, or another server has it.</exception>
     public FolderLock(string path)
     {
         try
         {
-            Directory.CreateDirectory(path);
-
-            // A file that exists can be opened in a folder that takes no new ones, so the lock alone would prove nothing.
-            File.Create(Path.Combine(path, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            claim = new(path, Name);
         }
-        catch (Exception trouble) when (trouble is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (FolderClaimException refusal)
         {
-            throw new IOException($"cannot write to the data folder '{path}': {trouble.Message}", trouble);
-        }
-
-        try
-        {
-            // The system drops the lock with the process, so a server that was killed leaves nothing to clear away.
-            claim = new(Path.Combine(path, Name), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (IOException taken)
-        {
-            throw new IOException($"another score server is already using the data folder '{path}'", taken);
-        }
-        catch (UnauthorizedAccessException trouble)
-        {
-            throw new IOException($"cannot lock the data folder '{path}': {trouble.Message}", trouble);
+            var trouble = refusal.InnerException!;
+            throw new IOException(refusal.Refusal switch
+            {
+                ClaimRefusal.CannotWrite => $"cannot write to the data folder '{path}': {trouble.Message}",
+                ClaimRefusal.Taken => $"another score server is already using the data folder '{path}'",
+                _ => $"cannot lock the data folder '{path}': {trouble.Message}",
+            }, trouble);
         }
     }
 

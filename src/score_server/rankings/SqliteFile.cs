@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
+using Skarrow.Files;
 
 namespace Skarrow.ScoreServer;
 
@@ -69,8 +70,7 @@ sealed partial class SqliteFile : IDisposable
     /// <exception cref="IOException">It cannot be moved.</exception>
     public static string MoveAside(string path)
     {
-        var copy = path + ".damaged";
-        for (var number = 2; Path.Exists(copy); number++) copy = $"{path}.damaged-{number}";
+        var copy = DamagedCopies.FreeName(path);
         try
         {
             // A journal keeps its file's name with its own ending, so that the two still open as one database.
