@@ -36,9 +36,8 @@ sealed partial class SqliteFile
     int Copy(SqliteConnection damaged, string table)
     {
         // Generated columns are made anew from the others.
-        var columns = ColumnsOf(table);
-        var count = columns.Split(", ").Length;
-        var values = string.Join(", ", Enumerable.Range(1, count).Select(number => $"${number}"));
+        var names = ColumnsOf(table);
+        var (columns, values) = (string.Join(", ", names), string.Join(", ", names.Select((_, index) => $"${index + 1}")));
         var (select, insert) = ($"SELECT rowid, {columns} FROM \"{table}\" WHERE rowid >= $1 ORDER BY rowid",
             $"INSERT OR IGNORE INTO \"{table}\" ({columns}) VALUES ({values})");
         // SQLite gives row ids from 1 up.
@@ -54,7 +53,7 @@ sealed partial class SqliteFile
                 while (rows.Read())
                 {
                     from = rows.GetInt64(0) + 1;
-                    var row = new object[count];
+                    var row = new object[names.Count];
                     for (var column = 0; column < row.Length; column++) row[column] = rows.GetValue(column + 1);
                     copied += Put(insert, row);
                 }

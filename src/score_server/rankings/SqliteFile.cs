@@ -175,7 +175,7 @@ sealed partial class SqliteFile : IDisposable
         {
             foreach (var table in Query(Tables, row => row.GetString(0)))
             {
-                var columns = ColumnsOf(table);
+                var columns = string.Join(", ", ColumnsOf(table));
                 Execute($"CREATE TEMP TABLE rebuilt AS SELECT {columns} FROM \"{table}\"");
                 Execute($"DELETE FROM \"{table}\"");
                 Execute($"INSERT INTO \"{table}\" ({columns}) SELECT {columns} FROM temp.rebuilt");
@@ -199,9 +199,9 @@ sealed partial class SqliteFile : IDisposable
         return false;
     }
 
-    /// <summary>The columns that are not made from others, quoted and parted by commas.</summary>
-    string ColumnsOf(string table) =>
-        string.Join(", ", Query($"SELECT name FROM pragma_table_xinfo('{table}') WHERE hidden = 0", row => $"\"{row.GetString(0)}\""));
+    /// <summary>The columns that are not made from others, quoted.</summary>
+    List<string> ColumnsOf(string table) =>
+        Query($"SELECT name FROM pragma_table_xinfo('{table}') WHERE hidden = 0", row => $"\"{row.GetString(0)}\"");
 
     /// <summary>Not a heading such as "*** in database main ***".</summary>
     static bool IsFault(string line) => !line.StartsWith("***", StringComparison.Ordinal);
