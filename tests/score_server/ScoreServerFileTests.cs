@@ -15,7 +15,7 @@ public class ScoreServerFileTests : TestServer
     {
         var whole = await TwoThousandAndOnePlayers();
         var pageSize = BinaryPrimitives.ReadUInt16BigEndian(whole.AsSpan(16));
-        // Every post looks its player up in this index, but nothing at the start reads it.
+        // Every post looks its player up in this index, and even clearing it for a rebuild cannot read it.
         var overwritten = whole.ToArray();
         Array.Fill(overwritten, (byte)0x55, (RootOf("sqlite_autoindex_players_1") - 1) * pageSize, pageSize);
         // The rows on the pages that are left are still there to be read.
@@ -56,7 +56,7 @@ public class ScoreServerFileTests : TestServer
     }
 
     [Fact]
-    public async Task Damage_that_leaves_every_player_readable_is_rebuilt_in_place()
+    public async Task An_index_entry_that_names_another_player_is_rebuilt_in_place()
     {
         var whole = await TwoThousandAndOnePlayers();
         var pageSize = BinaryPrimitives.ReadUInt16BigEndian(whole.AsSpan(16));
@@ -66,28 +66,29 @@ public class ScoreServerFileTests : TestServer
         flipped[(leaf * pageSize) - 1] ^= 1;
         File.WriteAllBytes(Database, flipped);
         await Restart();
+
         Assert.Matches(Rebuilt, Assert.Single(Reports));
         Reports.Clear();
         for (var player = 1; player <= 2000; player++) await PostScore($"p{player}", "", 5000 + player);
+        await AssertWholeWithEveryPlayer();
+    }
 
-        // A standing stored that the player's figures do not give, as a flip of a figure leaves it: the check of the
-        // database finds nothing, but the second post of the player fails.
-        await Host.DisposeAsync();
+    [Fact]
+    public async Task A_standing_that_the_figures_do_not_give_is_rebuilt_in_place()
+    {
+        // As a flip of a figure leaves it: the database's check finds nothing, but the player's second post fails.
+        await TwoThousandAndOnePlayers();
         const string Standing = "(wins << 32) - matches";
         Fill(Database, $"PRAGMA writable_schema = ON; UPDATE sqlite_schema SET sql = replace(sql, '{Standing}', '{Standing} + 1') WHERE name = 'players'");
         Fill(Database, "UPDATE players SET wins = wins WHERE id = 'p7'");
         Fill(Database, $"PRAGMA writable_schema = ON; UPDATE sqlite_schema SET sql = replace(sql, '{Standing} + 1', '{Standing}') WHERE name = 'players'");
         await Restart();
+
         Assert.Matches(Rebuilt, Assert.Single(Reports));
         Reports.Clear();
         await PostScore("p7", "", 7000);
         await PostQuickPlay("p7", matches: 20, wins: 10);
-
-        Assert.False(File.Exists(Database + ".damaged"));
-        await Host.DisposeAsync();
-        Assert.Equal(2001, Count(Database));
-        await Restart();
-        Assert.Empty(Reports);
+        await AssertWholeWithEveryPlayer();
     }
 
     [Fact]
@@ -99,6 +100,15 @@ public class ScoreServerFileTests : TestServer
         await PostScore("p1", "Ada", 5);
         await Restart();
         Assert.Single((await Ranking())["survival"]!.AsArray());
+        Assert.Empty(Reports);
+    }
+
+    async Task AssertWholeWithEveryPlayer()
+    {
+        Assert.False(File.Exists(Database + ".damaged"));
+        await Host.DisposeAsync();
+        Assert.Equal(2001, Count(Database));
+        await Restart();
         Assert.Empty(Reports);
     }
 
