@@ -82,8 +82,20 @@ public class StorageTests
         Assert.Equal((6543, true), (Manager.database.Coin, Manager.database.isFirstTut));
         Assert.Equal((3, 0.5f, "kept"), (Prefs.GetInt("whole"), Prefs.GetFloat("real"), Prefs.GetString("text")));
         Assert.Contains(game.Warnings, line => line.Contains($"{table}.{key}"));
-        Assert.Contains("prefs.json.damaged", Assert.Single(game.Toasts));
+        Assert.Equal(
+            "Some damaged saved values were reset. The rest of your progress is kept.\nA copy is kept as prefs.json.damaged",
+            Assert.Single(game.Toasts));
         Assert.Equal(damaged, File.ReadAllText(path + ".damaged"));
+    }
+
+    /// <summary>The player's record is one of the texts: a bad one is the progress, and the notice does not say it was kept.</summary>
+    [Theory]
+    [InlineData("{\"strings\": {\"zelphire\": 7}}")]
+    [InlineData("{\"strings\": [\"zelphire\"]}")]
+    public void A_bad_value_that_held_the_progress_is_told_as_a_reset(string damaged)
+    {
+        using var game = GameDriver.NewInstall(new() { Files = { [PrefsFile.Name] = damaged } });
+        Assert.StartsWith("Damaged save data was reset.\n", Assert.Single(game.Toasts));
     }
 
     [Fact]

@@ -114,7 +114,7 @@ public class RecordTests
 
     [Theory]
     [InlineData(Constant.DATABASE, """{"_coin": 12, "weap""")]
-    [InlineData(Manager.jsonDataStory, """{"worldMap": 3}""")]
+    [InlineData(Manager.jsonDataStory, """[{"worldMap": 3}]""")]
     [InlineData(Manager.jsonTracking, "null")]
     public void Only_the_damaged_record_starts_afresh_and_a_copy_of_it_is_kept(string key, string damaged)
     {

@@ -39,7 +39,8 @@ public sealed partial class Database
         characters = [];
         foreach (var pair in tempDictionary ?? [])
         {
-            if (pair is not { key: { } id, value: { } hero }) continue;
+            // The hero's own copy of its id stands in for a key that was lost to damage.
+            if (pair?.value is not { } hero || (pair.key ?? (hero.id == "" ? null : hero.id)) is not { } id) continue;
             (hero.id, hero.countVideo) = (id, Records.Count(hero.countVideo));
             if (!characters.TryAdd(id, hero)) characters[id].isUnlock |= hero.isUnlock;
         }

@@ -26,7 +26,7 @@ public sealed partial class Manager
     /// </summary>
     public void ReadData()
     {
-        var stored = Records.Read<Database>(Constant.DATABASE);
+        var stored = Records.Read(Constant.DATABASE, Database.Starting(setting));
         stored?.FitTo(setting);
         database = stored ?? Database.Starting(setting);
         GameParameter.controllVersion = database.control;

@@ -11,7 +11,7 @@ public sealed partial class Manager
 
     public void ReadDataStory()
     {
-        var stored = Records.Read<DataStory>(jsonDataStory);
+        var stored = Records.Read(jsonDataStory, new DataStory(setting.totalWorldMapStory, setting.totalEnemyStory));
         stored?.FitTo(setting.totalWorldMapStory, setting.totalEnemyStory);
         dataStory = stored ?? new(setting.totalWorldMapStory, setting.totalEnemyStory);
         if (stored is null) SaveDataStory();

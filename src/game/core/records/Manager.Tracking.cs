@@ -11,7 +11,7 @@ public sealed partial class Manager
 
     public void ReadDataTracking()
     {
-        var stored = Records.Read<DataTracking>(jsonTracking);
+        var stored = Records.Read(jsonTracking, new DataTracking(setting.listIdCharacter.Count, setting.listIdWeapon.Count));
         stored?.FitTo(setting.listIdCharacter.Count, setting.listIdWeapon.Count);
         dataTracking = stored ?? new(setting.listIdCharacter.Count, setting.listIdWeapon.Count);
         if (stored is null) Records.Write(jsonTracking, dataTracking);

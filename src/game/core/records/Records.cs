@@ -13,8 +13,12 @@ public static class Records
 
     public static void Write<T>(string key, T record) => Prefs.SetString(key, JsonSerializer.Serialize(record, Form));
 
-    /// <summary>None when nothing is stored, or when the text cannot be parsed: then a copy is kept and the player is told.</summary>
-    public static T? Read<T>(string key) where T : class
+    /// <summary>
+    /// None when nothing is stored, or when the text cannot be parsed: then a copy is kept and the player is told. Values
+    /// that do not read as their type take their defaults, those of <paramref name="fresh"/> where it has them, and the rest
+    /// of the record is kept; a copy is kept of that too.
+    /// </summary>
+    public static T? Read<T>(string key, T? fresh = null) where T : class
     {
         if (!Prefs.Has(key)) return null;
         string text = Prefs.GetString(key);
@@ -22,10 +26,32 @@ public static class Records
         {
             return JsonSerializer.Deserialize<T>(text, Form) ?? throw new JsonException("It is not an object.");
         }
-        catch (JsonException)
+        catch (Exception trouble) when (RecordRepair.IsUnreadable(trouble))
         {
-            SaveNotices.Damaged(key, KeepCopy(key, text));
-            return null;
+            var (record, damaged) = ReadValueByValue<T>(text, fresh);
+            SaveNotices.Damaged(key, KeepCopy(key, text), damaged);
+
+            // Else the next start would find the same damage, and keep another copy of it.
+            if (record is not null) Write(key, record);
+            return record;
+        }
+    }
+
+    /// <summary>None, and nothing named, when the text is not one JSON object.</summary>
+    static (T? Record, List<string> Damaged) ReadValueByValue<T>(string text, T? fresh) where T : class
+    {
+        List<string> damaged = [];
+        try
+        {
+            using var document = JsonDocument.Parse(text, RecordRepair.Parsing);
+            if (document.RootElement.ValueKind != JsonValueKind.Object) return (null, []);
+            JsonElement? members = fresh is null ? null : JsonSerializer.SerializeToElement(fresh, Form);
+            var repaired = RecordRepair.Repaired(document.RootElement, typeof(T), members, Form, damaged);
+            return damaged.Count > 0 ? (JsonSerializer.Deserialize<T>(repaired, Form), damaged) : (null, []);
+        }
+        catch (Exception trouble) when (RecordRepair.IsUnreadable(trouble))
+        {
+            return (null, []);
         }
     }
 
