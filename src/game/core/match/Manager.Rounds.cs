@@ -14,6 +14,9 @@ public sealed partial class Manager
 
     static UIGamePlayManager FightScreen => UIGamePlayManager.Instance;
 
+    /// <summary>One side has won the match, whose end popup is open or on its way.</summary>
+    public bool IsMatchDecided => playerBo == RoundsToWin || enemyBo == RoundsToWin;
+
     public int GetScoreStory() => playerBo - enemyBo;
 
     /// <summary>Reports the end of a round, in any mode. Only the first report of a round that is being played counts.</summary>
@@ -36,7 +39,7 @@ public sealed partial class Manager
         if (isPlayerWin) playerBo++;
         else enemyBo++;
 
-        if (playerBo == RoundsToWin || enemyBo == RoundsToWin) EndMatch(isPlayerWin);
+        if (IsMatchDecided) EndMatch(isPlayerWin);
         else FightScreen.Run(TutorialIsOver ? LoadScene(SceneNames.Fight, NextRoundDelay) : EndTutorial(isPlayerWin));
         FightScreen.CaculateTotalCoinReward(isPlayerWin);
         FightScreen.ShowTextWinLose(isPlayerWin);
@@ -77,10 +80,16 @@ public sealed partial class Manager
         FightScreen.ProcessCameraEndGame(isPlayerWin);
         yield return Wait.Seconds(EndPopupDelay);
 
+        CountMatch();
+        if (gameMode == GameMode.TwoPlayer) FightScreen.ShowEndGameMultiplayerMode(isPlayerWin);
+        else FightScreen.ShowEndGameStoryMode(isPlayerWin);
+    }
+
+    /// <summary>Counts a finished match, as its end popup opens or, when the game is closed before that, as it quits.</summary>
+    public void CountMatch()
+    {
         int matches = Prefs.GetInt(GameParameter.CountBo, 1) + 1;
         Prefs.SetInt(GameParameter.CountBo, matches);
         Tracker.LogEvent(new Feature_LEVEL_USER($"{matches}"));
-        if (gameMode == GameMode.TwoPlayer) FightScreen.ShowEndGameMultiplayerMode(isPlayerWin);
-        else FightScreen.ShowEndGameStoryMode(isPlayerWin);
     }
 }

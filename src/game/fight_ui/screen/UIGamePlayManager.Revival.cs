@@ -53,6 +53,7 @@ public sealed partial class UIGamePlayManager
         Click();
         if (Mode == GameMode.Survival)
         {
+            isRunOver = true;
             ProcessCameraEndGame(true);
             Run(Later(SurvivalEndDelay, ProcessEndGameSurvival));
             return;

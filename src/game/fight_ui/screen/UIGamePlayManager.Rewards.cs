@@ -29,11 +29,7 @@ public sealed partial class UIGamePlayManager
     public required float coinFactorSurvivalWin { get; init; }
 
     /// <summary>The match, or the survival run, is over: its end popup is open or on its way.</summary>
-    bool IsDecided =>
-        End.uiEndGame.Active
-        || (Mode == GameMode.Survival
-            ? Match.gameState == GameState.EndGame
-            : Match.playerBo == Manager.RoundsToWin || Match.enemyBo == Manager.RoundsToWin);
+    bool IsDecided => End.uiEndGame.Active || (Mode == GameMode.Survival ? Match.gameState == GameState.EndGame : Match.IsMatchDecided);
 
     /// <summary>Adds the coins of a round that has already been counted.</summary>
     public void CaculateTotalCoinReward(bool isPlayerWin)
@@ -64,17 +60,15 @@ public sealed partial class UIGamePlayManager
     }
 
     /// <summary>Ends a story or quick-play match.</summary>
-    public void ShowEndGameStoryMode(bool isWin) =>
-        ShowEndOfDuel(isWin, isWin ? "VICTORY" : "DEFEAT", Match.totalCurCoinReward, isWin ? "win_battle" : "lose_battle");
+    public void ShowEndGameStoryMode(bool isWin) => ShowEndOfDuel(isWin, isWin ? "VICTORY" : "DEFEAT", StoryReward(isWin));
 
-    public void ShowEndGameMultiplayerMode(bool isWin) => ShowEndOfDuel(isWin, Winner(isWin), TwoPlayerCoins, "end_mode_2player");
+    public void ShowEndGameMultiplayerMode(bool isWin) => ShowEndOfDuel(isWin, Winner(isWin), TwoPlayerReward);
 
     public void ShowEndGameSurvivalMode()
     {
         int score = Match.scoreSurvival;
-        coinRewardSurvival = (int)(coinFactorSurvivalWin * score);
-        ShowEndPopup(festive: true, "RUN OVER", $"Score {score}", coinRewardSurvival, "end_survival");
-        Ombrel.Constant.LogLevelStatusFinishMode(score, false, Round);
+        ShowEndPopup(festive: true, "RUN OVER", $"Score {score}", SurvivalCoins);
+        BookSurvival();
     }
 
     public void ButtonX2Coin()
@@ -92,18 +86,18 @@ public sealed partial class UIGamePlayManager
         LogClick("x2_coin_endgame");
     }
 
-    void ShowEndOfDuel(bool isWin, string title, int coins, string flow)
+    void ShowEndOfDuel(bool isWin, string title, (int Coins, string Flow) reward)
     {
+        var (coins, flow) = reward;
         (player1Win, coinRewardStory) = (isWin, coins);
         CheckRatePrompt(isWin);
         textWinEndGame.Node.Active = textLoseEndGame.Node.Active = false;
         (isWin ? Left : Right).imgBo2.Active = true;
-        ShowEndPopup(festive: isWin || Mode == GameMode.TwoPlayer, title, $"{Match.playerBo} - {Match.enemyBo}", coins, flow);
-        Tracker.LogEvent(new Feature_PLAY_MODE(ActionType._end, GetTypePlayMode(), status: GetStatusPlayMode()));
-        Ombrel.Constant.LogLevelStatusFinishMode(Match.GetIndexStoryMode(), isWin);
+        ShowEndPopup(festive: isWin || Mode == GameMode.TwoPlayer, title, $"{Match.playerBo} - {Match.enemyBo}", coins);
+        BookDuel(isWin, coins, flow);
     }
 
-    void ShowEndPopup(bool festive, string title, string score, int coins, string flow)
+    void ShowEndPopup(bool festive, string title, string score, int coins)
     {
         AdsManager.instance.HideBanner();
         resetButtonEndGame();
@@ -111,8 +105,6 @@ public sealed partial class UIGamePlayManager
         (festive ? End.TitleWin : End.TitleLose).Text = title;
         (End.textScore.Text, End.textX2CoinInButton.Text) = (score, $"{(1 + VideoMultiple) * coins}");
         AnimationPopup.Instance.ShowPopup(End.uiEndGame, TypePopup.RightToLeftDefault, AnimationPopup.UsualTime);
-
-        Pay(coins, flow);
         CallStartEffectCoinDefault(coins);
         BackKeyActsOn(CurrentPopup.IngameWinLose);
         Run(Later(RevealDelay, ShowWaysOut));

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Skarrow.Tests;
 
 public class MatchTests
@@ -148,6 +150,70 @@ public class MatchTests
         ["Escape"] = game => game.Press(Key.Escape),
         ["Pause"] = game => game.Click("Pause"),
     };
+
+    /// <summary>The game is closed a while after the deciding round: at once, before or during the zoom, or with the popup open.</summary>
+    [Theory]
+    [InlineData(GameMode.Story, true, 0)]
+    [InlineData(GameMode.Story, true, 2.5f)]
+    [InlineData(GameMode.Story, false, 1)]
+    [InlineData(GameMode.QuickPlay, false, 0)]
+    [InlineData(GameMode.QuickPlay, true, 3.6f)]
+    [InlineData(GameMode.TwoPlayer, true, 2.1f)]
+    [InlineData(GameMode.TwoPlayer, false, 6)]
+    public void A_decided_match_is_booked_once_whenever_the_game_is_closed(GameMode mode, bool player1Wins, float closedAfter)
+    {
+        void Decide(GameDriver game)
+        {
+            game.StartFight(mode);
+            game.EndRound(player1Wins);
+            game.EndRound(player1Wins);
+            if (game.IsShown("Revival")) game.Press(Key.Escape);
+        }
+
+        var paid = SavedOnClosing(Decide, game => game.Until(() => game.IsShown("Ways out")));
+        Assert.Equal(paid, SavedOnClosing(Decide, game => game.Seconds(closedAfter)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_finished_survival_run_is_booked_once_whenever_the_game_is_closed(float closedAfter)
+    {
+        static void Decline(GameDriver game)
+        {
+            game.StartFight(GameMode.Survival);
+            UIGamePlayManager.Instance.ShowCountDownSurvival(7);
+            game.Press(Key.Escape);
+        }
+
+        var paid = SavedOnClosing(Decline, game => game.Until(() => game.IsShown("Ways out")));
+        Assert.Equal(paid, SavedOnClosing(Decline, game => game.Seconds(closedAfter)));
+    }
+
+    /// <summary>The records and the count of matches that a game closed at some moment leaves, read again by a restart.</summary>
+    static (string Record, string Story, string Statistics, int Matches) SavedOnClosing(
+        Action<GameDriver> decide, Action<GameDriver> untilClosed)
+    {
+        using var game = GameDriver.Returning();
+        int before = Coins;
+        decide(game);
+        untilClosed(game);
+        game.Restart();
+        var saved = Saved();
+        Assert.True(Coins > before);
+        game.Restart();
+        Assert.Equal(saved, Saved());
+        return saved;
+    }
+
+    /// <summary>The wins that lead to the rate prompt are counted by the prompt, which only an open popup can show.</summary>
+    static (string Record, string Story, string Statistics, int Matches) Saved()
+    {
+        var record = JsonNode.Parse(Prefs.GetString(Constant.DATABASE))!.AsObject();
+        foreach (string prompt in new[] { "countShowRate", "countShowRateDay2", "countShowRateDay3" }) record.Remove(prompt);
+        return (record.ToJsonString(), Prefs.GetString(Manager.jsonDataStory), Prefs.GetString(Manager.jsonTracking),
+            Prefs.GetInt(GameParameter.CountBo, 1));
+    }
 
     [Theory]
     [InlineData(GameMode.TwoPlayer, false, "PLAYER2 WINS", true)]
