@@ -140,6 +140,32 @@ public class ShopOfferTests
         Assert.False(game.IsShown(ByVideo));
     }
 
+    /// <summary>The clock is set back half an hour into the wait, and later forward, as a player may do to a phone.</summary>
+    [Fact]
+    public void A_clock_set_back_never_lengthens_the_chest_wait()
+    {
+        using var game = Start();
+        game.Tap("Shop");
+        game.TapAndWatch(ByVideo);
+        game.Tap(game.IsShown(Claim) ? Claim : Decline);
+        game.WallClock.Advance(TimeSpan.FromMinutes(30));
+        game.Seconds(1);
+        Assert.Equal("02:29:5", game.TextOf(Wait)[..7]);
+
+        game.WallClock.Advance(TimeSpan.FromHours(-1));
+        game.Seconds(60);
+        Assert.Equal("02:28:5", game.TextOf(Wait)[..7]);
+        game.Restart();
+        game.Press(Key.Escape);
+        game.Settle();
+        game.Tap("Shop");
+        Assert.Equal("02:28:5", game.TextOf(Wait)[..7]);
+
+        game.WallClock.Advance(TimeSpan.FromHours(2.5));
+        game.Seconds(1);
+        Assert.True(game.CanClick(ByVideo));
+    }
+
     [Fact]
     public void A_chest_that_is_told_to_wait_counts_down_what_was_left_and_is_then_ready()
     {

@@ -15,6 +15,9 @@ public sealed partial class UIFreeChestManager
     /// <summary>When <see cref="timeRemainFree"/> was taken: the countdown follows the wall clock from there.</summary>
     DateTime timeStartGameFree;
 
+    /// <summary>The wall clock when the wait was last read, by which a clock that has since been set back is seen.</summary>
+    DateTime clockLastRead;
+
     /// <summary>The video button, and what stands in its place during a wait.</summary>
     public required Widget panelEnable { get; init; }
 
@@ -23,14 +26,17 @@ public sealed partial class UIFreeChestManager
 
     static DateTime UtcNow => App.Current.WallClock.GetUtcNow().UtcDateTime;
 
-    /// <summary>A clock that is set back does not lengthen the wait, here or in <see cref="CheckTimeWhenStart"/>.</summary>
-    int SecondsLeft
+    /// <summary>
+    /// A clock that is set back does not lengthen the wait, here or in <see cref="CheckTimeWhenStart"/>: the start of the wait
+    /// is set back as far, so that the countdown goes on from where it stood.
+    /// </summary>
+    int ReadSecondsLeft()
     {
-        get
-        {
-            double since = Math.Floor((UtcNow - timeStartGameFree).TotalSeconds);
-            return timeRemainFree - (int)Math.Clamp(since, 0, Math.Max(timeRemainFree, 0));
-        }
+        var now = UtcNow;
+        if (now < clockLastRead) timeStartGameFree -= clockLastRead - now;
+        clockLastRead = now;
+        double since = Math.Floor((now - timeStartGameFree).TotalSeconds);
+        return timeRemainFree - (int)Math.Clamp(since, 0, Math.Max(timeRemainFree, 0));
     }
 
     public void SetStateRewardFree(bool ready)
@@ -42,7 +48,7 @@ public sealed partial class UIFreeChestManager
             return;
         }
 
-        (timeStartGameFree, currentTimeFree) = (UtcNow, timeRemainFree);
+        (timeStartGameFree, clockLastRead, currentTimeFree) = (UtcNow, UtcNow, timeRemainFree);
         if (!isRunningCouFree) Run(CountDownFree());
     }
 
@@ -71,7 +77,7 @@ public sealed partial class UIFreeChestManager
 
     void SaveWhenOutScene()
     {
-        if (!isReadyFree) currentTimeFree = SecondsLeft;
+        if (!isReadyFree) currentTimeFree = ReadSecondsLeft();
         Prefs.SetString(Constant.CHEST_FREE_TIME_COUNTDOWN, UtcNow.ToString("G", CultureInfo.InvariantCulture));
         Prefs.SetInt(Constant.CHEST_FREE_TIME_RECEIVE_REMAIN, currentTimeFree);
     }
@@ -88,7 +94,7 @@ public sealed partial class UIFreeChestManager
     IEnumerable<Wait> CountDownFree()
     {
         isRunningCouFree = true;
-        while (!isReadyFree && (currentTimeFree = SecondsLeft) >= 1)
+        while (!isReadyFree && (currentTimeFree = ReadSecondsLeft()) >= 1)
         {
             txtTimeFree.Text = Manager.Instance.ConvertTimeToString(currentTimeFree);
             yield return Wait.Seconds(1);
