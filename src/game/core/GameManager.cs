@@ -19,10 +19,11 @@ public sealed partial class GameManager : Behaviour
 
     public int AiLevel = 1;
 
-    /// <summary>Player 2 is the computer.</summary>
-    public bool OnePlayer = true;
+    /// <summary>Two people on one side in survival, which only the legacy menu offers.</summary>
+    public bool TwoPlayerSurvival;
 
-    public bool Survival, TwoPlayerSurvival;
+    /// <summary>Whether player 2 is the computer in a two-player match, as in a duel of the legacy menu or a practice.</summary>
+    bool duelAgainstComputer = true;
     public bool HealthBar = true;
 
     /// <summary>The controls are laid out for a left-handed player.</summary>
@@ -62,6 +63,33 @@ public sealed partial class GameManager : Behaviour
     public Node? home, sound, SoundStop, PrivacyButton;
 
     public static GameManager instance => first.Value;
+
+    /// <summary>
+    /// Player 2 is the computer. It follows from <see cref="Manager.gameMode"/>, but for the two-player mode, which may give
+    /// player 2 to the computer: a story or quick-play match in which it is not becomes a two-player one.
+    /// </summary>
+    public bool OnePlayer
+    {
+        get => Mode != GameMode.TwoPlayer ? !TwoPlayerSurvival : duelAgainstComputer;
+        set
+        {
+            duelAgainstComputer = value;
+            if (!value && Mode is GameMode.Story or GameMode.QuickPlay) Mode = GameMode.TwoPlayer;
+        }
+    }
+
+    /// <summary>The mode is survival. It is held as <see cref="Manager.gameMode"/>: a duel of the legacy menu is a two-player match.</summary>
+    public bool Survival
+    {
+        get => Mode == GameMode.Survival;
+        set
+        {
+            if (value) Mode = GameMode.Survival;
+            else if (Mode == GameMode.Survival) Mode = GameMode.TwoPlayer;
+        }
+    }
+
+    static GameMode Mode { get => Manager.Instance.gameMode; set => Manager.Instance.gameMode = value; }
 
     /// <summary>The legacy skins owned, one bit each.</summary>
     public int SkinNumber { get; private set; }
