@@ -78,7 +78,10 @@ public sealed partial class GameManager : Behaviour
         }
     }
 
-    /// <summary>The mode is survival. It is held as <see cref="Manager.gameMode"/>: a duel of the legacy menu is a two-player match.</summary>
+    /// <summary>
+    /// The mode is survival. It is held as <see cref="Manager.gameMode"/>; a mode that stops being survival becomes the two-player
+    /// one, as a duel of the legacy menu is.
+    /// </summary>
     public bool Survival
     {
         get => Mode == GameMode.Survival;

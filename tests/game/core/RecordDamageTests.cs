@@ -139,7 +139,8 @@ public class RecordDamageTests
     {
         if (record["tempDictionary"] is not JsonArray heroes) return record;
         var copy = record.DeepClone();
-        copy["tempDictionary"] = new JsonObject(heroes.Select(hero => KeyValuePair.Create((string)hero!["key"]!, (JsonNode?)hero["value"]!.DeepClone())));
+        copy["tempDictionary"] = new JsonObject(
+            heroes.Select(hero => KeyValuePair.Create((string)hero!["key"]!, (JsonNode?)hero["value"]!.DeepClone())));
         return copy;
     }
 

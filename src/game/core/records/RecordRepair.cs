@@ -73,7 +73,7 @@ static class RecordRepair
             else WriteList(writer, value, form.GetTypeInfo(type).ElementType!, path);
         }
 
-        /// <summary>An item that cannot be mended keeps its place as the empty item, which the record fills in as it would a hole.</summary>
+        /// <summary>An item that cannot be mended keeps its place as an empty one, which the record fills in as it would a hole.</summary>
         void WriteList(Utf8JsonWriter writer, JsonElement list, Type item, string path)
         {
             writer.WriteStartArray();
