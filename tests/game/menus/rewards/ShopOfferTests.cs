@@ -140,7 +140,7 @@ public class ShopOfferTests
         Assert.False(game.IsShown(ByVideo));
     }
 
-    /// <summary>The clock is set back half an hour into the wait, and later forward, as a player may do to a phone.</summary>
+    /// <summary>The clock is set back half an hour into the wait, again as the game closes, and later forward.</summary>
     [Fact]
     public void A_clock_set_back_never_lengthens_the_chest_wait()
     {
@@ -155,6 +155,7 @@ public class ShopOfferTests
         game.WallClock.Advance(TimeSpan.FromHours(-1));
         game.Seconds(60);
         Assert.Equal("02:28:5", game.TextOf(Wait)[..7]);
+        game.WallClock.Advance(TimeSpan.FromHours(-1));
         game.Restart();
         game.Press(Key.Escape);
         game.Settle();
