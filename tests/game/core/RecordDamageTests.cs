@@ -71,17 +71,16 @@ public class RecordDamageTests
         prefs["strings"]![key] = damaged;
         File.WriteAllText(path, prefs.ToJsonString());
         game.Restart();
+        Assert.Contains(game.Warnings, line => line.Contains($"'{key}' is damaged and only {place} take their defaults."));
 
+        // The mended record is what the next start finds.
+        game.Restart();
         SaveAll();
         Assert.Equal(With(record, place, fallback), Prefs.GetString(key));
         Assert.Equal(
             $"Some damaged saved values were reset. The rest of your progress is kept.\nA copy is kept as {key}.damaged",
             Assert.Single(game.Toasts));
-        Assert.Contains(game.Warnings, line => line.Contains($"'{key}' is damaged and only {place} take their defaults."));
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.Folder, key + ".damaged")));
-
-        game.Restart();
-        Assert.Single(game.Toasts);
     }
 
     /// <summary>Every value of the three records, one at a time, given a value of another type.</summary>
