@@ -6,14 +6,17 @@ public static class VipOfferRig
     /// <summary>Weapons that coins cannot buy, by id.</summary>
     static readonly (int Id, Color Color)[] Offered = [(34, Palette.Teal), (43, Palette.Gem), (45, Palette.Orange)];
 
-    /// <summary>How long the loan lasts. A survival run has no match to end it, so it lasts until the fight scene reloads.</summary>
-    const string ForAMatch = "Borrow one for this match, free!", UntilAReload = "Borrow one free until the arena reloads!";
+    /// <summary>
+    /// How long the loan lasts. A survival run has no match to end it: the weapon stays through every round's new arena
+    /// and every revival, and goes only with the fight scene, when a new weapon is taken or the run is replayed or left.
+    /// </summary>
+    const string ForAMatch = "Borrow one for this match, free!", ForTheRun = "Borrow one free for the rest of this run!";
 
     public static Popup Build(Widget canvas)
     {
         var popup = canvas.Popup("VIP offer", 1120, 660, "VIP weapons", () => UIGamePlayManager.Instance.CloseFreeVipWeapon());
         bool survival = Manager.Instance.gameMode == GameMode.Survival;
-        popup.Content.PaperText(new(0, 206, 980, 64), survival ? UntilAReload : ForAMatch, 48);
+        popup.Content.PaperText(new(0, 206, 980, 64), survival ? ForTheRun : ForAMatch, 48);
         List<Label> names = [];
         foreach (var (place, (id, color)) in Offered.Index())
         {

@@ -134,13 +134,13 @@ public class SurvivalOfferTests
     }
 
     [Fact]
-    public void A_vip_weapon_in_survival_lasts_until_the_arena_reloads_as_the_offer_says()
+    public void A_vip_weapon_in_survival_lasts_the_rest_of_the_run_as_the_offer_says()
     {
         const int LampFlail = 42;
         using var game = GameDriver.Returning(new() { Arrange = () => Prefs.SetInt(GameParameter.CountShowPopupFreeVipWeapon, 0) });
         game.StartFight(GameMode.Survival);
-        Assert.Contains("until the arena reloads", game.TextOf("VIP offer"));
-        Assert.DoesNotContain("match", game.TextOf("VIP offer"));
+        var offer = game.Find("VIP offer").All<Label>().Single(label => label.Text.StartsWith("Borrow"));
+        Assert.Equal(("Borrow one free for the rest of this run!", offer.FontSize), (offer.Text, offer.ShownFontSize));
         game.Click("Try Lamp Flail");
         game.UntilPlaying();
         Assert.Equal(WeaponRows.All[LampFlail].ObjectName, InHand);
@@ -148,8 +148,13 @@ public class SurvivalOfferTests
         game.ClearRound();
         game.Click("Next round");
         game.Until(() => Run.currentRound == 2);
-        game.Seconds(1);
-        Assert.Equal(WeaponRows.All[LampFlail].ObjectName, InHand);
+        Run.hpPlayer.Hp = 0;
+        game.Until(() => game.CanClick("Revive"), mostSeconds: 30);
+        game.Seconds(0.5f);
+        game.Click("Revive");
+        game.WatchVideo();
+        game.Until(() => Run.hpPlayer.Hp > 0.4f);
+        Assert.Equal((2, WeaponRows.All[LampFlail].ObjectName), (Run.currentRound, InHand));
 
         game.Load(SceneNames.Fight);
         game.Click("VIP offer close");
