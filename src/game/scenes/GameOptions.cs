@@ -40,4 +40,7 @@ public sealed record GameOptions
     public Func<string, Task<Uri>>? EmbeddedScoreServer { get; init; }
 
     public DeveloperMode DeveloperMode { get; init; }
+
+    /// <inheritdoc cref="Platform.App.LibraryBroadPhase"/>
+    public bool LibraryBroadPhase { get; init; }
 }

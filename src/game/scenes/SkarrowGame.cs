@@ -31,6 +31,7 @@ public sealed class SkarrowGame
             WallClock = options.WallClock,
             Speakers = options.Speakers,
             Prefs = PrefsFile.Store,
+            LibraryBroadPhase = options.LibraryBroadPhase,
         };
         App.Device = Device = new(App, Folder, options);
         current.Value = this;

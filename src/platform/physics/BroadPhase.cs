@@ -89,7 +89,16 @@ sealed class BroadPhase : IBroadPhase
         }
     }
 
-    /// <summary>What the contact manager checks first, and drops the pair for without a trace.</summary>
+    /// <summary>
+    /// What the contact manager checks first, and drops the pair for without a trace. These are the rules of
+    /// <c>ContactManager.AddPair</c> in the package Aether.Physics2D 2.2.0, as the project references it: no contact
+    /// between the fixtures of one body; none unless one body is dynamic (<c>Body.ShouldCollide</c>); a shared non-zero
+    /// collision group decides by its sign; otherwise each fixture's categories must meet the other's collides-with mask
+    /// (<c>ContactManager.ShouldCollide</c>). Its other checks (a contact that exists already, a joint that keeps its bodies
+    /// apart, the user filters, which the game leaves unset) are left to it, since they only turn pairs away. Its
+    /// <c>DynamicTreeBroadPhase</c> hands the pairs over sorted and without repeats, as <see cref="UpdatePairs"/> does.
+    /// A new version that pairs otherwise makes the motion differ: the broad phase tests compare the two on seeded fights.
+    /// </summary>
     internal static bool MayTouch(Fixture one, Fixture other)
     {
         var (body, otherBody) = (one.Body, other.Body);

@@ -21,8 +21,10 @@ sealed class Solver
     };
     int wantedLayers;
 
-    public Solver()
+    /// <param name="libraryBroadPhase">Pairs fixtures as the physics library does by itself, which ours must match.</param>
+    public Solver(bool libraryBroadPhase = false)
     {
+        World = libraryBroadPhase ? new(SolverVector.Zero) : new(new BroadPhase()) { Gravity = SolverVector.Zero };
         Contacts = new(World.ContactManager);
         Earth = World.CreateBody();
         collect = fixture =>
@@ -33,7 +35,9 @@ sealed class Solver
         };
     }
 
-    public World World { get; } = new(new BroadPhase()) { Gravity = SolverVector.Zero };
+    public World World { get; }
+
+    public bool HasLibraryBroadPhase => World.ContactManager.BroadPhase is not BroadPhase;
 
     public ContactQueue Contacts { get; }
 

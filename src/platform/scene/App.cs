@@ -51,7 +51,13 @@ public sealed class App
     internal Stage Stage { get; }
     internal Clock Clock { get; } = new();
     internal Scheduler Scheduler { get; } = new();
-    internal Solver Solver { get; } = new();
+    internal Solver Solver { get; private init; } = new();
+
+    /// <summary>
+    /// Pairs fixtures with the physics library's own broad phase instead of ours: slower in a crowd, and only there to show
+    /// that the two give the same motion.
+    /// </summary>
+    public bool LibraryBroadPhase { get => Solver.HasLibraryBroadPhase; init => Solver = new(libraryBroadPhase: value); }
     internal Dice Rules { get; }
     internal Dice Looks { get; }
     internal Dictionary<object, object> Locals { get; } = [];
