@@ -19,9 +19,9 @@ public static class SettingsRig
         var music = sheet.TextButton("Music", Music, "", Palette.Green, Calls(menu => menu.ButtonMusic()), Icons.MusicOn);
         sheet.Picture(new(0, 134, 790, 3), Sprite.Blank, ImageFit.Stretch).Color = Palette.Wood.WithAlpha(0.35f);
         sheet.PaperText(new(-190, 92, 400, 60), "Controls", 46, align: TextAlign.Left);
-        var oneHand = Choice(sheet, 0, "One hand", "Flick the stick to attack", Icons.OneHandControls,
+        var oneHand = Choice(sheet, 0, "One hand", "Push an arrow, let go", Icons.OneHandControls,
             menu => menu.ChangeTypeControll1Hand());
-        var twoHands = Choice(sheet, 1, "Two hands", "Attack with a button", Icons.TwoHandControls,
+        var twoHands = Choice(sheet, 1, "Two hands", "A attacks, Space jumps", Icons.TwoHandControls,
             menu => menu.ChangeTypeControll2Hand());
 
         // No larger than the pin that it lies on, in the frame's bottom left corner, where no player has reason to click.
