@@ -27,7 +27,7 @@ static class DuelShots
         shoot.Snap(game.App, "hit");
     }
 
-    /// <summary>The same hero with the same weapon on both sides, as two players may choose: only the weapons' tints differ.</summary>
+    /// <summary>The same hero with the same weapon on both sides, as two players may choose: their marks and the weapons' tints differ.</summary>
     [Shot]
     static void Mirror(Shoot shoot)
     {

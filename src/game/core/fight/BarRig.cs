@@ -16,7 +16,8 @@ public static class BarRig
 
         var lost = holder.Picture(Sprite.Blank, color: Palette.Deep);
         lost.Size = Vector2.One + new Vector2(0.16f) / Size;
-        var left = holder.Picture(Sprite.Blank, order: 1, color: Palette.Green);
+        // In the side's colour, as in the top bar: player 2's bar is the one whose emptying is player 1's win.
+        var left = holder.Picture(Sprite.Blank, order: 1, color: SideMarkRig.Color(second: playerOne));
         return left.Node.Add(new barre
         {
             playerOne = playerOne,

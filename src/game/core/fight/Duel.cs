@@ -34,6 +34,8 @@ public sealed class Duel
         (Player1.Opponent, Player2.Opponent) = (Player2, Player1);
         Player1.Steering.target = Player2.Parts.Chest.Node;
         bar2.Node.Parent!.Active = survival && GameManager.instance.TwoPlayerSurvival;
+        if (!GameManager.instance.OnePlayer)
+            foreach (var fighter in (Fighter[])[Player1, Player2]) SideMarkRig.Build(scene, fighter);
 
         AddLooks(scene, survival);
         Camera = AddCamera(camera, Player1.Parts.Head.Node, Player2.Parts.Head.Node);
