@@ -2,8 +2,8 @@ namespace Skarrow.Tests;
 
 public sealed class FirstRunTests : IDisposable
 {
-    /// <summary>The round takes about twenty seconds, and many times that on a machine that can hardly draw it.</summary>
-    static readonly TimeSpan LongestRound = TimeSpan.FromMinutes(10);
+    /// <summary>The round takes about twenty seconds of the game's work, however long a loaded machine makes it last.</summary>
+    static readonly TimeSpan LongestRound = TimeSpan.FromMinutes(3);
 
     readonly string dataDir = Directory.CreateTempSubdirectory("skarrow-").FullName;
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Skarrow.Desktop;
 
 namespace Skarrow.Tests;
@@ -15,8 +14,6 @@ sealed class WindowFactAttribute : FactAttribute
 /// <summary>The real program on a virtual screen of its own, worked with a real mouse and keys and watched through its files.</summary>
 sealed class RealWindow : IDisposable
 {
-    const int MillisecondsBetweenLooks = 20;
-
     readonly ChildProcess screen = new("", "Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset");
     readonly ChildProcess game;
     readonly string display, dataDir;
@@ -55,11 +52,16 @@ sealed class RealWindow : IDisposable
         return Log[logRead..].Split('\n')[0];
     }
 
+    /// <summary>
+    /// Waits for what the game shows, for as long as the game goes on working on it: a hung or stuck game fails the wait,
+    /// a slow one does not. <paramref name="patience"/> is counted in the work of the game's frames, not on the clock.
+    /// </summary>
     public void Await(Func<bool> condition, string what, TimeSpan? patience = null)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(MillisecondsBetweenLooks))
-            if (game.HasExited || waited.Elapsed > (patience ?? ChildProcess.Patience))
-                Assert.Fail($"Waited in vain for {what}.\n{Log}{(game.HasExited ? game.AwaitExit() : "")}");
+        bool seen = false;
+        string? why = game.AwaitWhileWorking(() => (seen = condition()) || game.HasExited, patience);
+        if (!seen && game.HasExited) why = "the game ended";
+        if (!seen) Assert.Fail($"Waited in vain for {what}: {why}.\n{Log}{(game.HasExited ? game.AwaitExit() : "")}");
     }
 
     /// <summary>A file of the data folder; empty while it is not there.</summary>
