@@ -1,26 +1,34 @@
 namespace Skarrow.Desktop;
 
 /// <summary>The log in the data folder. When it is full it becomes game.old.log, and a new one begins. Any thread may write.</summary>
-public sealed class GameLog(DataFolder folder, int mostBytes = 512 << 10)
+public sealed class GameLog(DataFolder folder, int mostBytes = GameLog.MostBytes)
 {
     public const string Name = "game.log", OldName = "game.old.log";
+    const int MostBytes = 512 << 10;
 
-    readonly Lock gate = new();
+    static readonly Lock gate = new();
 
     public void Write(LogLevel level, string message)
+    {
+        // A full disk must not stop the game.
+        if (!TryWrite(folder.Location, level, message, mostBytes)) Console.Error.WriteLine($"{level}: {message}");
+    }
+
+    /// <summary>Adds a line to the log of a folder, which another copy of the game may be using, and says whether it could.</summary>
+    public static bool TryWrite(string folder, LogLevel level, string message, int mostBytes = MostBytes)
     {
         lock (gate)
         {
             try
             {
-                var file = new FileInfo(folder.PathOf(Name));
-                if (file.Exists && file.Length >= mostBytes) file.MoveTo(folder.PathOf(OldName), overwrite: true);
-                File.AppendAllLines(folder.PathOf(Name), [$"{DateTime.Now:s} {level}: {message}"]);
+                var file = new FileInfo(Path.Combine(folder, Name));
+                if (file.Exists && file.Length >= mostBytes) file.MoveTo(Path.Combine(folder, OldName), overwrite: true);
+                File.AppendAllLines(file.FullName, [$"{DateTime.Now:s} {level}: {message}"]);
+                return true;
             }
             catch (Exception trouble) when (DataFolder.IsFileTrouble(trouble))
             {
-                // A full disk must not stop the game.
-                Console.Error.WriteLine($"{level}: {message}");
+                return false;
             }
         }
     }

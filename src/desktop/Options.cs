@@ -24,7 +24,7 @@ public sealed record Options
     public DeveloperMode Dev { get; init; }
     public bool WantsHelp { get; init; }
 
-    static string DefaultDataDir => Path.Combine(
+    public static string DefaultDataDir => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "SkarrowFendors");
 

@@ -8,16 +8,19 @@ static class Program
     static int Main(string[] args)
     {
         var language = SystemCulture.Settle();
+        // Until the options are read, the folder they name is not known for sure.
+        Refusal.LogFolder = args.Contains("--data-dir") ? null : Options.DefaultDataDir;
         try
         {
             var options = Options.Parse(args);
+            Refusal.LogFolder = options.DataDir;
             if (options.WantsHelp) Console.WriteLine(Options.Help);
             else Play(options, language);
             return 0;
         }
         catch (Exception refusal) when (refusal is CannotStartException or DataFolderException)
         {
-            Console.Error.WriteLine($"skarrow: {refusal.Message}");
+            Refusal.Tell(refusal.Message);
             return 1;
         }
     }

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Skarrow.Desktop;
 
 namespace Skarrow.Tests;
 
@@ -19,9 +20,15 @@ sealed class ChildProcess : IDisposable
 
     /// <param name="display">The X display it may use; empty for none.</param>
     public ChildProcess(string display, string program, params IEnumerable<string> args)
+        : this(new Dictionary<string, string>(), display, program, args)
+    {
+    }
+
+    ChildProcess(Dictionary<string, string> environment, string display, string program, IEnumerable<string> args)
     {
         var start = new ProcessStartInfo(program, args) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
@@ -50,8 +57,15 @@ sealed class ChildProcess : IDisposable
         }
     }
 
+    /// <summary>The game, telling what stops it on standard error and in its log only: a window would wait for a player.</summary>
     public static ChildProcess Skarrow(string display, params string[] args) =>
-        new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "skarrow.dll"), .. args]);
+        Skarrow(new() { [Refusal.WindowVariable] = "0" }, display, args);
+
+    /// <summary>The game as a player starts it who has no terminal to read its standard error.</summary>
+    public static ChildProcess SkarrowOfAPlayer(string display, params string[] args) => Skarrow([], display, args);
+
+    static ChildProcess Skarrow(Dictionary<string, string> environment, string display, string[] args) =>
+        new(environment, display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "skarrow.dll"), .. args]);
 
     public (int Code, string Errors) AwaitExit()
     {

@@ -30,6 +30,19 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("\"ints\"", window.Read("prefs.json"));
     }
 
+    [WindowFact]
+    public void What_keeps_the_game_from_starting_is_shown_to_a_player_without_a_terminal_until_a_key()
+    {
+        using var otherCopy = new DataFolder(dataDir);
+        using var window = new RealWindow(dataDir, ofAPlayer: true);
+        window.Xdotool("search --sync --name ^Skarrow.Fendors$ key space");
+
+        var (code, errors) = window.AwaitExit();
+        Assert.Equal(1, code);
+        Assert.Contains("Another copy", Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Contains("Error: Stopped: Another copy", window.Log);
+    }
+
     [Fact]
     public void What_keeps_the_game_from_starting_is_said_in_one_line()
     {

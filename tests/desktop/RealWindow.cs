@@ -19,10 +19,12 @@ sealed class RealWindow : IDisposable
     readonly string display, dataDir;
     int logRead;
 
-    public RealWindow(string dataDir)
+    /// <param name="ofAPlayer">Started as a player starts it, with no terminal to tell a refusal on.</param>
+    public RealWindow(string dataDir, bool ofAPlayer = false)
     {
         (display, this.dataDir) = (":" + screen.Output.ReadLine(), dataDir);
-        game = ChildProcess.Skarrow(display, "--data-dir", dataDir, "--seed", "1");
+        string[] args = ["--data-dir", dataDir, "--seed", "1"];
+        game = ofAPlayer ? ChildProcess.SkarrowOfAPlayer(display, args) : ChildProcess.Skarrow(display, args);
     }
 
     public string Log => Read(GameLog.Name);
@@ -66,6 +68,8 @@ sealed class RealWindow : IDisposable
 
     /// <summary>A file of the data folder; empty while it is not there.</summary>
     public string Read(string name) => Path.Combine(dataDir, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    public (int Code, string Errors) AwaitExit() => game.AwaitExit();
 
     /// <summary>Sends SIGTERM, and gives the exit code.</summary>
     public int Quit()

@@ -29,7 +29,7 @@ public static partial class Display
     {
         string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (!NoOpenGlWarnings.Any(warning.StartsWith)) return;
-        Console.Error.WriteLine("skarrow: The window could not be opened. The game needs OpenGL 3.3.");
+        Refusal.Tell("The window could not be opened. The game needs OpenGL 3.3.", windowFailed: true);
         Environment.Exit(1);
     }
 
