@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Skarrow.ScoreServer;
 
 namespace Skarrow.Tests;
@@ -17,7 +18,8 @@ public class ScoreServerProgramTests : TestServer
     {
         var notes = Path.Combine(DataDir, "notes.txt");
         File.WriteAllText(notes, "These are somebody's notes, and no folder.");
-        var before = File.ReadAllBytes(Database);
+        await PostScore("p1", "Ann", 5);
+        var before = Stored();
 
         (string[] Args, int ExitCode, string Reason)[] cases =
         [
@@ -36,7 +38,24 @@ public class ScoreServerProgramTests : TestServer
         foreach (var (args, exitCode, reason) in cases) Assert.Matches($"^score-server: .*{reason}.*$", await Run(exitCode, args));
 
         Assert.Equal("These are somebody's notes, and no folder.", File.ReadAllText(notes));
-        Assert.Equal(before, File.ReadAllBytes(Database));
+        Assert.Equal(before, Stored());
+    }
+
+    /// <summary>
+    /// The database's files by name and its players, read by a connection of its own as another reader would, beside the
+    /// server that holds the file open: a system may refuse to let a plain read share it.
+    /// </summary>
+    string Stored()
+    {
+        using var reader = new SqliteConnection($"Data Source={Database};Mode=ReadOnly;Pooling=False");
+        reader.Open();
+        using var query = reader.CreateCommand();
+        query.CommandText = "SELECT * FROM players ORDER BY arrival";
+        using var rows = query.ExecuteReader();
+        var players = new List<string>();
+        while (rows.Read()) players.Add(string.Join(' ', Enumerable.Range(0, rows.FieldCount).Select(rows.GetValue)));
+        var files = Directory.GetFiles(DataDir, ScoreServerHost.DatabaseFile + "*").Select(Path.GetFileName).Order();
+        return $"{string.Join(' ', files)}\n{string.Join('\n', players)}";
     }
 
     /// <summary>
