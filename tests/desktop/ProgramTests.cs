@@ -35,7 +35,7 @@ public sealed class ProgramTests : IDisposable
     {
         using var otherCopy = new DataFolder(dataDir);
         using var window = new RealWindow(dataDir, ofAPlayer: true);
-        window.Xdotool("search --sync --name ^Skarrow.Fendors$ key space");
+        window.Xdotool("search --sync --onlyvisible --name ^Skarrow.Fendors$ key --window %1 space");
 
         var (code, errors) = window.AwaitExit();
         Assert.Equal(1, code);
