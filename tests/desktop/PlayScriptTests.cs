@@ -63,6 +63,7 @@ public sealed class PlayScriptTests : IDisposable
     [InlineData("a project", "build run")]
     [InlineData("the props above", "build run")]
     [InlineData("the game removed", "build run")]
+    [InlineData("the game built on another system", "build run")]
     public void A_start_builds_a_fresh_clone_and_later_only_after_a_change(string change, string started)
     {
         Assert.Equal((0, "build run"), Play());
@@ -84,6 +85,7 @@ public sealed class PlayScriptTests : IDisposable
         ["a project"] = test => test.Append("src/desktop/Skarrow.Desktop.csproj", "\n"),
         ["the props above"] = test => test.Append("Directory.Build.props", "\n"),
         ["the game removed"] = test => File.Delete(test.PathOf(Game)),
+        ["the game built on another system"] = test => File.WriteAllText(test.PathOf("artifacts/play.stamp"), "Darwin arm64\n"),
         ["an asset copied over with its old time"] = test =>
         {
             test.Write(Asset, "class Logo { }");
