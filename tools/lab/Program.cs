@@ -9,6 +9,7 @@ Command[] commands =
     new("survive", "[RUNS] [WEAPON]", "how far a steady player gets in survival", Survive.Run),
     new("listen", "FILE.wav", "records a match, and measures its sound", Listen.Run),
     new("feel", "", "how a fighter stands, runs, turns, swings, jumps and fights", Feel.Run),
+    new("saber", "", "how the light saber's two blades turn, beside the plain sabre's", Saber.Run),
     new("monkey", MonkeyRuns.Usage, "random input, in search of errors and dead ends", MonkeyRuns.Run),
     new("saves", Saves.Usage, "kills in the middle of saving, and starts on damaged saves", Saves.Run),
     new(Saves.SaverCommand, "DIR", "a game that saves until it is killed, for `saves`", Saves.KeepSaving),

@@ -103,7 +103,10 @@ public sealed class MeleeTests : IDisposable
         Assert.False(weaponChoose.Instance.currentWeapon2!.IsLive);
     }
 
-    /// <summary>The main blade is held loosely enough to turn half round on the hand, and must still point where it is aimed.</summary>
+    /// <summary>
+    /// The main blade is held loosely enough to turn half round on the hand, and must still point where it is aimed, and
+    /// come to it about as soon as the sabre does (12 to 14 steps for a quarter turn).
+    /// </summary>
     [Theory, InlineData(0), InlineData(2)]
     public void The_single_blade_is_the_same_and_follows_the_aim_before_and_after_the_double_blade(int changes)
     {
@@ -118,6 +121,8 @@ public sealed class MeleeTests : IDisposable
         }
 
         Assert.Equal(fresh, BladeOf(saber));
+        foreach (var (from, to) in (ReadOnlySpan<(Key, Key)>)[(Key.Up, Key.Right), (Key.Right, Key.Down), (Key.Down, Key.Left), (Key.Left, Key.Up)])
+            Assert.InRange(BladeMotion.StepsToFollow(game, from, to), 1, 20);
         foreach (var (aim, angle) in (ReadOnlySpan<(Key, float)>)[(Key.Right, 0), (Key.Down, -90), (Key.Left, 180), (Key.Up, 90)])
         {
             game.Hold(aim);
@@ -133,6 +138,16 @@ public sealed class MeleeTests : IDisposable
             return $"{box.Size} at {box.Offset}, limits {hinge.Limits}, damage {blows.DAMAGE} pushes "
                 + $"{blows.chocpowerMember} {blows.chocpowerSmallMember} {blows.chocpowerWeapon}";
         }
+    }
+
+    /// <summary>Joined, the blade turns all the way round, spun by a push of its own, and spins on after it.</summary>
+    [Fact]
+    public void The_double_blade_spins_under_changing_aims_and_goes_round_with_the_stick()
+    {
+        BladeMotion.Practise(game, TwinBlades, specialAttacks: 1);
+        Assert.InRange(BladeMotion.Alternating(game).Mean, 120, 1000);
+        BladeMotion.Practise(game, TwinBlades, specialAttacks: 1);
+        Assert.InRange(BladeMotion.Circling(game), 720, 1600);
     }
 
     /// <summary>The weapon's own shapes are switched off, so that only the wave can have done the harm.</summary>

@@ -6,10 +6,11 @@ public static class SaberRig
     const float ArtScale = 1.08f;
 
     /// <summary>
-    /// The main blade swings half round on the hand, so only its own push turns it to the aim: a light blade that
-    /// is slow to spin comes to rest there rather than swinging past.
+    /// Alone, the main blade swings half round on the hand, so only its own push turns it to the aim: a blade that is
+    /// light, to get there soon, and slow to spin comes to rest there rather than swinging past. Joined, it turns all
+    /// the way round under a push of its own, and must be heavy and free enough to keep spinning.
     /// </summary>
-    const float BladeMass = 0.15f, BladeSpinDrag = 25;
+    static readonly Heft Alone = new(Mass: 0.05f, SpinDrag: 25), Joined = new(Mass: 0.25f, SpinDrag: 0.8f);
 
     public static Mounted Build(Armoury armoury)
     {
@@ -21,7 +22,6 @@ public static class SaberRig
         twin.Node.Add(new lightsab { maniment = 350, PowerAbility = Sounds.EnergyBlade });
 
         var blade = armoury.Edged(WeaponArt.AuroraShard, length: 4.6f, damage: 0.03f, width: 0.27f);
-        (blade.Body.Mass, blade.Body.AngularDrag) = (BladeMass, BladeSpinDrag);
         blade.Gem();
         var joined = blade.Grip.Picture(WeaponArt.AuroraShardDouble, scale: ArtScale).Node;
         (joined.Active, blade.Look.Node.LocalScale) = (false, new(ArtScale));
@@ -31,7 +31,7 @@ public static class SaberRig
             PowerAbility = Sounds.EnergyBlade,
             Main = new(
                 twin.Node, joined, Badge(armoury, ShotArt.LightningBadge), Badge(armoury, ShotArt.PushBadge),
-                Lightning(armoury), Push(armoury), Sounds.Zap, Sounds.Shockwave),
+                Lightning(armoury), Push(armoury), Sounds.Zap, Sounds.Shockwave, Alone, Joined),
         });
         return new(blade.Node, twin.Node);
     }

@@ -27,8 +27,8 @@ public sealed class lightsab : PlainWeapon
 
     protected override void OnMount()
     {
-        if (!MainSabre) return;
-        Apply(Single);
+        if (Main is null) return;
+        Apply(Single, Main.SingleHeft);
         Every(1, first: 1, PowerRandom);
     }
 
@@ -58,15 +58,17 @@ public sealed class lightsab : PlainWeapon
     void Toggle(SaberParts parts)
     {
         DoubleActive = !DoubleActive;
-        Apply(DoubleActive ? Double : Single);
+        if (DoubleActive) Apply(Double, parts.DoubleHeft);
+        else Apply(Single, parts.SingleHeft);
         parts.doubleSabreApp.Active = DoubleActive;
         if (DoubleActive) parts.AutreSabre.Active = false;
         else parts.AutreSabre.ShowAt(Node.Position, Owner.Parts.OtherArm.Lower.Rotation + 180);
     }
 
-    /// <summary>The blade's reach, its blows and its freedom on the hand.</summary>
-    void Apply(Mode mode)
+    /// <summary>The blade's reach, its blows, its freedom on the hand and how it turns.</summary>
+    void Apply(Mode mode, Heft heft)
     {
+        (rb.Mass, rb.AngularDrag) = (heft.Mass, heft.SpinDrag);
         var (box, saberStat, mainHing) = (Node.Require<BoxCollider>(), Node.Require<CollisionWeapon>(), Node.Require<Hinge>());
         (box.Offset, box.Size) = (new(0, mode.Offset), new(0.27f, mode.Length));
         (saberStat.DAMAGE, saberStat.chocpowerWeapon) = (mode.Damage, mode.WeaponPush);
@@ -97,10 +99,14 @@ public sealed class lightsab : PlainWeapon
     }
 }
 
+/// <summary>What a blade weighs, and how it resists spinning.</summary>
+public sealed record Heft(float Mass, float SpinDrag);
+
 /// <param name="AutreSabre">The blade in the other hand.</param>
 /// <param name="doubleSabreApp">The look of the two joined.</param>
 /// <param name="forceEclair">Shows that lightning is ready.</param>
 /// <param name="forcePunch">Shows that a push is ready.</param>
+/// <param name="SingleHeft">The main blade's alone, and <paramref name="DoubleHeft"/> joined: each mode turns in its own way.</param>
 public sealed record SaberParts(
     Node AutreSabre, Node doubleSabreApp, Node forceEclair, Node forcePunch, BoxCollider forceEclairPower, BoxCollider forcePunchPower,
-    AudioClip PowerAbilityElectric, AudioClip PowerAbilityForcePunch);
+    AudioClip PowerAbilityElectric, AudioClip PowerAbilityForcePunch, Heft SingleHeft, Heft DoubleHeft);
