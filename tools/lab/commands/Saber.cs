@@ -22,15 +22,16 @@ static class Saber
         BladeMotion.Practise(game, LightSaber, specialAttacks: 1);
         report.Add("double_circling_turn_deg", BladeMotion.Circling(game));
 
-        foreach (var (name, row, attacks) in (ReadOnlySpan<(string, int, int)>)[("single", LightSaber, 2), ("sabre", Sabre, 0)])
+        var trials = from blade in ((string, int, int)[])[("single", LightSaber, 2), ("sabre", Sabre, 0)]
+                     from change in Changes
+                     from staying in (int[])[0, Staying]
+                     select (blade, change, staying);
+        foreach (var ((name, row, attacks), (from, to), staying) in trials)
         {
-            foreach (var (from, to) in Changes)
-            foreach (int staying in (ReadOnlySpan<int>)[0, Staying])
-            {
-                BladeMotion.Practise(game, row, attacks);
-                string figure = $"{name}_steps_{from}_to_{to}{(staying > 0 ? "_staying" : "")}".ToLowerInvariant();
-                report.Add(figure, BladeMotion.StepsToFollow(game, from, to, staying));
-            }
+            // From a fresh start each time, as a fighter who has walked into a wall holds the blade differently.
+            BladeMotion.Practise(game, row, attacks);
+            string figure = $"{name}_steps_{from}_to_{to}{(staying > 0 ? "_staying" : "")}".ToLowerInvariant();
+            report.Add(figure, BladeMotion.StepsToFollow(game, from, to, staying));
         }
     }
 }
