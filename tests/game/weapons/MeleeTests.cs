@@ -150,7 +150,11 @@ public sealed class MeleeTests : IDisposable
         Assert.InRange(BladeMotion.Circling(game), 720, 1600);
     }
 
-    /// <summary>The weapon's own shapes are switched off, so that only the wave can have done the harm.</summary>
+    /// <summary>
+    /// The weapon's own shapes are switched off, so that only the wave can have done the harm. Given a wall, the wielder
+    /// is moved to stand that far from the arena's wall on the side swung to; given a lift, that much higher in the air.
+    /// Swung straight up, a wave runs the way the wielder faces, which is towards the other fighter.
+    /// </summary>
     [Theory]
     [InlineData(Shield, Key.Right, 7)]
     [InlineData(Shield, Key.Right, 10)]
@@ -158,24 +162,45 @@ public sealed class MeleeTests : IDisposable
     [InlineData(Greatsword, Key.Right, 7)]
     [InlineData(Greatsword, Key.Right, 10)]
     [InlineData(Greatsword, Key.Left, -7)]
-    public void A_shockwave_runs_along_the_ground_on_the_side_swung_to_and_hurts_who_stands_there(int row, Key aim, float distance)
+    [InlineData(Shield, Key.Right, -7, 1.5f)]
+    [InlineData(Greatsword, Key.Left, 7, 1.5f)]
+    [InlineData(Shield, Key.Left, 7, 4)]
+    [InlineData(Greatsword, Key.Right, -7, 4)]
+    [InlineData(Shield, Key.Right, 10, 0, 6)]
+    [InlineData(Greatsword, Key.Right, 7, 0, 9)]
+    [InlineData(Shield, Key.Up, 10)]
+    [InlineData(Greatsword, Key.Up, -10)]
+    public void A_shockwave_runs_along_the_ground_on_the_side_swung_to_and_hurts_who_stands_there(
+        int row, Key aim, float distance, float wall = 0, float lift = 0)
     {
         Sparring.StartPractice(game, row);
+        int side = aim switch { Key.Right => 1, Key.Left => -1, _ => Math.Sign(distance) };
+        float face = Physics.Raycast(Chest, Chest + new Vector2(side * 100, 0), Layers.Scenery)!.Value.Point.X;
+        if (wall > 0) Sparring.Left.Parts.Root.Position += new Vector2(face - side * wall - Chest.X, 0);
         game.HoldFor(aim, 40);
         var weapon = (ShockwaveWeapon)Sparring.WeaponsOf(Sparring.Left)[0];
         weapon.Node.All<Collider>().ForEach(shape => shape.Enabled = false);
+        Sparring.Left.Parts.Root.Position += new Vector2(0, lift);
         var victim = Sparring.Right.Parts;
         victim.Root.Position += new Vector2(Chest.X + distance - victim.Chest.Position.X, 0);
+
+        // Only a frame turns the wielder's head towards where the victim now stands.
+        if (aim == Key.Up) game.Frames();
         weapon.Dashes = false;
         weapon.DoAttack();
 
         var wave = weapon.Shockwave;
         float start = wave.Position.X;
+        bool reaches = wall == 0;
         game.Until(() =>
         {
+            if (!wave.Node.Active) return true;
             Assert.InRange(wave.Position.Y - ShockwaveRigs.WaveHeight / 2 - Duel.ArenaOrigin.Y, -0.1f, 0.5f);
-            return Sparring.Right.Health.Hp < 1;
-        }, mostSeconds: 0.5f);
-        Assert.Equal(Math.Sign(distance), Math.Sign(wave.Position.X - start));
+            Assert.InRange((wave.Position.X - start) * side, -0.05f, 40);
+            Assert.InRange((face - wave.Position.X) * side, ShockwaveRigs.WaveReach, 100);
+            return reaches && Sparring.Right.Health.Hp < 1;
+        }, mostSeconds: 1);
+        Assert.Equal(reaches, Sparring.Right.Health.Hp < 1);
+        if (reaches) Assert.Equal(side, Math.Sign(wave.Position.X - start));
     }
 }

@@ -6,6 +6,12 @@ public static class ShockwaveRigs
     /// <summary>The span of a wave's front, which stands up as it runs.</summary>
     public const float WaveHeight = 4.2f;
 
+    /// <summary>How thick the front is along the ground, and how far its middle runs ahead of the wave's origin.</summary>
+    public const float WaveThickness = 1.2f, WaveLead = 0.2f;
+
+    /// <summary>How far the front reaches ahead of the wave's origin.</summary>
+    public const float WaveReach = WaveLead + WaveThickness / 2;
+
     public static Mounted Greatsword(Armoury armoury)
     {
         var blade = armoury.Hold(WeaponArt.FrozenPike, length: 4.35f, mass: 0.3f);
@@ -47,7 +53,7 @@ public static class ShockwaveRigs
     /// <summary>A front that sweeps along the ground and bowls over what stands in its way. It falls from a ledge.</summary>
     static Body Wave(Armoury armoury, Sprite look, Color color, float damage)
     {
-        var front = new BoxCollider { Size = new(WaveHeight, 1.2f), Offset = new(0, 0.2f), Friction = 0 };
+        var front = new BoxCollider { Size = new(WaveHeight, WaveThickness), Offset = new(0, WaveLead), Friction = 0 };
         var wave = armoury.Conjured(look, front, damage, lifeSteps: 32, mass: 1.8f, gravity: 1);
         wave.Frozen = Freeze.Rotation;
         wave.Node.Effect("wake", Looks.Sparkles(new(4, 1), color));

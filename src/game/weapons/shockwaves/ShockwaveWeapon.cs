@@ -6,8 +6,14 @@ public abstract class ShockwaveWeapon : YoyoWeapon
     const int CooldownSteps = 200, DashDownTo = 150;
     const float DashSpeed = 40, WaveImpulse = 60;
 
-    /// <summary>How far below the chest the ground may lie for the wave to start on it; from higher it drops there.</summary>
-    const float GroundReach = 6;
+    /// <summary>
+    /// How far below the chest the ground may lie for the wave to start on it: however high its wielder has jumped or
+    /// been thrown inside the arena. Over a pit deeper than that, it starts at the chest and falls.
+    /// </summary>
+    const float GroundReach = Duel.LidHeight;
+
+    /// <summary>A weapon that leans sideways less than this, pointing up or down, sends its wave the way its wielder faces.</summary>
+    const float Upright = 0.26f;
 
     public required Body Shockwave { get; init; }
     public required AudioClip ShockWave { get; init; }
@@ -29,20 +35,29 @@ public abstract class ShockwaveWeapon : YoyoWeapon
     }
 
     /// <summary>
-    /// The wave runs along the ground that its wielder stands on, away from it on the side the weapon points to, its
-    /// front standing up. It starts below the weapon, or before the wall that stands between.
+    /// The wave runs along the ground below its wielder, away from it on the side the weapon points to, or the way the
+    /// wielder faces when the weapon points straight up or down. It starts below the weapon, or clear of the wall there.
     /// </summary>
     protected void LaunchShockwave()
     {
-        float side = Node.Up.X < 0 ? -1 : 1;
+        float side = Math.Abs(Node.Up.X) < Upright ? Facing : Math.Sign(Node.Up.X);
         var chest = Owner.Parts.Chest.Position;
-        var start = Clearance.Reach(chest, new(Node.Position.X, chest.Y), margin: 1);
-        if (Physics.Raycast(start, start - new Vector2(0, GroundReach), Layers.Scenery) is { } ground)
-            start.Y = ground.Point.Y + ShockwaveRigs.WaveHeight / 2;
+        var from = chest;
+        if (Physics.Raycast(chest, chest - new Vector2(0, GroundReach), Layers.Scenery) is { } ground)
+            from.Y = ground.Point.Y + ShockwaveRigs.WaveHeight / 2;
+
+        // A wave that started in a wall would be thrown out of it, back towards its wielder. Pressed against a wall, the
+        // wielder may stand nearer to it than the front reaches: then the wave starts a little behind.
+        var start = new Vector2(Node.Position.X, from.Y);
+        const float Clear = ShockwaveRigs.WaveReach + 0.1f;
+        if (Physics.Raycast(from, start + new Vector2(side * Clear, 0), Layers.Scenery) is { } wall) start.X = wall.Point.X - side * Clear;
         Shockwave.Node.ShowAnewAt(start, -90 * side);
         Shockwave.AddImpulse(new Vector2(side * WaveImpulse, 0));
         Play(ShockWave);
     }
+
+    /// <summary>1 if the wielder's head is turned right, -1 if left.</summary>
+    float Facing => Owner.Outfit.sprHead.FlipX ? -1 : 1;
 
     void Draw() => Dashes = Dice.Rules.Int(0, 2) == 0;
 
