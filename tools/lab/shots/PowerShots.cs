@@ -9,6 +9,9 @@ static class PowerShots
     {
         /// <summary>Held instead of that key for the moment of the attack.</summary>
         public Key[] Flick { get; init; } = [Aim];
+
+        /// <summary>Done to the scene at the moment of the attack.</summary>
+        public Action? Setting { get; init; }
     }
 
     [Shot]
@@ -25,6 +28,30 @@ static class PowerShots
         shoot, Dash(36, false), Dash(36, true), Dash(36, false, Key.Left), Dash(21, false), Dash(21, true), Dash(21, false, Key.Left),
         new(22, "mitts", Steps: 11, RunUp: 8));
 
+    /// <summary>The waves at the edges: sent by a wielder who has walked up to a wall, from high in the air, and straight up.</summary>
+    [Shot]
+    static void ShockwaveEdges(Shoot shoot) => Film(
+        shoot, AtTheWall(36, 4), AtTheWall(21, 1.5f), Wave(36, "wave high") with { Setting = () => Lift(8) },
+        Wave(21, "wave high") with { Setting = () => Lift(8) }, Wave(36, "wave up", Key.Up), Wave(21, "wave up", Key.Up));
+
+    static Take Wave(int row, string name, Key aim = Key.Right) =>
+        new(row, name, weapon => ((ShockwaveWeapon)weapon).Dashes = false, Steps: 5, Aim: aim);
+
+    /// <summary>The wielder starts this far from the arena's right wall, and runs up to it.</summary>
+    static Take AtTheWall(int row, float distance) => Wave(row, $"wave at wall {distance}") with
+    {
+        Prepare = weapon =>
+        {
+            ((ShockwaveWeapon)weapon).Dashes = false;
+            var chest = Sparring.Left.Parts.Chest.Position;
+            float face = Physics.Raycast(chest, chest + new Vector2(100, 0), Layers.Scenery)!.Value.Point.X;
+            Sparring.Left.Parts.Root.Position += new Vector2(face - distance - chest.X, 0);
+            Sparring.Right.Node.Active = false;
+        },
+    };
+
+    static void Lift(float height) => Sparring.Left.Parts.Root.Position += new Vector2(0, height);
+
     [Shot]
     static void Ink(Shoot shoot) => Film(
         shoot, new(29, "link", Steps: 12), new(29, "bar", Aim: Key.Up, RunUp: 22) { Flick = [Key.Down, Key.Right] },
@@ -36,6 +63,35 @@ static class PowerShots
         Film(shoot, "pick", [.. Powers<PickPower>(26), .. Powers<WandSpell>(4, steps: 9)]);
         Film(shoot, "lute", [.. Powers<LutePower>(12, steps: 12), .. Powers<StovePower>(28, steps: 12)]);
         Film(shoot, "crystal", [.. Powers<CrystalPower>(8, steps: 18)]);
+    }
+
+    /// <summary>
+    /// The light saber's blade in its two modes: joined, it spins while the aim goes left and then right; alone, it comes
+    /// round from up to right and rests there, as the plain sabre below it does.
+    /// </summary>
+    [Shot]
+    static void Saber(Shoot shoot)
+    {
+        const int Sabre = 0, LightSaber = 24, Pictures = 5;
+        using var game = GameDriver.Returning(shoot.Setup);
+        BladeMotion.Practise(game, LightSaber, specialAttacks: 1);
+        foreach (var aim in (Key[])[Key.Left, Key.Right])
+        {
+            game.Hold(aim);
+            for (int picture = 0; picture < Pictures; picture++, game.Frames(8)) shoot.Cell(game.App, $"double {aim} {picture * 8}");
+            game.Release(aim);
+        }
+
+        foreach (var (name, row, changes) in (ReadOnlySpan<(string, int, int)>)[("single", LightSaber, 2), ("sabre", Sabre, 0)])
+        {
+            BladeMotion.Practise(game, row, changes);
+            game.HoldFor(Key.Up, 50);
+            game.Hold(Key.Right);
+            for (int picture = 0; picture < Pictures; picture++, game.Frames(4)) shoot.Cell(game.App, $"{name} up, right {picture * 4}");
+            game.Release(Key.Right);
+        }
+
+        shoot.Sheet(Pictures);
     }
 
     static void ThrowThreeStars(Weapon pinwheel)
@@ -65,6 +121,7 @@ static class PowerShots
             game.Frames(take.RunUp);
             for (int picture = 0; picture < Pictures; picture++)
             {
+                if (picture == 0) take.Setting?.Invoke();
                 shoot.Cell(game.App, $"{take.Name} {picture * take.Steps}");
                 if (picture == 0) Attack(game, take);
                 game.Frames(take.Steps);

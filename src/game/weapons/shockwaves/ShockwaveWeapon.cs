@@ -12,7 +12,10 @@ public abstract class ShockwaveWeapon : YoyoWeapon
     /// </summary>
     const float GroundReach = Duel.LidHeight;
 
-    /// <summary>A weapon that leans sideways less than this, pointing up or down, sends its wave the way its wielder faces.</summary>
+    /// <summary>
+    /// An aim that leans sideways less than this, up or down, sends the wave the way its wielder faces: a weapon swung
+    /// straight up sways to either side.
+    /// </summary>
     const float Upright = 0.26f;
 
     public required Body Shockwave { get; init; }
@@ -36,11 +39,11 @@ public abstract class ShockwaveWeapon : YoyoWeapon
 
     /// <summary>
     /// The wave runs along the ground below its wielder, away from it on the side the weapon points to, or the way the
-    /// wielder faces when the weapon points straight up or down. It starts below the weapon, or clear of the wall there.
+    /// wielder faces when aimed straight up or down. It starts below the weapon, or clear of the wall there.
     /// </summary>
     protected void LaunchShockwave()
     {
-        float side = Math.Abs(Node.Up.X) < Upright ? Facing : Math.Sign(Node.Up.X);
+        float side = Math.Abs(YoyoPower.X) < Upright ? Facing : Node.Up.X < 0 ? -1 : 1;
         var chest = Owner.Parts.Chest.Position;
         var from = chest;
         if (Physics.Raycast(chest, chest - new Vector2(0, GroundReach), Layers.Scenery) is { } ground)
