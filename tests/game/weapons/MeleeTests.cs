@@ -152,8 +152,9 @@ public sealed class MeleeTests : IDisposable
 
     /// <summary>
     /// The weapon's own shapes are switched off, so that only the wave can have done the harm. Given a wall, the wielder
-    /// is moved to stand that far from the arena's wall on the side swung to; given a lift, that much higher in the air.
-    /// Swung straight up, a wave runs the way the wielder faces, which is towards the other fighter.
+    /// starts that far from the arena's wall on the side swung to and runs up to it, and the victim behind it must stay
+    /// unhurt; given a lift, the wielder is that much higher in the air. Swung straight up, a wave runs the way the
+    /// wielder faces, which is towards the other fighter.
     /// </summary>
     [Theory]
     [InlineData(Shield, Key.Right, 7)]
@@ -199,7 +200,7 @@ public sealed class MeleeTests : IDisposable
             Assert.InRange((wave.Position.X - start) * side, -0.05f, 40);
             Assert.InRange((face - wave.Position.X) * side, ShockwaveRigs.WaveReach, 100);
             return reaches && Sparring.Right.Health.Hp < 1;
-        }, mostSeconds: 1);
+        }, mostSeconds: reaches ? 0.5f : 1);
         Assert.Equal(reaches, Sparring.Right.Health.Hp < 1);
         if (reaches) Assert.Equal(side, Math.Sign(wave.Position.X - start));
     }
