@@ -204,4 +204,34 @@ public sealed class MeleeTests : IDisposable
         Assert.Equal(reaches, Sparring.Right.Health.Hp < 1);
         if (reaches) Assert.Equal(side, Math.Sign(wave.Position.X - start));
     }
+
+    /// <summary>
+    /// Its blows would throw the wave back from a fighter who cannot give way. It may jolt as the two are pushed apart,
+    /// but it ends where it has got to.
+    /// </summary>
+    [Theory, InlineData(Shield), InlineData(Greatsword)]
+    public void A_shockwave_that_bowls_into_a_fighter_against_a_wall_holds_there(int row)
+    {
+        Sparring.StartPractice(game, row);
+        game.HoldFor(Key.Right, 40);
+        var weapon = (ShockwaveWeapon)Sparring.WeaponsOf(Sparring.Left)[0];
+        weapon.Node.All<Collider>().ForEach(shape => shape.Enabled = false);
+        float face = Physics.Raycast(Chest, Chest + new Vector2(100, 0), Layers.Scenery)!.Value.Point.X;
+        Sparring.Left.Parts.Root.Position += new Vector2(face - 6 - Chest.X, 0);
+        var victim = Sparring.Right.Parts;
+        victim.Root.Position += new Vector2(face - 1.2f - victim.Chest.Position.X, 0);
+        weapon.Dashes = false;
+        weapon.DoAttack();
+
+        var wave = weapon.Shockwave;
+        float start = wave.Position.X, furthest = start;
+        game.Until(() =>
+        {
+            (furthest, float at) = (Math.Max(furthest, wave.Position.X), wave.Position.X);
+            Assert.InRange(at - furthest, -2, 0);
+            return !wave.Node.Active;
+        }, mostSeconds: 1);
+        Assert.InRange(wave.Position.X - start, -0.1f, 40);
+        Assert.True(Sparring.Right.Health.Hp < 1);
+    }
 }

@@ -56,6 +56,7 @@ public static class ShockwaveRigs
         var front = new BoxCollider { Size = new(WaveHeight, WaveThickness), Offset = new(0, WaveLead), Friction = 0 };
         var wave = armoury.Conjured(look, front, damage, lifeSteps: 32, mass: 1.8f, gravity: 1);
         wave.Frozen = Freeze.Rotation;
+        wave.Node.Add(new WaveFront());
         wave.Node.Effect("wake", Looks.Sparkles(new(4, 1), color));
         return wave;
     }
