@@ -23,7 +23,7 @@ public static class BladeMotion
         Sparring.Right.Node.Active = false;
         for (int attack = 0; attack < specialAttacks; attack++)
         {
-            Blade.Get<IActionWeapon>()!.DoAttack();
+            Blade.Require<IActionWeapon>().DoAttack();
             game.Frames(20);
         }
     }

@@ -32,7 +32,7 @@ public static class BarRig
     public static void Attach(barre bar, Ragdoll parts)
     {
         var holder = bar.Node.Parent!;
-        holder.Position = parts.Head.Position + new Vector2(0, holder.Get<suiveur>()!.delay);
+        holder.Position = parts.Head.Position + new Vector2(0, holder.Require<suiveur>().delay);
         var drips = new Particles
         {
             Sprite = HitEffects.Droplet,
