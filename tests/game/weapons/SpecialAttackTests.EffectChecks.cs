@@ -1,0 +1,162 @@
+namespace Skarrow.Tests;
+
+// The kinds of check for the effects that come with another, so that each of a weapon's effects has a check of its own.
+public partial class SpecialAttackTests
+{
+    /// <summary>Something that the attack sets off, which shows up within a few seconds and is there for about so many steps.</summary>
+    static Check Lives(Func<Practice, Node> area, int steps, Key aim = Key.Right) => practice =>
+    {
+        practice.Aim(aim);
+        var shown = area(practice);
+        Assert.False(shown.IsLive, "It is there before the attack.");
+        practice.Fire();
+        practice.Game.Until(() => shown.IsLive, mostSeconds: 3);
+        int lived = 1 + practice.Watch(steps + 10, () => shown.IsLive).TakeWhile(live => live).Count();
+        Assert.InRange(lived, steps - 2, steps + 1);
+    };
+
+    /// <summary>
+    /// Left to itself, attack after attack, it announces at least two different powers among its first few. A weapon that
+    /// draws only once would announce the same power each time.
+    /// </summary>
+    static Check Varies(Func<Practice, Func<object>> sign, int attacks) => practice =>
+    {
+        practice.Opponent.Node.Active = false;
+        practice.Aim(Key.Right);
+        var shown = sign(practice);
+        var ready = practice.Weapon<PlainWeapon>();
+        List<object> announced = [];
+        for (int attack = 0; attack < attacks; attack++)
+        {
+            practice.Game.Until(() => ready.IsReady, mostSeconds: 8);
+            practice.Game.Frames();
+            announced.Add(shown());
+            practice.Fire();
+            practice.Game.Frames();
+        }
+
+        Assert.True(announced.Distinct().Count() >= 2, $"It announced {announced[0]} for each of {attacks} attacks.");
+    };
+
+    static Func<Practice, Func<object>> SignOf(Func<Practice, (Func<object> Sign, Power[], Action<int>)> weapon) =>
+        practice => weapon(practice).Sign;
+
+    /// <summary>
+    /// The stick swings a part up and down, a few steps each way, too briefly for it to reach the end of its way. Some
+    /// steps after the attack the same swings carry it so many times as far as before.
+    /// </summary>
+    /// <param name="after">Steps to let go by first, while another effect of the attack moves the part.</param>
+    static Check Boosts(Func<Practice, Body> part, float least, float most, int after = 0) => practice =>
+    {
+        practice.Opponent.Node.Active = false;
+        var swung = part(practice);
+        float plain = Path(practice, swung);
+        practice.Fire();
+        practice.Game.Frames(after);
+        float boosted = Path(practice, swung);
+        Assert.InRange(boosted / plain, least, most);
+    };
+
+    static float Path(Practice practice, Body part)
+    {
+        const int SwingSteps = 6, Swings = 8;
+        float path = 0;
+        foreach (int swing in Enumerable.Range(0, Swings))
+        {
+            var way = swing % 2 == 0 ? Key.Up : Key.Down;
+            var from = part.Position;
+            practice.Game.Hold(way);
+            foreach (var at in practice.Watch(SwingSteps, () => part.Position)) (path, from) = (path + Vector2.Distance(at, from), at);
+            practice.Game.Release(way);
+        }
+
+        return path;
+    }
+
+    /// <summary>
+    /// Aimed at the opponent, one aimed shot takes some health; the special attack, fired the same way once its shot is gone,
+    /// takes about so many times as much.
+    /// </summary>
+    static Check Outhurts(float times) => practice =>
+    {
+        var shooter = practice.Weapon<Shooter>();
+        var health = practice.Opponent.Health;
+        practice.PutOpponentAhead(7);
+        practice.Game.Hold(Key.Right);
+        float aimed = Blow(practice, health);
+        practice.Game.Release(Key.Right);
+        practice.Game.Until(() => !IsOut(shooter.arrow), mostSeconds: 4);
+        practice.Fire();
+        float special = Blow(practice, health);
+        Assert.InRange(special / aimed, times * 0.85f, times * 1.15f);
+    };
+
+    /// <summary>The health that the next blow takes, with what strikes in the same few steps.</summary>
+    static float Blow(Practice practice, barre health)
+    {
+        const int BlowSteps = 4;
+        float before = health.Hp;
+        practice.Game.Until(() => health.Hp < before, mostSeconds: 3);
+        practice.Game.Frames(BlowSteps);
+        return before - health.Hp;
+    }
+
+    /// <summary>Aimed that way, what the special attack sends out turns into something else from so many steps on.</summary>
+    static Check Becomes(Key aim, Func<Practice, Func<bool>> turned, int least, int most) => practice =>
+    {
+        practice.Aim(aim);
+        var hasTurned = turned(practice);
+        Assert.False(hasTurned(), "It has turned before the attack.");
+        practice.Fire();
+        int at = practice.Watch(most + 10, hasTurned).IndexOf(true) + 1;
+        Assert.InRange(at, least, most);
+    };
+
+    /// <summary>A check of the special attack that follows so many others, each fired as soon as it was ready.</summary>
+    static Check After(int attacks, Check check) => practice =>
+    {
+        var ready = practice.Weapon<PlainWeapon>();
+        practice.Opponent.Node.Active = false;
+        practice.Aim(Key.Right);
+        for (int attack = 0; attack < attacks; attack++)
+        {
+            practice.Game.Until(() => ready.IsReady, mostSeconds: 8);
+            practice.Fire();
+            practice.Game.Frames();
+        }
+
+        practice.Game.Until(() => ready.IsReady, mostSeconds: 8);
+        check(practice);
+    };
+
+    static Node YoyoBlast(Practice practice) => practice.Weapon<Yoyo>().ExplosionYoyoCollider;
+
+    static Node BootBlast(Practice practice) => practice.Weapon<Boot>().ExplosionYoyo;
+
+    static Node ScytheCircle(Practice practice) => practice.Weapon<Faux>().ObjectEnvoi.Node;
+
+    static Node Laser(Practice practice) => practice.Owner.Gear.All<Beam>(includeHidden: true).Single().Node.Parent!;
+
+    /// <summary>What a dash holds stiff: the weapon, the arm that holds it and the torso.</summary>
+    static IEnumerable<Body> Stiffened<T>(Practice practice) where T : Weapon => [Held<T>(practice), .. ArmAndTorso(practice)];
+
+    /// <summary>Whether the next special attack is the variant that dashes.</summary>
+    static Func<object> Variant(Practice practice)
+    {
+        var weapon = practice.Weapon<ShockwaveWeapon>();
+        return () => weapon.Dashes;
+    }
+
+    static Func<bool> Leash(Practice practice)
+    {
+        var ink = practice.Weapon<Pinceau>().Encre.Node.Get<Encre>()!;
+        return () => ink.Node.IsLive && ink.state == InkState.Linked;
+    }
+
+    /// <summary>The blob is gone, and a crate of the pool is there in its place.</summary>
+    static Func<bool> Crate(Practice practice)
+    {
+        var ink = practice.Weapon<Pinceau>().Encre.Node.Get<Encre>()!;
+        return () => ink.state == InkState.Crate && !ink.Node.IsLive && Array.Exists(ink.Solid, piece => piece.Node.IsLive);
+    }
+}
