@@ -131,4 +131,42 @@ public partial class SpecialAttackTests
         Assert.InRange(practice.Owner.Health.Hp - Wounded, 0.05f, 0.1f);
         Assert.InRange(practice.Opponent.Health.Hp, 0, 0.95f);
     }
+
+    /// <summary>Each second the saber may draw a force, and in time it draws both, the lightning and the push.</summary>
+    static void DrawsBothForces(Practice practice)
+    {
+        const int Draws = 8;
+        var parts = Sparring.WeaponsOf(practice.Owner).OfType<lightsab>().Single(saber => saber.MainSabre).Main!;
+        practice.Opponent.Node.Active = false;
+        practice.Aim(Key.Right);
+        HashSet<Node> drawn = [];
+        for (int draw = 0; draw < Draws && drawn.Count < 2; draw++)
+        {
+            practice.Game.Until(() => parts.forceEclair.IsLive || parts.forcePunch.IsLive, mostSeconds: 60);
+            drawn.Add(parts.forceEclair.IsLive ? parts.forceEclair : parts.forcePunch);
+            practice.Fire();
+            practice.Game.Frames(15);
+        }
+
+        Assert.True(drawn.Count == 2, $"It drew only one force in {Draws} draws.");
+    }
+
+    /// <summary>Three throws follow each other as soon as the knife is ready again; after the third it rests, white.</summary>
+    static void ThrowsInSeries(Practice practice)
+    {
+        var knife = practice.Weapon<Knife>();
+        practice.Opponent.Node.Active = false;
+        practice.Aim(Key.Right);
+        List<float> waits = [];
+        for (int throwing = 0; throwing < 4; throwing++)
+        {
+            waits.Add(practice.Game.Until(() => knife.IsReady, mostSeconds: 8) / Step);
+            practice.Fire();
+            practice.Game.Frames();
+            if (throwing == 2) Assert.Equal(Color.White, knife.ImageIsReady.Color);
+        }
+
+        Assert.All(waits[1..3], wait => Assert.InRange(wait, 17, 20));
+        Assert.InRange(waits[3], 246, 250);
+    }
 }

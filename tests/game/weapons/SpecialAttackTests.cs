@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Xunit.Sdk;
+
 namespace Skarrow.Tests;
 
 /// <summary>
@@ -13,11 +16,29 @@ public partial class SpecialAttackTests
     {
         Assert.Equal(WeaponCatalogue.All.Count, Table.Length);
         int index = WeaponCatalogue.All.Index().Single(entry => entry.Item.Name == weapon).Index;
-        foreach (var check in Table[index].Checks)
+        var checks = Table[index].Checks;
+        foreach (var (check, number) in checks.Select((check, at) => (check, at + 1)))
         {
             using var practice = new Practice(index);
-            check(practice);
+            try
+            {
+                check(practice);
+            }
+            catch (Exception failure) when (failure is XunitException or DriverException)
+            {
+                throw new XunitException($"Check {number} of {checks.Length} ({KindOf(check)}): {failure.Message}", failure);
+            }
         }
+    }
+
+    /// <summary>The kind of check as the rows name it, with the kind of the check it wraps, if any.</summary>
+    static string KindOf(Check check)
+    {
+        var named = Regex.Match(check.Method.Name, "^<(\\w+)>");
+        string kind = named.Success ? named.Groups[1].Value : check.Method.Name;
+        var fields = check.Target?.GetType().GetFields() ?? [];
+        var wrapped = fields.Select(field => field.GetValue(check.Target)).OfType<Check>().FirstOrDefault();
+        return wrapped is null ? kind : $"{kind} {KindOf(wrapped)}";
     }
 
     delegate void Check(Practice practice);
@@ -42,8 +63,8 @@ public partial class SpecialAttackTests
         /*  8 */ new("casts the power that the colour of its crystal announces, drawn anew each time", Announces(Crystal), Varies(SignOf(Crystal), 6)),
         /*  9 */ new("throws its scoop the way the cone points", Launches(Scoop, count: 1, speed: 37.5f, Key.Up, alongWeapon: true)),
         /* 10 */ new("kicks its wearer into the air, and explodes when the boots come down", Kicks, Lives(BootBlast, 24)),
-        /* 11 */ new("throws a slice for its owner to blink after, passing through everything for 14 steps",
-            Lasts(practice => Untouchable(Flesh(practice)), steps: 14), Carries(Chest, Key.Right, least: 8, steps: 20)),
+        /* 11 */ new("throws a slice for its owner to blink after, passing through everything for 14 steps; three in a row, then a rest",
+            Lasts(practice => Untouchable(Flesh(practice)), steps: 14), Carries(Chest, Key.Right, least: 8, steps: 20), ThrowsInSeries),
         /* 12 */ new("plays the power that the colour of its sound hole announces, drawn anew each time", Announces(Lute), Varies(SignOf(Lute), 6)),
         /* 13 */ new("sets the blade alight for 148 steps, at most every 375, following the stick much harder meanwhile",
             Recharges(Burning<katana>(blade => blade.fire), lasts: 148, every: 375), Boosts(Held<katana>, 1.25f, 1.65f)),
@@ -60,15 +81,17 @@ public partial class SpecialAttackTests
         /* 20 */ new("shows cyan while it is ready and black for the 220 steps after, and fires a super bullet",
             Shows(practice => practice.Weapon<Sniper>().gunsprite, Color.Cyan, Color.Black, steps: 220),
             Launches(SuperBullets, count: 1, speed: 85), Outhurts(0.62f)),
-        /* 21 */ new("either grows to 1.7 times its size for 80 steps or sends a shockwave",
+        /* 21 */ new("either grows to 1.7 times its size for 80 steps and dashes stiffly along the aim, or sends a shockwave",
             Set<Bouclier>(shield => shield.Dashes = true, Grows(practice => practice.Weapon<Bouclier>().Node.Get<CircleCollider>()!, 1.7f, 80)),
             Set<Bouclier>(shield => shield.Dashes = false, Launches(Shockwave, count: 1, speed: 20, anyWay: true)),
-            Set<Bouclier>(shield => shield.Dashes = true, Holds(Stiffened<Bouclier>, Turn, steps: 50)), Varies(Variant, 6)),
+            Set<Bouclier>(shield => shield.Dashes = true, Holds(Stiffened<Bouclier>, Turn, steps: 50)), Varies(Variant, 6),
+            Set<Bouclier>(shield => shield.Dashes = true, Carries(Held<Bouclier>, Key.Right, least: 8, steps: 50))),
         /* 22 */ new("flies the gloves along the aim, then fires them as fists and is gone for 39 steps",
             Launches(Fists, count: 2, speed: 35.7f, after: 31), Lasts(practice => Untouchable(Gloves(practice)), steps: 39),
             Carries(Held<Gauntlet>, Key.Right, least: 3, steps: 29)),
         /* 23 */ new("throws its lance along the aim", Launches(practice => [practice.Weapon<Lancier>().Montagne], count: 1, speed: 41.7f)),
-        /* 24 */ new("joins its blades and parts them again, and a drawn power leaves with the change", TogglesTheBlades, FiresADrawnPower),
+        /* 24 */ new("joins its blades and parts them again, and a drawn power, either force, leaves with the change",
+            TogglesTheBlades, FiresADrawnPower, DrawsBothForces),
         /* 25 */ new("fires a big rocket, which hurts 1.3 times as much as a rocket, and cannot turn for 50 steps",
             Launches(SuperBullets, count: 1, speed: 26), Holds(practice => [Held<Bazouka>(practice)], Turn, steps: 50), Outhurts(1.3f)),
         /* 26 */ new("throws the charge, drops the rock or rams the piston that its badge announces, drawn anew each time",
