@@ -74,8 +74,9 @@ public partial class SpecialAttackTests
     }
 
     /// <summary>
-    /// Aimed at the opponent, one aimed shot takes some health; the special attack, fired the same way once its shot is gone,
-    /// takes about so many times as much.
+    /// Aimed at the opponent, one aimed shot takes some health; the special attack, fired the same way once that shot is gone
+    /// and the opponent's health is steady again, takes about so many times as much. Where the shots strike counts as well as
+    /// what they carry, for a head, a weak point and a limb take different shares of a blow.
     /// </summary>
     static Check Outhurts(float times) => practice =>
     {
@@ -86,10 +87,26 @@ public partial class SpecialAttackTests
         float aimed = Blow(practice, health);
         practice.Game.Release(Key.Right);
         practice.Game.Until(() => !IsOut(shooter.arrow), mostSeconds: 4);
+        Steady(practice, health);
         practice.Fire();
         float special = Blow(practice, health);
         Assert.InRange(special / aimed, times * 0.85f, times * 1.15f);
     };
+
+    /// <summary>Waits until a burn or a poison that the last blow started has run out.</summary>
+    static void Steady(Practice practice, barre health)
+    {
+        const int SteadySteps = 25;
+        int still = 0;
+        float last = health.Hp;
+        practice.Game.Until(Still, mostSeconds: 10);
+
+        bool Still()
+        {
+            (still, last) = (health.Hp == last ? still + 1 : 0, health.Hp);
+            return still >= SteadySteps;
+        }
+    }
 
     /// <summary>The health that the next blow takes, with what strikes in the same few steps.</summary>
     static float Blow(Practice practice, barre health)
