@@ -74,7 +74,7 @@ public partial class SpecialAttackTests
             Lasts(practice => Ghosted(practice.Weapon<Faux>().Node), steps: 50), Lives(ScytheCircle, 96)),
         /* 17 */ new("doubles its disc for 85 steps", Grows(practice => practice.Weapon<SCi>().Disc.Get<CircleCollider>()!, 2, steps: 85)),
         /* 18 */ new("leaps with its owner, and puts the axe on the kick layer for 120 steps",
-            Carries(Chest, Key.Up, least: 3, steps: 20), Lasts(OnKickLayer<Hache>, steps: 120), Carries(Chest, Key.Right, least: 3, steps: 60),
+            Carries(Chest, Key.Up, least: 9, steps: 35), Lasts(OnKickLayer<Hache>, steps: 120), Carries(Chest, Key.Right, least: 5, steps: 60),
             Holds(practice => [Chest(practice)], Turn, steps: 120), Lives(practice => practice.Weapon<Hache>().Montagne, 70)),
         /* 19 */ new("jabs, sliding the spear back and forth through the fist, which cannot turn meanwhile",
             Jabs, Holds(practice => [Held<Lance>(practice)], Turn, steps: 70)),
