@@ -95,14 +95,15 @@ public partial class SpecialAttackTests
         };
 
     /// <summary>A part that goes at least so far that way within so many steps of the attack.</summary>
-    static Check Carries(Func<Practice, Body> part, Key aim, float least, int steps) => practice =>
+    /// <param name="way">Where it goes, when not along the aim.</param>
+    static Check Carries(Func<Practice, Body> part, Key aim, float least, int steps, Key? way = null) => practice =>
     {
         practice.Opponent.Node.Active = false;
         practice.Aim(aim);
         var carried = part(practice);
         var start = carried.Position;
         practice.Fire();
-        float furthest = practice.Watch(steps, () => Vector2.Dot(carried.Position - start, Way(aim))).Max();
+        float furthest = practice.Watch(steps, () => Vector2.Dot(carried.Position - start, Way(way ?? aim))).Max();
         Assert.InRange(furthest, least, float.MaxValue);
     };
 

@@ -4,15 +4,31 @@ namespace Skarrow.Tests;
 public partial class SpecialAttackTests
 {
     /// <summary>Something that the attack sets off, which shows up within a few seconds and is there for about so many steps.</summary>
-    static Check Lives(Func<Practice, Node> area, int steps, Key aim = Key.Right) => practice =>
+    static Check Lives(Func<Practice, Node> area, int steps) => Lives(practice => Live(area(practice)), steps);
+
+    /// <param name="isThere">Picks, at rest, what it watches.</param>
+    static Check Lives(Func<Practice, Func<bool>> isThere, int steps) => practice =>
     {
-        practice.Aim(aim);
-        var shown = area(practice);
-        Assert.False(shown.IsLive, "It is there before the attack.");
+        practice.Aim(Key.Right);
+        var shown = isThere(practice);
+        Assert.False(shown(), "It is there before the attack.");
         practice.Fire();
-        practice.Game.Until(() => shown.IsLive, mostSeconds: 3);
-        int lived = 1 + practice.Watch(steps + 10, () => shown.IsLive).TakeWhile(live => live).Count();
+        practice.Game.Until(shown, mostSeconds: 3);
+        int lived = 1 + practice.Watch(steps + 10, shown).TakeWhile(live => live).Count();
         Assert.InRange(lived, steps - 2, steps + 1);
+    };
+
+    /// <summary>A circle that is so wide at the attack and narrows by so much a step, keeping to the weapon as it goes.</summary>
+    static Check Narrows(Func<Practice, CircleCollider> shape, float widest, float perStep, int steps) => practice =>
+    {
+        practice.Aim(Key.Right);
+        var circle = shape(practice);
+        var weapon = practice.Weapon<Weapon>().Node;
+        practice.Fire();
+        var seen = practice.Watch(steps, () => (circle.Radius, Gap: Vector2.Distance(circle.Node.Position, weapon.Position)));
+        foreach (var (radius, step) in seen.Select((sample, at) => (sample.Radius, at + 1)))
+            Assert.InRange(radius, widest - (step + 1) * perStep - 0.01f, widest - (step - 1) * perStep + 0.01f);
+        Assert.InRange(seen.Max(sample => sample.Gap), 0, 1);
     };
 
     /// <summary>
@@ -146,11 +162,21 @@ public partial class SpecialAttackTests
         check(practice);
     };
 
+    static Func<bool> Live(Node node) => () => node.IsLive;
+
+    static Func<bool> Tremor(Practice practice)
+    {
+        var tremor = practice.Weapon<Hache>().boxEffect;
+        return () => tremor.IsLive;
+    }
+
     static Node YoyoBlast(Practice practice) => practice.Weapon<Yoyo>().ExplosionYoyoCollider;
 
     static Node BootBlast(Practice practice) => practice.Weapon<Boot>().ExplosionYoyo;
 
-    static Node ScytheCircle(Practice practice) => practice.Weapon<Faux>().ObjectEnvoi.Node;
+    static CircleCollider Circle(Practice practice) => practice.Weapon<Faux>().ObjectEnvoi;
+
+    static Node ScytheCircle(Practice practice) => Circle(practice).Node;
 
     static Node Laser(Practice practice) => practice.Owner.Gear.All<Beam>(includeHidden: true).Single().Node.Parent!;
 
