@@ -96,14 +96,17 @@ public partial class SpecialAttackTests
 
     /// <summary>A part that goes at least so far that way within so many steps of the attack.</summary>
     /// <param name="way">Where it goes, when not along the aim.</param>
-    static Check Carries(Func<Practice, Body> part, Key aim, float least, int steps, Key? way = null) => practice =>
+    /// <param name="held">The stick is held along the aim meanwhile.</param>
+    static Check Carries(Func<Practice, Body> part, Key aim, float least, int steps, Key? way = null, bool held = false) => practice =>
     {
         practice.Opponent.Node.Active = false;
         practice.Aim(aim);
         var carried = part(practice);
         var start = carried.Position;
         practice.Fire();
+        if (held) practice.Game.Hold(aim);
         float furthest = practice.Watch(steps, () => Vector2.Dot(carried.Position - start, Way(way ?? aim))).Max();
+        if (held) practice.Game.Release(aim);
         Assert.InRange(furthest, least, float.MaxValue);
     };
 
