@@ -192,14 +192,14 @@ public partial class SpecialAttackTests
 
     static Func<bool> Leash(Practice practice)
     {
-        var ink = practice.Weapon<Pinceau>().Encre.Node.Get<Encre>()!;
+        var ink = practice.Weapon<Pinceau>().Encre.Node.Require<Encre>();
         return () => ink.Node.IsLive && ink.state == InkState.Linked;
     }
 
     /// <summary>The blob is gone, and a crate of the pool is there in its place.</summary>
     static Func<bool> Crate(Practice practice)
     {
-        var ink = practice.Weapon<Pinceau>().Encre.Node.Get<Encre>()!;
+        var ink = practice.Weapon<Pinceau>().Encre.Node.Require<Encre>();
         return () => ink.state == InkState.Crate && !ink.Node.IsLive && Array.Exists(ink.Solid, piece => piece.Node.IsLive);
     }
 }

@@ -54,7 +54,7 @@ public abstract class ShockwaveWeapon : YoyoWeapon
         var start = new Vector2(Node.Position.X, from.Y);
         const float Clear = ShockwaveRigs.WaveReach + 0.1f;
         if (Physics.Raycast(from, start + new Vector2(side * Clear, 0), Layers.Scenery) is { } wall) start.X = wall.Point.X - side * Clear;
-        Shockwave.Node.Get<WaveFront>()!.Side = side;
+        Shockwave.Node.Require<WaveFront>().Side = side;
         Shockwave.Node.ShowAnewAt(start, -90 * side);
         Shockwave.AddImpulse(new Vector2(side * WaveImpulse, 0));
         Play(ShockWave);

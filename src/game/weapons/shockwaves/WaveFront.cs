@@ -11,7 +11,7 @@ public sealed class WaveFront : Behaviour
     /// <summary>1 while it runs right, -1 while it runs left.</summary>
     public float Side { get; set; } = 1;
 
-    Body Wave => field ??= Node.Get<Body>()!;
+    Body Wave => field ??= Node.Require<Body>();
 
     protected override void OnEnable() => furthest = float.NegativeInfinity;
 
