@@ -2,9 +2,6 @@ namespace Skarrow.Tests;
 
 public sealed class FirstRunTests : IDisposable
 {
-    /// <summary>The round takes about twenty seconds of the game's work, however long a loaded machine makes it last.</summary>
-    static readonly TimeSpan LongestRound = TimeSpan.FromMinutes(3);
-
     readonly string dataDir = Directory.CreateTempSubdirectory("skarrow-").FullName;
 
     public void Dispose() => Directory.Delete(dataDir, recursive: true);
@@ -16,14 +13,7 @@ public sealed class FirstRunTests : IDisposable
         window.AwaitLog($"Scene {SceneNames.Fight}.");
         window.ClickOn("Two hands", 400, 530);
 
-        // Charging at the opponent ends the round soonest. Who wins does not matter.
-        window.Xdotool("keydown Right");
-        window.Await(() =>
-        {
-            window.Xdotool("key a sleep 0.5");
-            return window.Log.Contains($"Scene {SceneNames.Menu}.");
-        }, "the end of the round", LongestRound);
-        window.Xdotool("keyup Right");
+        window.ChargeUntilTheMenu();
 
         window.ClickOn("Gift popup", 983, 366);
         window.Xdotool("key Escape");

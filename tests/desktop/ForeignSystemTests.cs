@@ -7,8 +7,6 @@ public sealed class ForeignSystem;
 [Collection(nameof(ForeignSystem))]
 public sealed class ForeignSystemTests : IDisposable
 {
-    static readonly TimeSpan LongestRound = TimeSpan.FromMinutes(10);
-
     readonly string dataDir = Directory.CreateTempSubdirectory("skarrow-").FullName;
 
     public void Dispose() => Directory.Delete(dataDir, recursive: true);
@@ -23,13 +21,7 @@ public sealed class ForeignSystemTests : IDisposable
         // The notice that greets a European language is the sign that the game took the system's own.
         window.ClickOn("Close privacy notice", 640, 583);
         window.ClickOn("Two hands", 400, 530);
-        window.Xdotool("keydown Right");
-        window.Await(() =>
-        {
-            window.Xdotool("key a sleep 0.5");
-            return window.Log.Contains($"Scene {SceneNames.Menu}.");
-        }, "the end of the round", LongestRound);
-        window.Xdotool("keyup Right");
+        window.ChargeUntilTheMenu();
 
         Assert.Equal(0, window.Quit());
         Assert.DoesNotContain("Error:", window.Log);

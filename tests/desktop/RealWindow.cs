@@ -66,6 +66,21 @@ sealed class RealWindow : IDisposable
         if (!seen) Assert.Fail($"Waited in vain for {what}: {why}.\n{Log}{(game.HasExited ? game.AwaitExit() : "")}");
     }
 
+    /// <summary>The round takes about twenty seconds of the game's work, however long a loaded machine makes it last.</summary>
+    static readonly TimeSpan LongestRound = TimeSpan.FromMinutes(3);
+
+    /// <summary>Charges at the opponent, swinging, which ends the round soonest, until the menu is shown. Who wins does not matter.</summary>
+    public void ChargeUntilTheMenu()
+    {
+        Xdotool("keydown Right");
+        Await(() =>
+        {
+            Xdotool("key a sleep 0.5");
+            return Log.Contains($"Scene {SceneNames.Menu}.");
+        }, "the end of the round", LongestRound);
+        Xdotool("keyup Right");
+    }
+
     /// <summary>A file of the data folder; empty while it is not there.</summary>
     public string Read(string name) => Path.Combine(dataDir, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
