@@ -30,12 +30,14 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("\"ints\"", window.Read("prefs.json"));
     }
 
-    [WindowFact]
-    public void What_keeps_the_game_from_starting_is_shown_to_a_player_without_a_terminal_until_a_key()
+    [WindowTheory]
+    [InlineData("key --window %1 space")]
+    [InlineData("mousemove --window %1 40 20 click --delay 0 1")]
+    public void What_keeps_the_game_from_starting_is_shown_to_a_player_without_a_terminal_until_a_key_or_a_click(string close)
     {
         using var otherCopy = new DataFolder(dataDir);
         using var window = new RealWindow(dataDir, ofAPlayer: true);
-        window.Xdotool("search --sync --onlyvisible --name ^Skarrow.Fendors$ key --window %1 space");
+        window.Xdotool($"search --sync --onlyvisible --name ^Skarrow.Fendors$ {close}");
 
         var (code, errors) = window.AwaitExit();
         Assert.Equal(1, code);

@@ -5,10 +5,18 @@ namespace Skarrow.Tests;
 /// <summary>A test that needs Xvfb and xdotool, which test.sh installs. Where they cannot be had it is skipped.</summary>
 sealed class WindowFactAttribute : FactAttribute
 {
-    public override string? Skip => IsInstalled("Xvfb") && IsInstalled("xdotool") ? null : "It needs Xvfb and xdotool.";
+    public override string? Skip => Unless;
+
+    public static string? Unless => IsInstalled("Xvfb") && IsInstalled("xdotool") ? null : "It needs Xvfb and xdotool.";
 
     static bool IsInstalled(string program) =>
         Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
+}
+
+/// <summary>A table of such tests.</summary>
+sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public override string? Skip => WindowFactAttribute.Unless;
 }
 
 /// <summary>The real program on a virtual screen of its own, worked with a real mouse and keys and watched through its files.</summary>

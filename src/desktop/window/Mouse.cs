@@ -9,7 +9,7 @@ sealed class Mouse(InputFeed feed)
     /// Raylib only compares the button with the frame before, and so misses a click that is over within one frame.
     /// But a release also lifts its first touch point: with that held down by hand, every release shows.
     /// </summary>
-    static readonly AutomationEvent HoldFirstTouchPoint = new() { Type = 15 };
+    public static readonly AutomationEvent HoldFirstTouchPoint = new() { Type = 15 };
 
     static readonly Vector2 Nowhere = new(-1);
 

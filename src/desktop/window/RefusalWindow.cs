@@ -6,8 +6,9 @@ namespace Skarrow.Desktop;
 /// <summary>Shows a refusal until the player has read it: in the system's message box on Windows, elsewhere in a small window.</summary>
 static partial class RefusalWindow
 {
-    const string Title = "Skarrow Fendors";
-    const int Width = 720, Margin = 32, FontSize = 20, LineHeight = 28;
+    const string Title = "Skarrow Fendors", Hint = "Press a key or click to close.";
+    const int Width = 720, Margin = 32;
+    const float FontSize = 24, HintSize = 20, Gap = 18;
     const uint IconError = 0x10, Foreground = 0x10000;
 
     public static void Show(string message, bool windowFailed)
@@ -18,9 +19,14 @@ static partial class RefusalWindow
 
     static void ShowInWindow(string message)
     {
+        // Set in the game's own font, which falls back to one of the system's for letters it lacks. A path can be longer
+        // than a line, and the typesetter breaks inside a word that is. Never rich: the message may quote a folder's name.
+        var typesetter = new Typesetter();
+        TextBlock text = typesetter.Set(message, new(FontSize, Outlined: true, TextAlign.Left, Width - 2 * Margin, Rich: false));
+        TextBlock hint = typesetter.Set(Hint, new(HintSize, Outlined: true, TextAlign.Left, 0, Rich: false));
         try
         {
-            Display.Open(Width, 2 * Margin, Title, ConfigFlags.AlwaysRunWindow);
+            Display.Open(Width, (int)MathF.Ceiling(2 * Margin + text.Size.Y + Gap + hint.Size.Y), Title, ConfigFlags.AlwaysRunWindow);
         }
         catch (CannotStartException)
         {
@@ -30,33 +36,37 @@ static partial class RefusalWindow
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(30);
-        string[] lines = [.. Wrapped(message, Width - 2 * Margin), "", "Press a key or click to close."];
-        Raylib.SetWindowSize(Width, 2 * Margin + lines.Length * LineHeight);
-        while (!Raylib.WindowShouldClose() && Raylib.GetKeyPressed() == 0 && !Raylib.IsMouseButtonPressed(MouseButton.Left))
+        (TextBlock Block, Vector2 TopLeft, Texture2D Texture)[] lines =
+        [
+            (text, new(Margin), RaylibImages.Upload(text.Sprite.Paint(), tiles: false)),
+            (hint, new(Margin, Margin + text.Size.Y + Gap), RaylibImages.Upload(hint.Sprite.Paint(), tiles: false)),
+        ];
+        while (!Raylib.WindowShouldClose() && Raylib.GetKeyPressed() == 0 && !Raylib.IsMouseButtonReleased(MouseButton.Left))
         {
+            Raylib.PlayAutomationEvent(Mouse.HoldFirstTouchPoint);
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(new(36, 28, 48, 255));
-            for (int line = 0; line < lines.Length; line++)
-                Raylib.DrawText(lines[line], Margin, Margin + line * LineHeight, FontSize, Raylib_cs.Color.RayWhite);
+            Raylib.ClearBackground(RaylibColor(Palette.Panel));
+            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+            foreach (var (block, topLeft, texture) in lines) Draw(block, topLeft, texture);
+            Raylib.EndBlendMode();
             Raylib.EndDrawing();
         }
 
+        foreach (var line in lines) Raylib.UnloadTexture(line.Texture);
         Raylib.CloseWindow();
     }
 
-    /// <summary>Breaks between words, and within a word, such as a path, that is longer than a line.</summary>
-    static IEnumerable<string> Wrapped(string text, int width)
+    /// <summary>The set letters are white, and drawn at one art pixel to a window's pixel, tinted cream as the game's are.</summary>
+    static void Draw(TextBlock block, Vector2 topLeft, Texture2D texture)
     {
-        while (text.Length > 0)
-        {
-            int end = text.Length;
-            while (end > 1 && Raylib.MeasureText(text[..end], FontSize) > width) end--;
-            int space = end < text.Length ? text.LastIndexOf(' ', end) : -1;
-            if (space > 0) end = space;
-            yield return text[..end];
-            text = text[end..].TrimStart();
-        }
+        var bounds = block.Sprite.Bounds;
+        Vector2 at = topLeft + block.Size / 2 + bounds.Min;
+        Raylib.DrawTexturePro(texture, new(0, 0, texture.Width, texture.Height), new(at.X, at.Y, bounds.Width, bounds.Height),
+            Vector2.Zero, 0, RaylibColor(Palette.Cream));
     }
+
+    static Raylib_cs.Color RaylibColor(Color color) =>
+        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
 
     [LibraryImport("user32.dll", StringMarshalling = StringMarshalling.Utf16)]
     private static partial int MessageBoxW(nint owner, string text, string caption, uint type);
