@@ -67,9 +67,10 @@ sealed class ChildProcess : IDisposable
     static ChildProcess Skarrow(Dictionary<string, string> environment, string display, string[] args) =>
         new(environment, display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "skarrow.dll"), .. args]);
 
-    public (int Code, string Errors) AwaitExit()
+    /// <param name="work">How much of its work the program may take to end; by default <see cref="Patience"/>.</param>
+    public (int Code, string Errors) AwaitExit(TimeSpan? work = null)
     {
-        string? why = AwaitWhileWorking(() => process.HasExited);
+        string? why = AwaitWhileWorking(() => process.HasExited, work);
         Assert.True(why is null, $"{process.StartInfo.FileName} did not end: {why}.");
         process.WaitForExit();
         return (process.ExitCode, errors.Result);

@@ -39,7 +39,8 @@ public sealed class ProgramTests : IDisposable
         using var window = new RealWindow(dataDir, ofAPlayer: true);
         window.Xdotool($"search --sync --onlyvisible --name ^Skarrow.Fendors$ {close}");
 
-        var (code, errors) = window.AwaitExit();
+        // A refusal that waits for the player works little, so a window that a click fails to close is told in minutes.
+        var (code, errors) = window.AwaitExit(work: TimeSpan.FromSeconds(10));
         Assert.Equal(1, code);
         Assert.Contains("Another copy", Assert.Single(errors.TrimEnd().Split('\n')));
         Assert.Contains("Error: Stopped: Another copy", window.Log);

@@ -92,7 +92,7 @@ sealed class RealWindow : IDisposable
     /// <summary>A file of the data folder; empty while it is not there.</summary>
     public string Read(string name) => Path.Combine(dataDir, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
-    public (int Code, string Errors) AwaitExit() => game.AwaitExit();
+    public (int Code, string Errors) AwaitExit(TimeSpan? work = null) => game.AwaitExit(work);
 
     /// <summary>Sends SIGTERM, and gives the exit code.</summary>
     public int Quit()
