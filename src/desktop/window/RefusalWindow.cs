@@ -41,8 +41,12 @@ static partial class RefusalWindow
             (text, new(Margin), RaylibImages.Upload(text.Sprite.Paint(), tiles: false)),
             (hint, new(Margin, Margin + text.Size.Y + Gap), RaylibImages.Upload(hint.Sprite.Paint(), tiles: false)),
         ];
-        while (!Raylib.WindowShouldClose() && Raylib.GetKeyPressed() == 0 && !Raylib.IsMouseButtonReleased(MouseButton.Left))
+        // It closes as the key or the button comes up, so that nothing the player still holds reaches a window that is gone.
+        var pressed = KeyboardKey.Null;
+        while (!Raylib.WindowShouldClose() && !(pressed != KeyboardKey.Null && Raylib.IsKeyUp(pressed))
+            && !Raylib.IsMouseButtonReleased(MouseButton.Left))
         {
+            if (pressed == KeyboardKey.Null) pressed = (KeyboardKey)Raylib.GetKeyPressed();
             Raylib.PlayAutomationEvent(Mouse.HoldFirstTouchPoint);
             Raylib.BeginDrawing();
             Raylib.ClearBackground(RaylibColor(Palette.Panel));
