@@ -97,10 +97,13 @@ public partial class SpecialAttackTests
     /// <summary>A part that goes at least so far that way within so many steps of the attack.</summary>
     /// <param name="way">Where it goes, when not along the aim.</param>
     /// <param name="held">The stick is held along the aim meanwhile.</param>
-    static Check Carries(Func<Practice, Body> part, Key aim, float least, int steps, Key? way = null, bool held = false) => practice =>
+    /// <param name="settle">Steps to let go by between the aim and the attack, for the swing of the aim to die down.</param>
+    static Check Carries(
+        Func<Practice, Body> part, Key aim, float least, int steps, Key? way = null, bool held = false, int settle = 0) => practice =>
     {
         practice.Opponent.Node.Active = false;
         practice.Aim(aim);
+        practice.Game.Frames(settle);
         var carried = part(practice);
         var start = carried.Position;
         practice.Fire();

@@ -62,27 +62,45 @@ public partial class SpecialAttackTests
     /// steps after the attack the same swings carry it so many times as far as before.
     /// </summary>
     /// <param name="after">Steps to let go by first, while another effect of the attack moves the part.</param>
-    static Check Boosts(Func<Practice, Body> part, float least, float most, int after = 0) => practice =>
+    static Check Boosts(Func<Practice, Body> part, float least, float most, int after = 0) =>
+        practice => Assert.InRange(Swung(practice, part, after, Swings), least, most);
+
+    /// <summary>
+    /// Like <see cref="Boosts"/>, but for a part that the attack makes all but immovable: from some steps after it on, a few
+    /// of the same swings carry it at most so many times as far as before. Its path is taken about the chest, since what
+    /// came before, a dash for one, may have left the whole fighter on the move.
+    /// </summary>
+    static Check Steadies(Func<Practice, Body> part, float most, int after, int swings) => practice =>
+    {
+        var chest = Chest(practice);
+        Assert.InRange(Swung(practice, part, after, swings, origin: chest), 0, most);
+    };
+
+    const int Swings = 8;
+
+    /// <summary>How many times as far the swings carry the part from so many steps after the attack on as before it.</summary>
+    /// <param name="origin">Measures the part's path about this body, rather than in the world.</param>
+    static float Swung(Practice practice, Func<Practice, Body> part, int after, int swings, Body? origin = null)
     {
         practice.Opponent.Node.Active = false;
         var swung = part(practice);
-        float plain = Path(practice, swung);
+        float plain = Path(practice, swung, swings, origin);
         practice.Fire();
         practice.Game.Frames(after);
-        float boosted = Path(practice, swung);
-        Assert.InRange(boosted / plain, least, most);
-    };
+        return Path(practice, swung, swings, origin) / plain;
+    }
 
-    static float Path(Practice practice, Body part)
+    static float Path(Practice practice, Body part, int swings, Body? origin)
     {
-        const int SwingSteps = 6, Swings = 8;
+        const int SwingSteps = 6;
         float path = 0;
-        foreach (int swing in Enumerable.Range(0, Swings))
+        Vector2 Place() => part.Position - (origin?.Position ?? Vector2.Zero);
+        foreach (int swing in Enumerable.Range(0, swings))
         {
             var way = swing % 2 == 0 ? Key.Up : Key.Down;
-            var from = part.Position;
+            var from = Place();
             practice.Game.Hold(way);
-            foreach (var at in practice.Watch(SwingSteps, () => part.Position)) (path, from) = (path + Vector2.Distance(at, from), at);
+            foreach (var at in practice.Watch(SwingSteps, Place)) (path, from) = (path + Vector2.Distance(at, from), at);
             practice.Game.Release(way);
         }
 
@@ -134,6 +152,9 @@ public partial class SpecialAttackTests
         return before - health.Hp;
     }
 
+    /// <summary>A gun that shoves itself a little along the aim as it fires, once the swing of the aim has died down.</summary>
+    static void Shoves(Practice practice) => Carries(Held<Shooter>, Key.Right, least: 0.12f, steps: 6, settle: 6)(practice);
+
     /// <summary>Aimed that way, what the special attack sends out turns into something else from so many steps on.</summary>
     static Check Becomes(Key aim, Func<Practice, Func<bool>> turned, int least, int most) => practice =>
     {
@@ -143,6 +164,42 @@ public partial class SpecialAttackTests
         practice.Fire();
         int at = practice.Watch(most + 10, hasTurned).IndexOf(true) + 1;
         Assert.InRange(at, least, most);
+    };
+
+    /// <summary>
+    /// While a thrown piece flies, its striking part takes about so many times the health of a blow, and knocks back about so
+    /// many times as hard, as once it is back in the hand. The difference is too small to tell apart by a bar.
+    /// </summary>
+    static Check StrikesHarderThrown(float damage, float knock) => practice =>
+    {
+        const float Tolerance = 0.005f;
+        var pieces = practice.Owner.Node.All<Boomerang>();
+        var strikers = pieces.ConvertAll(piece => piece.Node.Require<CollisionWeapon>());
+        practice.Opponent.Node.Active = false;
+        practice.Aim(Key.Right);
+        practice.Fire();
+        practice.Game.Frames(5);
+        Assert.DoesNotContain(pieces, piece => piece.IsHeld);
+        var flying = strikers.ConvertAll(striker => (striker.DAMAGE, striker.chocpowerWeapon));
+        practice.Game.Until(() => pieces.All(piece => piece.IsHeld), mostSeconds: 3);
+        foreach (var (striker, thrown) in strikers.Zip(flying))
+        {
+            Assert.InRange(thrown.DAMAGE / striker.DAMAGE, damage * (1 - Tolerance), damage * (1 + Tolerance));
+            Assert.InRange(thrown.chocpowerWeapon / striker.chocpowerWeapon, knock * (1 - Tolerance), knock * (1 + Tolerance));
+        }
+    };
+
+    /// <summary>
+    /// A check with the owner standing so far right of the island on the left, whose side, unlike the unseen lid, is ground
+    /// that ink sets on. The throw's first steps pass through what they meet, so the owner stands back from it.
+    /// </summary>
+    static Check ByTheIsland(float gap, Check check) => practice =>
+    {
+        var owner = practice.Owner;
+        var island = Scene.Root.Tree().Where(node => node.Name == "island").MinBy(node => node.Position.X)!;
+        float side = island.Position.X + island.Require<BoxCollider>().Size.X / 2;
+        owner.Node.Position += new Vector2(side + gap - owner.Parts.Chest.Position.X, 0);
+        check(practice);
     };
 
     /// <summary>A check of the special attack that follows so many others, each fired as soon as it was ready.</summary>
@@ -196,10 +253,10 @@ public partial class SpecialAttackTests
         return () => ink.Node.IsLive && ink.state == InkState.Linked;
     }
 
-    /// <summary>The blob is gone, and a crate of the pool is there in its place.</summary>
-    static Func<bool> Crate(Practice practice)
+    /// <summary>The blob is gone, and a piece of the pool is there in its place, set as a bar or as a crate.</summary>
+    static Func<Practice, Func<bool>> SetInto(InkState piece) => practice =>
     {
         var ink = practice.Weapon<Pinceau>().Encre.Node.Require<Encre>();
-        return () => ink.state == InkState.Crate && !ink.Node.IsLive && Array.Exists(ink.Solid, piece => piece.Node.IsLive);
-    }
+        return () => ink.state == piece && !ink.Node.IsLive && Array.Exists(ink.Solid, set => set.Node.IsLive);
+    };
 }
