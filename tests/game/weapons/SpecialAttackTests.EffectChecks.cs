@@ -66,33 +66,41 @@ public partial class SpecialAttackTests
         practice => Assert.InRange(Swung(practice, part, after, Swings), least, most);
 
     /// <summary>
-    /// Like <see cref="Boosts"/>, but for a part that the attack makes all but immovable: from some steps after it on, a few
-    /// of the same swings carry it at most so many times as far as before. Its path is taken about the chest, since what
-    /// came before, a dash for one, may have left the whole fighter on the move.
+    /// Like <see cref="Boosts"/>, but for a part that the attack makes all but immovable for a while: from some steps after
+    /// it on, a few of the same swings carry it at most so many times as far as before, and later on farther than that again.
+    /// Its path is taken about the chest, since what came before, a dash for one, may have left the whole fighter on the move.
     /// </summary>
-    static Check Steadies(Func<Practice, Body> part, float most, int after, int swings) => practice =>
+    /// <param name="freedAt">Steps from the attack to the later swings.</param>
+    static Check Steadies(Func<Practice, Body> part, float most, int after, int swings, int freedAt) => practice =>
     {
-        var chest = Chest(practice);
-        Assert.InRange(Swung(practice, part, after, swings, origin: chest), 0, most);
+        practice.Opponent.Node.Active = false;
+        var (swung, chest) = (part(practice), Chest(practice));
+        float plain = Path(practice, swung, swings, chest);
+        practice.Fire();
+        practice.Game.Frames(after);
+        float steadied = Path(practice, swung, swings, chest) / plain;
+        practice.Game.Frames(freedAt - after - swings * SwingSteps);
+        float freed = Path(practice, swung, swings, chest) / plain;
+        Assert.InRange(steadied, 0, most);
+        Assert.InRange(freed, most, float.MaxValue);
     };
 
-    const int Swings = 8;
+    const int Swings = 8, SwingSteps = 6;
 
     /// <summary>How many times as far the swings carry the part from so many steps after the attack on as before it.</summary>
-    /// <param name="origin">Measures the part's path about this body, rather than in the world.</param>
-    static float Swung(Practice practice, Func<Practice, Body> part, int after, int swings, Body? origin = null)
+    static float Swung(Practice practice, Func<Practice, Body> part, int after, int swings)
     {
         practice.Opponent.Node.Active = false;
         var swung = part(practice);
-        float plain = Path(practice, swung, swings, origin);
+        float plain = Path(practice, swung, swings);
         practice.Fire();
         practice.Game.Frames(after);
-        return Path(practice, swung, swings, origin) / plain;
+        return Path(practice, swung, swings) / plain;
     }
 
-    static float Path(Practice practice, Body part, int swings, Body? origin)
+    /// <param name="origin">Measures the part's path about this body, rather than in the world.</param>
+    static float Path(Practice practice, Body part, int swings, Body? origin = null)
     {
-        const int SwingSteps = 6;
         float path = 0;
         Vector2 Place() => part.Position - (origin?.Position ?? Vector2.Zero);
         foreach (int swing in Enumerable.Range(0, swings))
