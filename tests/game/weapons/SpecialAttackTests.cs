@@ -87,7 +87,7 @@ public partial class SpecialAttackTests
         /* 20 */ new("shows cyan while it is ready and black for the 220 steps after; fires a super bullet taking 0.62 of a slug's, and shoves",
             Shows(practice => practice.Weapon<Sniper>().gunsprite, Color.Cyan, Color.Black, steps: 220),
             Launches(SuperBullets, count: 1, speed: 85), Outhurts(0.62f), Shoves),
-        /* 21 */ new("either grows to 1.7 times its size for 80 steps, dashes stiffly along the aim and stands all but immovable, or sends a shockwave",
+        /* 21 */ new("either grows to 1.7 times its size for 80 steps, dashes stiffly along the aim and then stands firm, or sends a shockwave",
             Set<Bouclier>(shield => shield.Dashes = true, Grows(practice => practice.Weapon<Bouclier>().Node.Require<CircleCollider>(), 1.7f, 80)),
             Set<Bouclier>(shield => shield.Dashes = false, Launches(Shockwave, count: 1, speed: 20, anyWay: true)),
             Set<Bouclier>(shield => shield.Dashes = true, Holds(Stiffened<Bouclier>, Turn, steps: 50)), Varies(Variant, 6),
