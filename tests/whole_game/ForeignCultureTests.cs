@@ -86,7 +86,9 @@ public partial class ForeignCultureTests
             string shown = game.TextOf("End popup");
             game.AwaitNetwork();
             game.Restart();
-            game.Game.PrefsFile.AwaitWrites();
+
+            // Analytics are written on another thread, and only a quit waits for the last of them to be on disk.
+            game.Quit();
             var written = Texts.Select(name => Path.Combine(game.Folder, name)).Where(File.Exists)
                 .ToDictionary(path => Path.GetFileName(path), path => RandomId().Replace(File.ReadAllText(path), "ID"));
             written["log"] = string.Join('\n', log);
