@@ -80,6 +80,7 @@ public class RecordTests
         Assert.Equal((1, false), (Prefs.GetInt(Manager.AddPetKey), Stored(Constant.DATABASE).ContainsKey("retired")));
         Assert.Equal([3, 1, .. new int[48]], Manager.dataStory.worldMap.SelectMany(world => world.level));
         Assert.Equal([0, 9, .. new int[43]], Manager.dataTracking.weapon);
+        Assert.Empty(game.Warnings);
         Assert.Empty(game.Toasts);
     }
 
@@ -118,8 +119,9 @@ public class RecordTests
     [InlineData(Manager.jsonTracking, "null")]
     public void Only_the_damaged_record_starts_afresh_and_a_copy_of_it_is_kept(string key, string damaged)
     {
+        const string Owning = """ "weapons": [{"isUnlock": true}], "tempDictionary": [{"key": "char_default", "value": {"isUnlock": true}}]""";
         using var game = Storing(
-            (Constant.DATABASE, """{"idWing2": 4}"""), (Manager.jsonDataStory, """{"curProgress": 4}"""),
+            (Constant.DATABASE, $$"""{"idWing2": 4, {{Owning}}}"""), (Manager.jsonDataStory, """{"curProgress": 4}"""),
             (Manager.jsonTracking, """{"total": 4}"""), (key, damaged));
         game.Restart();
 
