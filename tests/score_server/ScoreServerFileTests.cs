@@ -36,6 +36,7 @@ public class ScoreServerFileTests : TestServer
             ("given a smaller page size in its header", WithPageSize(whole, pageSize / 4), 2001),
             ("given a larger page size in its header", WithPageSize(whole, pageSize * 2), 2001),
             ("zeroed in its first page", [.. new byte[pageSize], .. whole[pageSize..]], 2001),
+            ("given a column by a later version", Altered(whole, "ALTER TABLE players ADD COLUMN level INTEGER NOT NULL DEFAULT 1"), 2001),
         ];
         foreach (var (index, (kind, bytes, kept)) in damages.Index())
         {
@@ -203,14 +204,19 @@ public class ScoreServerFileTests : TestServer
         return changed;
     }
 
-    byte[] DatabaseOf(string schema)
+    /// <summary>A database file as it is after the statements.</summary>
+    byte[] Altered(byte[] file, string sql)
     {
         var path = Path.Combine(DataDir, "other.db");
-        Fill(path, schema);
+        File.WriteAllBytes(path, file);
+        Fill(path, sql);
         var bytes = File.ReadAllBytes(path);
         File.Delete(path);
         return bytes;
     }
+
+    /// <summary>An empty file is an empty database.</summary>
+    byte[] DatabaseOf(string schema) => Altered([], schema);
 
     static void Fill(string path, string sql)
     {

@@ -8,8 +8,8 @@ namespace Skarrow.ScoreServer;
 sealed partial class SqliteFile
 {
     /// <summary>
-    /// Copies into this file the rows of our tables in a damaged one that can still be read, if they are laid out as these
-    /// are. A damaged page costs the rows on it: the reading steps over it to the next row that it can reach. A file of which
+    /// Copies into this file the rows of our tables in a damaged one that can still be read, if they have the columns that
+    /// these have. A damaged page costs the rows on it: the reading steps over it to the next row that it can reach. A file of which
     /// nothing can be read is tried again with its first page mended, in a copy of its own.
     /// </summary>
     /// <returns>How many rows were copied.</returns>
@@ -43,7 +43,9 @@ sealed partial class SqliteFile
             damaged.Open();
             // Otherwise a file that is shorter than its header says cannot be read at all.
             using (var shortened = new SqliteCommand("PRAGMA writable_schema = ON", damaged)) shortened.ExecuteNonQuery();
-            if (!Read(damaged, Layout, row => row.GetString(0), blueprint.TableList).SequenceEqual(blueprint.Layout)) return 0;
+            // A later version may have added columns, which this one leaves behind.
+            var found = Read(damaged, Layout, row => row.GetString(0), blueprint.TableList);
+            if (!blueprint.Layout.All(found.Contains)) return 0;
         }
         catch (SqliteException unreadable) when (IsDamage(unreadable) || unreadable.SqliteErrorCode == raw.SQLITE_ERROR)
         {
