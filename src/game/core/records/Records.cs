@@ -16,8 +16,8 @@ public static class Records
     /// <summary>
     /// None when nothing is stored, or when the text cannot be parsed: then a copy is kept and the player is told. Values
     /// that do not read as their type take their defaults, those of <paramref name="fresh"/> where it has them, and the rest
-    /// of the record is kept. <paramref name="fit"/> then puts right what the record cannot hold. A copy is kept of a record
-    /// that either changed, and the player is told which values.
+    /// of the record is kept; <paramref name="fit"/> then puts right what the record cannot hold. When either changes a value,
+    /// a copy is kept of the stored text, the player is told which values, and the mended record is stored in its place.
     /// </summary>
     public static T? Read<T>(string key, T? fresh = null, Action<T, Fitting>? fit = null) where T : class
     {
@@ -48,8 +48,8 @@ public static class Records
     }
 
     /// <summary>
-    /// A text that the serialiser refuses only for a member that the record does not declare, nested too deep for it, gives
-    /// its record with nothing named.
+    /// None when the text is not one JSON object. One that the serialiser refuses only for a member that the record does
+    /// not declare, nested too deep for it, gives its record with nothing named.
     /// </summary>
     static T? ReadValueByValue<T>(string text, T? fresh, List<string> damaged) where T : class
     {
