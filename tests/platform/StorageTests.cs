@@ -59,6 +59,7 @@ public class StorageTests
         { "strings", "fb_name", "{\"name\": \"Ada\"}" },
         { "strings", "fb_name", "\"\\ud800\"" },
         { "strings", "fb_name", new string('[', 100) + new string(']', 100) },
+        { "ints", "whole2", new string('[', 10_000) + new string(']', 10_000) },
     };
 
     [Theory]

@@ -33,6 +33,10 @@ public class ScoreServerFileTests : TestServer
             ("overwritten in a page of players", overwrittenRows, 2001 - rowsOnIt),
             ("another program's", DatabaseOf("CREATE TABLE notes (line TEXT)"), 0),
             ("another schema's", DatabaseOf("CREATE TABLE players (id TEXT PRIMARY KEY, points REAL)"), 0),
+            ("given a smaller page size in its header", WithPageSize(whole, pageSize / 4), 2001),
+            ("given a larger page size in its header", WithPageSize(whole, pageSize * 2), 2001),
+            ("zeroed in its first page", [.. new byte[pageSize], .. whole[pageSize..]], 2001),
+            ("given a column by a later version", Altered(whole, "ALTER TABLE players ADD COLUMN level INTEGER NOT NULL DEFAULT 1"), 2001),
         ];
         foreach (var (index, (kind, bytes, kept)) in damages.Index())
         {
@@ -52,6 +56,38 @@ public class ScoreServerFileTests : TestServer
             Assert.Equal((kind, kept + 1), (kind, Count(Database)));
             await Restart();
             Assert.Empty(Reports);
+        }
+    }
+
+    [Fact]
+    public async Task What_another_program_made_beside_the_players_costs_at_most_itself()
+    {
+        await TwoThousandAndOnePlayers();
+        // The last post gives its player the name of another.
+        (string Sql, string Name, bool Stays)[] additions =
+        [
+            ("CREATE TABLE later (line TEXT); INSERT INTO later VALUES ('kept')", "later", true),
+            ("CREATE VIEW leaders AS SELECT id FROM players ORDER BY score DESC", "leaders", true),
+            ("CREATE INDEX by_line ON later (line)", "by_line", true),
+            ("CREATE TRIGGER later_lines AFTER INSERT ON later BEGIN DELETE FROM players; END", "later_lines", false),
+            ("CREATE TRIGGER renamer AFTER UPDATE ON players BEGIN UPDATE players SET name = 'Renamed'; END", "renamer", false),
+            ("CREATE UNIQUE INDEX one_name ON players (name)", "one_name", false),
+        ];
+        foreach (var (index, (sql, name, stays)) in additions.Index())
+        {
+            await Host.DisposeAsync();
+            Fill(Database, sql);
+            await Restart();
+
+            if (stays) Assert.Empty(Reports);
+            else Assert.Equal($"'scores.db' had a trigger or an index that this server did not make, which is removed; every player is kept. It was: {sql}", Assert.Single(Reports));
+            Reports.Clear();
+            await PostScore("p5", index == additions.Length - 1 ? "Player 6" : "", 9000 + index);
+            await Host.DisposeAsync();
+            Assert.Equal((sql, stays), (sql, Holds(name)));
+            Assert.Equal((sql, 2001L, 0L), (sql, Count(Database), Count(Database, "name = 'Renamed'")));
+            Assert.False(File.Exists(Database + ".damaged"));
+            await Restart();
         }
     }
 
@@ -135,11 +171,11 @@ public class ScoreServerFileTests : TestServer
         return [.. children.Select(child => (child, Number(child, 3, 2)))];
     }
 
-    static long Count(string path)
+    static long Count(string path, string where = "true")
     {
         using var database = new SqliteConnection($"Data Source={path};Pooling=False");
         database.Open();
-        using var count = new SqliteCommand("SELECT count(*) FROM players", database);
+        using var count = new SqliteCommand($"SELECT count(*) FROM players WHERE {where}", database);
         return (long)count.ExecuteScalar()!;
     }
 
@@ -152,14 +188,35 @@ public class ScoreServerFileTests : TestServer
         return Convert.ToInt32(query.ExecuteScalar());
     }
 
-    byte[] DatabaseOf(string schema)
+    bool Holds(string name)
+    {
+        using var database = new SqliteConnection($"Data Source={Database};Pooling=False");
+        database.Open();
+        using var query = new SqliteCommand("SELECT count(*) FROM sqlite_schema WHERE name = $name", database);
+        query.Parameters.AddWithValue("$name", name);
+        return (long)query.ExecuteScalar()! == 1;
+    }
+
+    static byte[] WithPageSize(byte[] file, int size)
+    {
+        var changed = file.ToArray();
+        BinaryPrimitives.WriteUInt16BigEndian(changed.AsSpan(16), (ushort)size);
+        return changed;
+    }
+
+    /// <summary>A database file as it is after the statements.</summary>
+    byte[] Altered(byte[] file, string sql)
     {
         var path = Path.Combine(DataDir, "other.db");
-        Fill(path, schema);
+        File.WriteAllBytes(path, file);
+        Fill(path, sql);
         var bytes = File.ReadAllBytes(path);
         File.Delete(path);
         return bytes;
     }
+
+    /// <summary>An empty file is an empty database.</summary>
+    byte[] DatabaseOf(string schema) => Altered([], schema);
 
     static void Fill(string path, string sql)
     {

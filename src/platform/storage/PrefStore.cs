@@ -13,8 +13,11 @@ public sealed class PrefStore
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    /// <summary>A value nested deeper than is usual is still only one bad value, and the reader does not recurse.</summary>
-    static readonly JsonDocumentOptions Reading = new() { MaxDepth = 10_000 };
+    /// <summary>
+    /// A value nested however deep is still only one bad value: the reader keeps its depth in a list of its own rather than
+    /// on the stack.
+    /// </summary>
+    static readonly JsonDocumentOptions Reading = new() { MaxDepth = int.MaxValue };
 
     readonly Dictionary<string, object> values = [];
 

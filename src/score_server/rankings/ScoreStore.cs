@@ -52,8 +52,10 @@ sealed class ScoreStore : IDisposable
     }
 
     /// <summary>
-    /// A file whose players can all be read, but whose indexes or standings are damaged, is rebuilt in place. Another that is damaged, or is a database of another kind, is
-    /// kept aside under a name with ".damaged", and a new one is begun with the players that can still be read from it.
+    /// A file whose players can all be read, but whose indexes or standings are damaged, is rebuilt in place, and one with a
+    /// trigger or an index of its players that this server did not make is rid of it. Another that is damaged, or is a
+    /// database of another kind, is kept aside under a name with ".damaged", and a new one is begun with the players that
+    /// can still be read from it.
     /// <paramref name="report"/> is told of either in one line.
     /// </summary>
     /// <exception cref="IOException">The file cannot be made or read, or a damaged one cannot be moved.</exception>
@@ -63,6 +65,8 @@ sealed class ScoreStore : IDisposable
         try
         {
             var (store, _) = OpenAsFound(path);
+            if (store.file.Removed is [_, ..] removed)
+                report($"'{name}' had a trigger or an index that this server did not make, which is removed; every player is kept. It was: {string.Join("; ", removed)}");
             if (store.file.RebuiltFault is { } fault) report($"'{name}' is damaged ({fault}) and is rebuilt in place from its players, all of whom could be read.");
             return store;
         }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -7,11 +8,33 @@ namespace Skarrow.ScoreServer;
 sealed partial class SqliteFile
 {
     /// <summary>
-    /// Copies into this file the rows of a damaged one that can still be read, if its tables are laid out as these are. A
-    /// damaged page costs the rows on it: the reading steps over it to the next row that it can reach.
+    /// Copies into this file the rows of our tables in a damaged one that can still be read, if they have the columns that
+    /// these have. A damaged page costs the rows on it: the reading steps over it to the next row that it can reach. A file of which
+    /// nothing can be read is tried again with its first page mended, in a copy of its own.
     /// </summary>
     /// <returns>How many rows were copied.</returns>
     public int Salvage(string damagedPath)
+    {
+        if (SalvageFrom(damagedPath) is { } copied) return copied;
+        foreach (var mended in MendedFirstPages(File.ReadAllBytes(damagedPath)))
+        {
+            var path = Path.Combine(Path.GetTempPath(), $"{Path.GetRandomFileName()}.db");
+            try
+            {
+                File.WriteAllBytes(path, mended);
+                if (SalvageFrom(path) is > 0 and var some) return some;
+            }
+            finally
+            {
+                foreach (var ending in new[] { "", "-wal", "-shm", "-journal" }) File.Delete(path + ending);
+            }
+        }
+
+        return 0;
+    }
+
+    /// <returns>None when the file cannot be opened as a database, or no row of it can be read.</returns>
+    int? SalvageFrom(string damagedPath)
     {
         var options = new SqliteConnectionStringBuilder { DataSource = damagedPath, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
         using var damaged = new SqliteConnection(options.ToString());
@@ -20,17 +43,84 @@ sealed partial class SqliteFile
             damaged.Open();
             // Otherwise a file that is shorter than its header says cannot be read at all.
             using (var shortened = new SqliteCommand("PRAGMA writable_schema = ON", damaged)) shortened.ExecuteNonQuery();
-            if (!Read(damaged, Layout, row => row.GetString(0), 0).SequenceEqual(Query(Layout, row => row.GetString(0)))) return 0;
+            // A later version may have added columns, which this one leaves behind.
+            var found = Read(damaged, Layout, row => row.GetString(0), blueprint.TableList);
+            if (!blueprint.Layout.All(found.Contains)) return 0;
         }
         catch (SqliteException unreadable) when (IsDamage(unreadable) || unreadable.SqliteErrorCode == raw.SQLITE_ERROR)
         {
-            return 0;
+            return IsDamage(unreadable) ? null : 0;
         }
 
         Execute("BEGIN");
-        var copied = Query(Tables, row => row.GetString(0)).Sum(table => Copy(damaged, table));
+        var copied = blueprint.Tables.Sum(table => Copy(damaged, table));
         Execute("COMMIT");
-        return copied;
+
+        // Its first page may point at the wrong pages, as a wrong page size has it do.
+        return copied == 0 ? null : copied;
+    }
+
+    /// <summary>
+    /// The file with its first page mended: its page size set to each other size that the file is made of, and then that
+    /// page as an empty database of this schema has it. The server never moves its tables and indexes, which keep the
+    /// pages that the schema first gave them, so that page points at them. A page that is not what it points at is
+    /// refused as damaged when it is read, and a row that the damage made unfit for its table is left out.
+    /// </summary>
+    IEnumerable<byte[]> MendedFirstPages(byte[] file)
+    {
+        var sizes = Enumerable.Range(9, 8).Select(power => 1 << power).Where(size => file.Length >= 2 * size && file.Length % size == 0).ToList();
+        bool hasHeader = file.AsSpan().StartsWith("SQLite format 3\0"u8);
+        foreach (var size in sizes.Where(size => hasHeader && size != PageSizeOf(file)))
+        {
+            var mended = file.ToArray();
+            // 65536 does not fit in the field's two bytes, and is written as 1.
+            BinaryPrimitives.WriteUInt16BigEndian(mended.AsSpan(PageSizeField), (ushort)(size == 65536 ? 1 : size));
+            yield return AsRollbackJournal(mended);
+        }
+
+        foreach (var size in sizes)
+        {
+            var mended = file.ToArray();
+            EmptyFirstPage(size).CopyTo(mended, 0);
+            // Taken from the length of the file, which may have grown since the page was new.
+            BinaryPrimitives.WriteUInt32BigEndian(mended.AsSpan(PageCountField), 0);
+            yield return AsRollbackJournal(mended);
+        }
+
+        // A copy has no journal of its own.
+        static byte[] AsRollbackJournal(byte[] mended)
+        {
+            (mended[FormatFields], mended[FormatFields + 1]) = (1, 1);
+            return mended;
+        }
+    }
+
+    const int PageSizeField = 16, FormatFields = 18, PageCountField = 28;
+
+    static int PageSizeOf(byte[] file) => BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(PageSizeField)) switch
+    {
+        1 => 65536,
+        var size => size,
+    };
+
+    byte[] EmptyFirstPage(int size)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"{Path.GetRandomFileName()}.db");
+        try
+        {
+            using (var empty = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()))
+            {
+                empty.Open();
+                using var create = new SqliteCommand($"PRAGMA page_size = {size}; {blueprint.Schema}", empty);
+                create.ExecuteNonQuery();
+            }
+
+            return File.ReadAllBytes(path)[..size];
+        }
+        finally
+        {
+            File.Delete(path);
+        }
     }
 
     int Copy(SqliteConnection damaged, string table)
@@ -117,10 +207,10 @@ sealed partial class SqliteFile
         return reached;
     }
 
-    static List<T> Read<T>(SqliteConnection connection, string sql, Func<SqliteDataReader, T> read, long from)
+    static List<T> Read<T>(SqliteConnection connection, string sql, Func<SqliteDataReader, T> read, object? value)
     {
         using var command = new SqliteCommand(sql, connection);
-        command.Parameters.AddWithValue("$1", from);
+        if (value is not null) command.Parameters.AddWithValue("$1", value);
         using var reader = command.ExecuteReader();
         var rows = new List<T>();
         while (reader.Read()) rows.Add(read(reader));

@@ -10,22 +10,31 @@ sealed partial class SqliteFile : IDisposable
     /// <summary>How long to wait for another program that has locked the file.</summary>
     const int BusySeconds = 5;
 
-    /// <summary>The tables, and each one's columns as "table column type not-null default key hidden".</summary>
+    /// <summary>
+    /// The tables named in the JSON list $1, and each one's columns as "table column type not-null default key hidden".
+    /// </summary>
     const string Layout = """
         SELECT concat_ws(' ', t.name, c.name, c.type, c."notnull", c.dflt_value, c.pk, c.hidden)
         FROM sqlite_schema AS t, pragma_table_xinfo(t.name) AS c
-        WHERE t.type = 'table' AND t.name NOT LIKE 'sqlite!_%' ESCAPE '!'
+        WHERE t.type = 'table' AND t.name IN (SELECT value FROM json_each($1))
         ORDER BY t.name, c.cid
         """;
 
-    const string Tables = "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite!_%' ESCAPE '!'";
+    /// <summary>What the schema makes, each as its kind, name, table and statement; the indexes of keys have none.</summary>
+    const string Objects = """
+        SELECT type, name, tbl_name, coalesce(sql, '') FROM sqlite_schema WHERE name NOT LIKE 'sqlite!_autoindex!_%' ESCAPE '!'
+        """;
 
     readonly SqliteConnection connection;
     readonly string rowCheck;
+    readonly Blueprint blueprint;
     readonly SemaphoreSlim turn = new(1);
 
     /// <summary>The fault of the indexes that were rebuilt as the file was opened, or null when it was whole.</summary>
     public string? RebuiltFault { get; private set; }
+
+    /// <summary>The statements of the triggers and of the indexes of our tables that another program made, which were removed.</summary>
+    public List<string> Removed { get; } = [];
 
     /// <exception cref="DamagedFileException">
     /// The file is not a database of the schema, nor an empty one, nor one that needed only its indexes rebuilt; it is left as
@@ -39,6 +48,7 @@ sealed partial class SqliteFile : IDisposable
     public SqliteFile(string path, string schema, string rowCheck)
     {
         this.rowCheck = rowCheck;
+        blueprint = Blueprint.Of(schema);
         var fullPath = Path.GetFullPath(path);
         var options = new SqliteConnectionStringBuilder { DataSource = fullPath, Pooling = false, DefaultTimeout = BusySeconds };
         connection = new SqliteConnection(options.ToString());
@@ -46,7 +56,7 @@ sealed partial class SqliteFile : IDisposable
         {
             Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
             connection.Open();
-            CheckLayout(schema);
+            CheckLayout();
             // A write returns only when it is on the disk.
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
             // 16 MB, so that counting through a large index need not read the file again.
@@ -127,27 +137,43 @@ sealed partial class SqliteFile : IDisposable
     /// <summary>
     /// Reads every page, so that a file that was cut short or damaged is found out now and not in the middle of a post. A
     /// file of another kind is left as it was found; one of this schema whose rows can all be read, but whose indexes or
-    /// stored columns are damaged, is rebuilt from them.
+    /// stored columns are damaged, is rebuilt from them. What another program, or a later version, has added beside our
+    /// tables is kept, but a trigger or an index of our tables that we did not make is removed: it could change or refuse
+    /// the posts.
     /// </summary>
-    void CheckLayout(string schema)
+    void CheckLayout()
     {
         var fault = IntegrityFault();
         List<string> found;
+        List<SchemaObject> objects;
         try
         {
-            found = Query(Layout, row => row.GetString(0));
+            found = Query(Layout, row => row.GetString(0), blueprint.TableList);
+            objects = Query(Objects, SchemaObject.Read);
         }
         catch (SqliteException unreadable) when (unreadable.SqliteErrorCode == raw.SQLITE_ERROR)
         {
             throw new DamagedFileException($"its tables cannot be read: {unreadable.Message}");
         }
 
-        if (found.Count == 0) return;
-        if (!found.SequenceEqual(LayoutOf(schema))) throw new DamagedFileException("its tables are not those of this server");
+        if (found.Count == 0 && objects.Count == 0) return;
+        if (!found.SequenceEqual(blueprint.Layout)) throw new DamagedFileException("its tables are not those of this server");
+        RemoveForeign(objects);
         fault ??= RowFault();
         if (fault is null) return;
         if (!Rebuilt()) throw new DamagedFileException($"it fails the integrity check: {fault}");
         RebuiltFault = fault;
+    }
+
+    /// <summary>Before any row is written, so that no trigger of theirs fires.</summary>
+    void RemoveForeign(List<SchemaObject> objects)
+    {
+        foreach (var foreign in objects.Where(found => !blueprint.Objects.Contains(found)))
+        {
+            if (foreign.Type is not ("trigger" or "index") || (foreign.Type == "index" && !blueprint.Tables.Contains(foreign.Table))) continue;
+            Execute($"DROP {foreign.Type.ToUpperInvariant()} \"{foreign.Name.Replace("\"", "\"\"")}\"");
+            Removed.Add(string.Join(' ', foreign.Sql.Split((char[])['\n', '\r', '\t'], StringSplitOptions.RemoveEmptyEntries)));
+        }
     }
 
     /// <summary>
@@ -173,7 +199,7 @@ sealed partial class SqliteFile : IDisposable
         Execute("BEGIN IMMEDIATE");
         try
         {
-            foreach (var table in Query(Tables, row => row.GetString(0)))
+            foreach (var table in blueprint.Tables)
             {
                 var columns = string.Join(", ", ColumnsOf(table));
                 Execute($"CREATE TEMP TABLE rebuilt AS SELECT {columns} FROM \"{table}\"");
@@ -206,16 +232,25 @@ sealed partial class SqliteFile : IDisposable
     /// <summary>Not a heading such as "*** in database main ***".</summary>
     static bool IsFault(string line) => !line.StartsWith("***", StringComparison.Ordinal);
 
-    static List<string> LayoutOf(string schema)
+    /// <summary>A row of the schema table.</summary>
+    readonly record struct SchemaObject(string Type, string Name, string Table, string Sql)
     {
-        using var blank = new SqliteConnection("Data Source=:memory:");
-        blank.Open();
-        using (var create = new SqliteCommand(schema, blank)) create.ExecuteNonQuery();
-        using var layout = new SqliteCommand(Layout, blank);
-        using var rows = layout.ExecuteReader();
-        var lines = new List<string>();
-        while (rows.Read()) lines.Add(rows.GetString(0));
-        return lines;
+        public static SchemaObject Read(SqliteDataReader row) => new(row.GetString(0), row.GetString(1), row.GetString(2), row.GetString(3));
+    }
+
+    /// <summary>What the schema makes in an empty database: its tables, their layout and the rest of its objects.</summary>
+    sealed record Blueprint(string Schema, List<string> Tables, string TableList, List<string> Layout, HashSet<SchemaObject> Objects)
+    {
+        public static Blueprint Of(string schema)
+        {
+            using var blank = new SqliteConnection("Data Source=:memory:");
+            blank.Open();
+            using (var create = new SqliteCommand(schema, blank)) create.ExecuteNonQuery();
+            var objects = Read(blank, SqliteFile.Objects, SchemaObject.Read, null).ToHashSet();
+            var tables = objects.Where(found => found.Type == "table").Select(table => table.Name).Order(StringComparer.Ordinal).ToList();
+            var list = System.Text.Json.JsonSerializer.Serialize(tables);
+            return new(schema, tables, list, Read(blank, SqliteFile.Layout, row => row.GetString(0), list), objects);
+        }
     }
 
     SqliteCommand Command(string sql, object[] values)

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Skarrow.Tests;
@@ -56,10 +57,52 @@ public class RecordDamageTests
         { Manager.jsonDataStory, "worldMap[0]", "[]", """{"level":[0,0,0,0,0,0,0,0,0,0]}""" },
         { Manager.jsonTracking, "characters[0]", "true", "0" },
         { Manager.jsonTracking, "total", "{}", "0" },
+        { Constant.DATABASE, "_gem", Deep, "10" },
+        { Manager.jsonDataStory, "worldMap[0].level[1]", Deep, "0" },
     };
+
+    /// <summary>Values of the right type that the reading must fill in, clamp or replace.</summary>
+    public static TheoryData<string, string, string, string> Misfits => new()
+    {
+        { Constant.DATABASE, "weapons", "null", AsNew },
+        { Constant.DATABASE, "weapons", "[]", AsNew },
+        { Constant.DATABASE, "weapons[4]", "null", """{"id":"","countVideo":0,"isUnlock":false}""" },
+        { Constant.DATABASE, "weapons[20].countVideo", "-2", "0" },
+        { Constant.DATABASE, "tempDictionary", "null", AsNew },
+        { Constant.DATABASE, "tempDictionary[5].value.id", "\"char_default\"", "\"char_kettle\"" },
+        { Constant.DATABASE, $"tempDictionary[{HeroCatalogue.All.Count - 1}]", "null", AsNew },
+        { Constant.DATABASE, "wings", "null", AsNew },
+        { Constant.DATABASE, "pets", "null", AsNew },
+        { Constant.DATABASE, "_coin", "-1", "0" },
+        { Constant.DATABASE, "_totalCoin", "-2147483648", "0" },
+        { Constant.DATABASE, "idCharacter", "\"nobody\"", "\"char_default\"" },
+        { Constant.DATABASE, "idCharacter2", "\"nobody\"", "\"\"" },
+        { Constant.DATABASE, "idWeaponGameplay", "46", "1" },
+        { Constant.DATABASE, "idWing2", "99", "0" },
+        { Constant.DATABASE, "control", "7", "1" },
+        { Constant.DATABASE, "_socialID", "null", "\"\"" },
+        { Manager.jsonDataStory, "worldMap", "null", AsNew },
+        { Manager.jsonDataStory, "worldMap[1]", "null", AsNew },
+        { Manager.jsonDataStory, "worldMap[0].level", "null", AsNew },
+        { Manager.jsonDataStory, "worldMap[0].level[0]", "4", "3" },
+        { Manager.jsonDataStory, "curWorldMap", "9", "4" },
+        { Manager.jsonDataStory, "curProgress", "-1", "0" },
+        { Manager.jsonDataStory, "progressReward", "-6", "0" },
+        { Manager.jsonTracking, "maxRound", "-7", "0" },
+        { Manager.jsonTracking, "totalWin", "10", "9" },
+        { Manager.jsonTracking, "weapon[3]", "-8", "0" },
+        { Manager.jsonTracking, "characters", "null", AsNew },
+    };
+
+    /// <summary>Ten thousand lists deep, one deeper than the reader followed.</summary>
+    static readonly string Deep = $"{new string('[', 10_000)}0{new string(']', 10_000)}";
+
+    /// <summary>The value that a new record has in that place.</summary>
+    const string AsNew = "as new";
 
     [Theory]
     [MemberData(nameof(Damages))]
+    [MemberData(nameof(Misfits))]
     public void A_bad_value_of_a_record_takes_its_default_and_the_rest_is_kept(string key, string place, string bad, string fallback)
     {
         using var game = LivedIn();
@@ -76,7 +119,7 @@ public class RecordDamageTests
         // The mended record is what the next start finds.
         game.Restart();
         SaveAll();
-        Assert.Equal(With(record, place, fallback), Prefs.GetString(key));
+        Assert.Equal(With(record, place, fallback == AsNew ? Text(At(New(key), place)) : fallback), Prefs.GetString(key));
         Assert.Equal(
             $"Some damaged saved values were reset. The rest of your progress is kept.\nA copy is kept as {key}.damaged",
             Assert.Single(game.Toasts));
@@ -172,6 +215,21 @@ public class RecordDamageTests
 
     static string Text(JsonNode? value) => value?.ToJsonString() ?? "null";
 
+    static JsonNode New(string key)
+    {
+        object fresh = key switch
+        {
+            Constant.DATABASE => Database.Starting(Manager.setting),
+            Manager.jsonDataStory => new Manager.DataStory(Manager.setting.totalWorldMapStory, Manager.setting.totalEnemyStory),
+            _ => new Manager.DataTracking(Manager.setting.listIdCharacter.Count, Manager.setting.listIdWeapon.Count),
+        };
+        return JsonSerializer.SerializeToNode(fresh, fresh.GetType(), new JsonSerializerOptions { IncludeFields = true })!;
+    }
+
+    static JsonNode? At(JsonNode record, string place) => place.Replace("[", ".[").Split('.').Aggregate((JsonNode?)record, Step);
+
+    static JsonNode? Step(JsonNode? node, string part) => part is ['[', .. var index, ']'] ? node![int.Parse(index)] : node![part];
+
     /// <summary>The record's text with the value at a place replaced.</summary>
     static string With(JsonNode record, string place, string value)
     {
@@ -183,7 +241,5 @@ public class RecordDamageTests
         if (parts[^1] is ['[', .. var index, ']']) node.AsArray()[int.Parse(index)] = Mark;
         else node.AsObject()[parts[^1]] = Mark;
         return copy.ToJsonString().Replace($"\"{Mark}\"", value);
-
-        static JsonNode? Step(JsonNode node, string part) => part is ['[', .. var index, ']'] ? node[int.Parse(index)] : node[part];
     }
 }

@@ -59,12 +59,15 @@ public class RecordTests
         Assert.Equal(ControllVersion.OneHand, GameParameter.controllVersion);
     }
 
+    /// <summary>A member that a later version may write, nested deeper than the serialiser follows.</summary>
+    static readonly string Deep = $"{new string('[', 10_000)}{new string(']', 10_000)}";
+
     [Fact]
     public void Older_and_shorter_records_are_topped_up_and_keep_what_they_hold()
     {
         using var game = Storing(
-            (Constant.DATABASE, """
-                {"_coin": 40, "retired": 1, "isUnlockAllPet": true, "weapons": [{"isUnlock": false, "countVideo": 1}, {"isUnlock": true}],
+            (Constant.DATABASE, $$$"""
+                {"_coin": 40, "retired": 1, "later": {{{Deep}}}, "isUnlockAllPet": true, "weapons": [{"isUnlock": false, "countVideo": 1}, {"isUnlock": true}],
                  "tempDictionary": [{"key": "char_default", "value": {"isUnlock": true}},
                                     {"key": "char_tazzleman", "value": {"countVideo": 2, "isUnlock": true}}]}
                 """),
@@ -77,9 +80,10 @@ public class RecordTests
         Assert.Equal([0, 1, 2, 3, 4, 5], Unlocked(Record.pets));
         Assert.Equal((40, 45, 1), (Record.Coin, Record.weapons.Count, Record.weapons[0].countVideo));
         Assert.Equal(2, Manager.GetCharacterByIndex(1).countVideo);
-        Assert.Equal((1, false), (Prefs.GetInt(Manager.AddPetKey), Stored(Constant.DATABASE).ContainsKey("retired")));
+        Assert.Equal((1, false), (Prefs.GetInt(Manager.AddPetKey), Stored(Constant.DATABASE).ContainsKey("retired") || Stored(Constant.DATABASE).ContainsKey("later")));
         Assert.Equal([3, 1, .. new int[48]], Manager.dataStory.worldMap.SelectMany(world => world.level));
         Assert.Equal([0, 9, .. new int[43]], Manager.dataTracking.weapon);
+        Assert.Empty(game.Warnings);
         Assert.Empty(game.Toasts);
     }
 
@@ -118,8 +122,9 @@ public class RecordTests
     [InlineData(Manager.jsonTracking, "null")]
     public void Only_the_damaged_record_starts_afresh_and_a_copy_of_it_is_kept(string key, string damaged)
     {
+        const string Owning = """ "weapons": [{"isUnlock": true}], "tempDictionary": [{"key": "char_default", "value": {"isUnlock": true}}]""";
         using var game = Storing(
-            (Constant.DATABASE, """{"idWing2": 4}"""), (Manager.jsonDataStory, """{"curProgress": 4}"""),
+            (Constant.DATABASE, $$"""{"idWing2": 4, {{Owning}}}"""), (Manager.jsonDataStory, """{"curProgress": 4}"""),
             (Manager.jsonTracking, """{"total": 4}"""), (key, damaged));
         game.Restart();
 

@@ -42,4 +42,19 @@ public class ReminderTests
         });
         Assert.Equal(8, game.Game.Device.Reminders.Scheduled.Count);
     }
+
+    [Theory]
+    [InlineData("""{"notificationID": null}""", "only notificationID take their defaults")]
+    [InlineData("""{"notificationID": [7, "x"]}""", "only notificationID[1] take their defaults")]
+    [InlineData("[{", "starts afresh")]
+    public void A_damaged_list_of_reminder_ids_is_told_and_kept(string damaged, string cost)
+    {
+        using var game = GameDriver.Returning(new() { Arrange = () => Prefs.SetString("notification_data", damaged) });
+
+        Assert.Contains($"'notification_data' is damaged and {cost}. A copy is kept as 'notification_data.damaged'.", game.Warnings);
+        Assert.Equal(
+            "Some damaged saved values were reset. The rest of your progress is kept.\nA copy is kept as notification_data.damaged",
+            Assert.Single(game.Toasts));
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.Folder, "notification_data.damaged")));
+    }
 }

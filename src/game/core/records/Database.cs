@@ -74,7 +74,7 @@ public sealed partial class Database
     /// <summary>Stores the record as it stands. The game saves through <see cref="Manager.SaveData"/>.</summary>
     public void Save()
     {
-        tempDictionary = [.. characters.Select(hero => new DictionaryCustom(hero.Key, hero.Value))];
+        tempDictionary = Listed(characters);
         Records.Write(Constant.DATABASE, this);
     }
 }

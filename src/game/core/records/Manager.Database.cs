@@ -26,8 +26,7 @@ public sealed partial class Manager
     /// </summary>
     public void ReadData()
     {
-        var stored = Records.Read(Constant.DATABASE, Database.Starting(setting));
-        stored?.FitTo(setting);
+        var stored = Records.Read(Constant.DATABASE, Database.Starting(setting), (read, fit) => read.FitTo(setting, fit));
         database = stored ?? Database.Starting(setting);
         GameParameter.controllVersion = database.control;
         if (stored is not null && Prefs.Has(AddPetKey) && Prefs.Has(FirstTimeKey)) return;

@@ -11,8 +11,8 @@ public sealed partial class Manager
 
     public void ReadDataStory()
     {
-        var stored = Records.Read(jsonDataStory, new DataStory(setting.totalWorldMapStory, setting.totalEnemyStory));
-        stored?.FitTo(setting.totalWorldMapStory, setting.totalEnemyStory);
+        var stored = Records.Read(jsonDataStory, new DataStory(setting.totalWorldMapStory, setting.totalEnemyStory),
+            (read, fit) => read.FitTo(setting.totalWorldMapStory, setting.totalEnemyStory, fit));
         dataStory = stored ?? new(setting.totalWorldMapStory, setting.totalEnemyStory);
         if (stored is null) SaveDataStory();
     }
@@ -39,19 +39,19 @@ public sealed partial class Manager
         /// <summary>The track's next reward to pay.</summary>
         public int curIndexReward;
 
-        public DataStory(int countWorldMap, int countLevel) => FitTo(countWorldMap, countLevel);
+        public DataStory(int countWorldMap, int countLevel) => FitTo(countWorldMap, countLevel, Fitting.New);
 
         [JsonConstructor]
         DataStory() { }
 
         /// <summary>Adds the worlds and levels that the record lacks, and brings its numbers into range.</summary>
-        public void FitTo(int countWorldMap, int countLevel)
+        public void FitTo(int countWorldMap, int countLevel, Fitting fit)
         {
-            worldMap = Records.ToppedUp(worldMap, countWorldMap, () => new(countLevel));
-            foreach (var world in worldMap) world.FitTo(countLevel);
-            curWorldMap = Math.Clamp(curWorldMap, 0, Math.Max(countWorldMap - 1, 0));
-            curProgress = Math.Clamp(curProgress, 0, Math.Max(countLevel - 1, 0));
-            (progressReward, curIndexReward) = (Records.Count(progressReward), Records.Count(curIndexReward));
+            worldMap = fit.ToppedUp(worldMap, countWorldMap, () => new(countLevel), nameof(worldMap));
+            foreach (var (index, world) in worldMap.Index()) world.FitTo(countLevel, fit, $"{nameof(worldMap)}[{index}]");
+            curWorldMap = fit.Clamped(curWorldMap, 0, Math.Max(countWorldMap - 1, 0), nameof(curWorldMap));
+            curProgress = fit.Clamped(curProgress, 0, Math.Max(countLevel - 1, 0), nameof(curProgress));
+            (progressReward, curIndexReward) = (fit.Count(progressReward, nameof(progressReward)), fit.Count(curIndexReward, nameof(curIndexReward)));
         }
     }
 
@@ -62,13 +62,17 @@ public sealed partial class Manager
         /// <summary>The stars won on each level.</summary>
         public List<int> level = [];
 
-        public DataWorldMap(int countLevel) => FitTo(countLevel);
+        public DataWorldMap(int countLevel) => FitTo(countLevel, Fitting.New, "");
 
         [JsonConstructor]
         DataWorldMap() { }
 
-        internal void FitTo(int countLevel) =>
-            level = [.. Records.ToppedUp(level, countLevel, () => 0).Select(stars => Math.Clamp(stars, 0, MostStars))];
+        /// <param name="place">The world's own, as in "worldMap[2]".</param>
+        internal void FitTo(int countLevel, Fitting fit, string place)
+        {
+            place += $".{nameof(level)}";
+            level = [.. fit.ToppedUp(level, countLevel, () => 0, place).Select((stars, index) => fit.Clamped(stars, 0, MostStars, $"{place}[{index}]"))];
+        }
     }
 
     /// <summary>One level's stars. The record stores them as plain numbers, in <see cref="DataWorldMap.level"/>.</summary>

@@ -11,8 +11,8 @@ public sealed partial class Manager
 
     public void ReadDataTracking()
     {
-        var stored = Records.Read(jsonTracking, new DataTracking(setting.listIdCharacter.Count, setting.listIdWeapon.Count));
-        stored?.FitTo(setting.listIdCharacter.Count, setting.listIdWeapon.Count);
+        var stored = Records.Read(jsonTracking, new DataTracking(setting.listIdCharacter.Count, setting.listIdWeapon.Count),
+            (read, fit) => read.FitTo(setting.listIdCharacter.Count, setting.listIdWeapon.Count, fit));
         dataTracking = stored ?? new(setting.listIdCharacter.Count, setting.listIdWeapon.Count);
         if (stored is null) Records.Write(jsonTracking, dataTracking);
     }
@@ -63,19 +63,18 @@ public sealed partial class Manager
         /// <summary>How often each hero and each weapon was used, in catalogue order.</summary>
         public List<int> characters = [], weapon = [];
 
-        public DataTracking(int countCharacter, int countWeapon) => FitTo(countCharacter, countWeapon);
+        public DataTracking(int countCharacter, int countWeapon) => FitTo(countCharacter, countWeapon, Fitting.New);
 
         [JsonConstructor]
         DataTracking() { }
 
         /// <summary>Adds the items that the record lacks, and brings its numbers into range.</summary>
-        public void FitTo(int countCharacter, int countWeapon)
+        public void FitTo(int countCharacter, int countWeapon, Fitting fit)
         {
-            (maxRound, totalSurvival, total) = (Records.Count(maxRound), Records.Count(totalSurvival), Records.Count(total));
-            totalWin = Math.Clamp(totalWin, 0, total);
-            (characters, weapon) = (Uses(characters, countCharacter), Uses(weapon, countWeapon));
-
-            static List<int> Uses(List<int> stored, int count) => [.. Records.ToppedUp(stored, count, () => 0).Select(Records.Count)];
+            (maxRound, totalSurvival) = (fit.Count(maxRound, nameof(maxRound)), fit.Count(totalSurvival, nameof(totalSurvival)));
+            total = fit.Count(total, nameof(total));
+            totalWin = fit.Clamped(totalWin, 0, total, nameof(totalWin));
+            (characters, weapon) = (fit.Counts(characters, countCharacter, nameof(characters)), fit.Counts(weapon, countWeapon, nameof(weapon)));
         }
     }
 }

@@ -9,8 +9,11 @@ namespace Skarrow.Game;
 /// </summary>
 static class RecordRepair
 {
-    /// <summary>Deeper than this a record never goes, and the reader need not follow.</summary>
-    public static readonly JsonDocumentOptions Parsing = new() { MaxDepth = 10_000 };
+    /// <summary>
+    /// A value nested however deep is one bad value: the parser keeps its depth in a list of its own rather than on the
+    /// stack, and the serialiser refuses such a value within its own bound.
+    /// </summary>
+    public static readonly JsonDocumentOptions Parsing = new() { MaxDepth = int.MaxValue };
 
     /// <param name="fresh">A new record: its members stand in for the stored record's own members that cannot be read.</param>
     /// <param name="damaged">Gets the place of each value that was left out, as in "weapons[3].isUnlock".</param>

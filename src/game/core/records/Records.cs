@@ -16,57 +16,60 @@ public static class Records
     /// <summary>
     /// None when nothing is stored, or when the text cannot be parsed: then a copy is kept and the player is told. Values
     /// that do not read as their type take their defaults, those of <paramref name="fresh"/> where it has them, and the rest
-    /// of the record is kept; a copy is kept of that too.
+    /// of the record is kept; <paramref name="fit"/> then puts right what the record cannot hold. When either changes a value,
+    /// a copy is kept of the stored text, the player is told which values, and the mended record is stored in its place.
     /// </summary>
-    public static T? Read<T>(string key, T? fresh = null) where T : class
+    public static T? Read<T>(string key, T? fresh = null, Action<T, Fitting>? fit = null) where T : class
     {
         if (!Prefs.Has(key)) return null;
         string text = Prefs.GetString(key);
+        List<string> damaged = [];
+        var record = Parsed(text, fresh, damaged);
+        if (record is not null) fit?.Invoke(record, new(damaged));
+        if (record is not null && damaged.Count == 0) return record;
+        SaveNotices.Damaged(key, KeepCopy(key, text), [.. damaged.Distinct()]);
+
+        // Else the next start would find the same damage, and keep another copy of it.
+        if (record is not null) Write(key, record);
+        return record;
+    }
+
+    /// <summary>None when the text is not one JSON object.</summary>
+    static T? Parsed<T>(string text, T? fresh, List<string> damaged) where T : class
+    {
         try
         {
             return JsonSerializer.Deserialize<T>(text, Form) ?? throw new JsonException("It is not an object.");
         }
         catch (Exception trouble) when (RecordRepair.IsUnreadable(trouble))
         {
-            var (record, damaged) = ReadValueByValue<T>(text, fresh);
-            SaveNotices.Damaged(key, KeepCopy(key, text), damaged);
-
-            // Else the next start would find the same damage, and keep another copy of it.
-            if (record is not null) Write(key, record);
-            return record;
+            return ReadValueByValue(text, fresh, damaged);
         }
     }
 
-    /// <summary>None, and nothing named, when the text is not one JSON object.</summary>
-    static (T? Record, List<string> Damaged) ReadValueByValue<T>(string text, T? fresh) where T : class
+    /// <summary>
+    /// None when the text is not one JSON object. One that the serialiser refuses only for a member that the record does
+    /// not declare, nested too deep for it, gives its record with nothing named.
+    /// </summary>
+    static T? ReadValueByValue<T>(string text, T? fresh, List<string> damaged) where T : class
     {
-        List<string> damaged = [];
         try
         {
             using var document = JsonDocument.Parse(text, RecordRepair.Parsing);
-            if (document.RootElement.ValueKind != JsonValueKind.Object) return (null, []);
+            if (document.RootElement.ValueKind != JsonValueKind.Object) return null;
             JsonElement? members = fresh is null ? null : JsonSerializer.SerializeToElement(fresh, Form);
             var repaired = RecordRepair.Repaired(document.RootElement, typeof(T), members, Form, damaged);
-            return damaged.Count > 0 ? (JsonSerializer.Deserialize<T>(repaired, Form), damaged) : (null, []);
+            return JsonSerializer.Deserialize<T>(repaired, Form);
         }
         catch (Exception trouble) when (RecordRepair.IsUnreadable(trouble))
         {
-            return (null, []);
+            damaged.Clear();
+            return null;
         }
     }
 
-    public static int Count(int stored) => Math.Clamp(stored, 0, LargestCount);
-
     /// <summary>A balance stops growing where the next load would cut it.</summary>
     public static int Capped(int count) => Math.Min(count, LargestCount);
-
-    /// <summary>The stored list with its holes filled, and at least that long.</summary>
-    public static List<T> ToppedUp<T>(List<T>? stored, int length, Func<T> blank)
-    {
-        List<T> list = [.. (stored ?? []).Select(item => item ?? blank())];
-        while (list.Count < length) list.Add(blank());
-        return list;
-    }
 
     /// <summary>Where no file can be made, the copy goes among the preferences, to be saved with the record that replaces it.</summary>
     static string KeepCopy(string key, string text)

@@ -15,13 +15,16 @@ public sealed class SaveNotices : Behaviour
     {
         string cost = values is { Count: > 0 } ? $"only {Named(values)} take their defaults" : "starts afresh";
         Log.Warning($"'{what}' is damaged and {cost}. A copy is kept as '{copy}'.");
-        bool progressIsKept = values is { Count: > 0 } && !values.Any(IsProgress);
+        bool progressIsKept = values is { Count: > 0 } ? !values.Any(IsProgress) : !IsProgressRecord(what);
         Device.Toast(ResourceManager.GetString(progressIsKept ? "notice_values_reset" : "notice_damaged", copy));
     }
 
     /// <summary>The records of the player's progress are texts in the preferences, all of which are left out with their table.</summary>
-    static bool IsProgress(string value) =>
-        value is "strings" or $"strings.{Constant.DATABASE}" or $"strings.{Manager.jsonDataStory}" or $"strings.{Manager.jsonTracking}";
+    static bool IsProgress(string value) => value == "strings" || (value.StartsWith("strings.", StringComparison.Ordinal) && IsProgressRecord(value[8..]));
+
+    /// <summary>The preferences, or a record in them that holds the player's progress, rather than the ids of reminders.</summary>
+    static bool IsProgressRecord(string what) =>
+        what is PrefsFile.Name or Constant.DATABASE or Manager.jsonDataStory or Manager.jsonTracking;
 
     static string Named(IReadOnlyList<string> values) =>
         string.Join(", ", values.Take(NamedValues)) + (values.Count > NamedValues ? $" and {values.Count - NamedValues} more" : "");

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Skarrow.Game;
 
 /// <summary>Schedules and cancels reminders, keeping their ids so that a later run can cancel them too.</summary>
@@ -32,20 +30,11 @@ public sealed class NotificationData
 {
     const string Key = "notification_data";
 
-    public List<int> notificationID { get; init => field = value ?? []; } = [];
+    public List<int> notificationID { get; set; } = [];
 
-    public static NotificationData GetInstance()
-    {
-        try
-        {
-            return Prefs.GetString(Key) is { Length: > 0 } json ? JsonSerializer.Deserialize<NotificationData>(json) ?? new() : new();
-        }
-        catch (JsonException fault)
-        {
-            Log.Warning($"The list of reminders is damaged and starts afresh: {fault.Message}");
-            return new();
-        }
-    }
+    public static NotificationData GetInstance() => Records.Read(Key, new NotificationData(), Fit) ?? new();
 
-    public static void SaveInstance(NotificationData data) => Prefs.SetString(Key, JsonSerializer.Serialize(data));
+    public static void SaveInstance(NotificationData data) => Records.Write(Key, data);
+
+    static void Fit(NotificationData data, Fitting fit) => data.notificationID ??= fit.Replaced<List<int>>([], nameof(notificationID));
 }
