@@ -1,57 +1,37 @@
-using System.Diagnostics;
-
 namespace Skarrow.Tests;
 
-/// <summary>A test of the shell scripts, which the other systems run the game without.</summary>
-sealed class ScriptFactAttribute : FactAttribute
-{
-    public override string? Skip => OperatingSystem.IsWindows() ? "The scripts are for Linux and macOS." : null;
-}
-
-/// <inheritdoc cref="ScriptFactAttribute"/>
-sealed class ScriptTheoryAttribute : TheoryAttribute
-{
-    public override string? Skip => OperatingSystem.IsWindows() ? "The scripts are for Linux and macOS." : null;
-}
-
-/// <summary>play.sh in a folder of its own, with a stand-in for dotnet that writes down what it is asked to do.</summary>
-public sealed class PlayScriptTests : IDisposable
+/// <summary>play.sh in a folder of its own, with a stand-in for dotnet.</summary>
+public sealed class PlayScriptTests : ScriptFolder
 {
     const string Game = "artifacts/bin/Skarrow.Desktop/release/skarrow.dll";
     const string Source = "src/game/Fight.cs", Asset = "src/assets/art/Logo.cs";
 
-    /// <summary>Like the real build when nothing needs compiling, it leaves a game that is there as it was.</summary>
+    /// <summary>
+    /// Like the real build when nothing needs compiling, it leaves a game that is there as it was. A start of the game is
+    /// written down with its arguments, each in angle brackets.
+    /// </summary>
     const string Dotnet = """
-        #!/bin/sh
         root=$(cd "$(dirname "$0")/.." && pwd)
         case "$1" in
           build) echo build >> "$root/log"; [ -e "$root/fails" ] && exit 1
             mkdir -p "$root/artifacts/bin/Skarrow.Desktop/release"; [ -e "$root/GAME" ] || : > "$root/GAME" ;;
-          *) echo run >> "$root/log" ;;
+          "$root/GAME") shift; { printf run; [ $# -gt 0 ] && printf ' <%s>' "$@"; echo; } >> "$root/log" ;;
+          *) echo "unknown $1" >> "$root/log" ;;
         esac
         """;
 
-    readonly string root = Directory.CreateTempSubdirectory("skarrow-play-").FullName;
-
     public PlayScriptTests()
+        : base("play.sh", "tools/setup.sh")
     {
-        foreach (string script in (string[])["play.sh", "tools/setup.sh"])
-            Write(script, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "scripts", script)));
-        Write("bin/dotnet", Dotnet.Replace("GAME", Game));
-        Write("bin/dpkg-query", "#!/bin/sh\necho 'install ok installed'\n");
-        const UnixFileMode Runnable = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-        foreach (string tool in (string[])["bin/dotnet", "bin/dpkg-query"])
-        {
-            if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(Path.Combine(root, tool), Runnable);
-        }
+        Tool("dotnet", Dotnet.Replace("GAME", Game));
         Write("src/desktop/Skarrow.Desktop.csproj", "<Project />");
         Write(Source, "class Fight;");
         Write(Asset, "class Logo;");
         Write("Directory.Build.props", "<Project />");
+        Write("Directory.Packages.props", "<Project />");
+        Write(".editorconfig", "root = true");
         Write("README.md", "# Skarrow Fendors");
     }
-
-    public void Dispose() => Directory.Delete(root, recursive: true);
 
     [ScriptTheory]
     [InlineData("nothing", "run")]
@@ -62,6 +42,13 @@ public sealed class PlayScriptTests : IDisposable
     [InlineData("a source renamed", "build run")]
     [InlineData("a project", "build run")]
     [InlineData("the props above", "build run")]
+    [InlineData("the package versions", "build run")]
+    [InlineData("the format settings", "build run")]
+    [InlineData("a global.json added", "build run")]
+    [InlineData("a nuget.config added", "build run")]
+    [InlineData("play.sh itself", "build run")]
+    [InlineData("the setup it shares with test.sh", "build run")]
+    [InlineData("a search that fails", "build run")]
     [InlineData("the game removed", "build run")]
     [InlineData("the game built on another system", "build run")]
     public void A_start_builds_a_fresh_clone_and_later_only_after_a_change(string change, string started)
@@ -84,6 +71,13 @@ public sealed class PlayScriptTests : IDisposable
         ["a source renamed"] = test => File.Move(test.PathOf(Source), test.PathOf("src/game/Duel.cs")),
         ["a project"] = test => test.Append("src/desktop/Skarrow.Desktop.csproj", "\n"),
         ["the props above"] = test => test.Append("Directory.Build.props", "\n"),
+        ["the package versions"] = test => test.Append("Directory.Packages.props", "\n"),
+        ["the format settings"] = test => test.Append(".editorconfig", "\n"),
+        ["a global.json added"] = test => test.Write("global.json", "{}"),
+        ["a nuget.config added"] = test => test.Write("nuget.config", "<configuration />"),
+        ["play.sh itself"] = test => test.Append("play.sh", "\n"),
+        ["the setup it shares with test.sh"] = test => test.Append("tools/setup.sh", "\n"),
+        ["a search that fails"] = test => test.Tool("find", """rm "$0"; exit 1"""),
         ["the game removed"] = test => File.Delete(test.PathOf(Game)),
         ["the game built on another system"] = test => File.WriteAllText(test.PathOf("artifacts/play.stamp"), "Darwin arm64\n"),
         ["an asset copied over with its old time"] = test =>
@@ -104,28 +98,14 @@ public sealed class PlayScriptTests : IDisposable
         Assert.Equal((0, "build run"), Play());
     }
 
+    [ScriptFact]
+    public void The_game_is_given_the_arguments_as_they_were_given() =>
+        Assert.Equal((0, "build run <--dev> <two words> <>"), Play("--dev", "two words", ""));
+
     /// <summary>Runs play.sh, and gives its exit code and what it asked of dotnet.</summary>
-    (int Code, string Asked) Play()
+    (int Code, string Asked) Play(params string[] args)
     {
-        var start = new ProcessStartInfo("bash", [Path.Combine(root, "play.sh")]) { RedirectStandardOutput = true };
-        start.Environment["PATH"] = $"{Path.Combine(root, "bin")}:/usr/bin:/bin";
-        using var play = Process.Start(start)!;
-        play.StandardOutput.ReadToEnd();
-        Assert.True(play.WaitForExit(ChildProcess.Patience), "play.sh did not end.");
-
-        string log = Path.Combine(root, "log"), asked = File.Exists(log) ? File.ReadAllText(log) : "";
-        File.Delete(log);
-        return (play.ExitCode, string.Join(' ', asked.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
-    }
-
-    string PathOf(string name) => Path.Combine(root, name);
-
-    void Append(string name, string text) => File.AppendAllText(PathOf(name), text);
-
-    void Write(string name, string text)
-    {
-        string path = PathOf(name);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, text);
+        var (code, _, asked) = Run("play.sh", args);
+        return (code, asked);
     }
 }

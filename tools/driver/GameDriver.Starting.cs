@@ -46,9 +46,14 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Quits, and opens the game again on the same folder in the way it was opened before.</summary>
-    public void Restart()
+    public void Restart() => Restart(closedFor: TimeSpan.Zero);
+
+    /// <inheritdoc cref="Restart()"/>
+    /// <param name="closedFor">How far the wall clock moves while the game is closed.</param>
+    public void Restart(TimeSpan closedFor)
     {
         Quit();
+        WallClock.Advance(closedFor);
         CreateGame();
         Open();
     }

@@ -30,6 +30,26 @@ public class RatePromptTests
         Assert.Equal(asks ? stage + 1 : stage, Prefs.GetInt(GameParameter.FirstShowRate));
     }
 
+    /// <summary>Each stage's wins are kept through a restart, and a loss counts for nothing.</summary>
+    [Fact]
+    public void Wins_are_counted_across_restarts_until_each_stage_asks()
+    {
+        using var game = GameDriver.Returning();
+        (int Day, bool Wins, int Stage)[] matches =
+        [
+            (1, true, 0), (1, false, 0), (1, true, 0), (1, true, 0), (1, true, 1),
+            (1, true, 1), (2, true, 1), (2, false, 1), (2, true, 2), (1, true, 2), (3, true, 3), (3, true, 3),
+        ];
+        foreach (var (day, wins, stage) in matches)
+        {
+            Prefs.SetInt(Constants.LOGIN7DAY_COUNT, day);
+            game.StartFight(GameMode.TwoPlayer);
+            game.EndMatch(wins);
+            Assert.Equal(stage, Prefs.GetInt(GameParameter.FirstShowRate));
+            game.Restart();
+        }
+    }
+
     /// <summary>Plays a match for a player who is one win short of every stage's prompt.</summary>
     static GameDriver AfterMatch(bool wins, int stage, int day, int stars)
     {

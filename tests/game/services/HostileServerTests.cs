@@ -85,6 +85,34 @@ public sealed class HostileServerTests : IAsyncLifetime
     }
 
     [Fact]
+    public void AnOpponentIsTakenInEveryFormThatTheProtocolAllows()
+    {
+        using var game = Joined();
+        string longName = new('W', 30);
+        (string Reply, string Name, string Country, string Picture)[] cases =
+        [
+            ("""{ "name": "Eve", "country": "GB", "picture": "http://faces/1.png" }""", "Eve", "GB", "http://faces/1.png"),
+            ("""{ "picture": "p", "age": 3, "country": "fr", "extra": { "a": [1, null] }, "name": "Ada" }""", "Ada", "fr", "p"),
+            ("""{ "name": "Bo" }""", "Bo", "", ""),
+            ("""{ "name": "Cy", "country": null, "picture": null }""", "Cy", "", ""),
+            ("""{ "name": "Di", "name": "Ed" }""", "Ed", "", ""),
+            ("""{ "name": " Line\nbreak\t " }""", "Linebreak", "", ""),
+            ($$"""{ "name": "{{longName}}" }""", longName[..23] + "…", "", ""),
+            ("""{ "name": "Fay" }  """, "Fay", "", ""),
+        ];
+        foreach (var (reply, name, country, picture) in cases)
+        {
+            server.Say(reply);
+            ServicesManager.Instance.Run(ServicesManager.Instance.GetOpponent(_ => { }));
+            game.AwaitNetwork();
+            var opponent = ServicesManager.Instance.opponent;
+            Assert.Equal((reply, name, country, picture), (reply, opponent.name, opponent.country, opponent.picture));
+        }
+
+        Assert.Empty(game.Warnings);
+    }
+
+    [Fact]
     public void TheCountryIsStoredOnlyAsTwoCapitals()
     {
         using var game = Joined();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skarrow.Tests;
 
 public class ReminderTests
@@ -16,6 +18,27 @@ public class ReminderTests
         Assert.Equal((count, first), (scheduled.Count, scheduled[0].CallBack));
         Assert.Equal(hoursAhead, (scheduled[0].Due - Time.LocalNow).TotalHours, tolerance: 0.01);
         Assert.Equal(scheduled.Select(reminder => reminder.Id), NotificationData.GetInstance().notificationID);
+    }
+
+    /// <summary>Each reminder of a start at these hours: the whole hours ahead, its callback and the start of its text.</summary>
+    [Theory]
+    [InlineData(8.5, "3.5 d1 Morning|11.5 d1-1 Hey captain. Enemies|23.5 d1 Morning|27.5 d1-1 Hey captain. We need|35.5 d1-2 Hey captain. Skarrows|47.5 d2 Don't forget|71.5 d3 Hey captain. Enemies|119.5 d5 Hey captain. Skarrows|167.5 d7 Hey captain. We need")]
+    [InlineData(14.75, "5.25 d1-1 Hey captain. We need|17.25 d1 Morning|21.25 d1-1 Hey captain. We need|29.25 d1-2 Hey captain. Skarrows|41.25 d2 Don't forget|65.25 d3 Hey captain. Enemies|113.25 d5 Hey captain. Skarrows|161.25 d7 Hey captain. We need")]
+    [InlineData(23, "9 d1 Morning|13 d1-1 Hey captain. We need|21 d1-2 Hey captain. Skarrows|33 d2 Don't forget|57 d3 Hey captain. Enemies|105 d5 Hey captain. Skarrows|153 d7 Hey captain. We need")]
+    public void TheWeeksRemindersComeAtTheirHoursWithTheirTexts(double hour, string week)
+    {
+        using var game = GameDriver.Returning();
+        game.WallClock.Now = new DateTimeOffset(game.WallClock.Now.Date, TimeSpan.Zero).AddHours(hour);
+        game.Restart();
+
+        var scheduled = game.Game.Device.Reminders.Scheduled;
+        var expected = week.Split('|').Select(reminder => reminder.Split(' ', 3)).ToArray();
+        Assert.Equal(expected.Length, scheduled.Count);
+        foreach (var (reminder, (ahead, callBack, text)) in scheduled.Zip(expected.Select(parts => (parts[0], parts[1], parts[2]))))
+        {
+            Assert.Equal((callBack, true, "Skarrow Fendors"), (reminder.CallBack, reminder.Text.StartsWith(text), reminder.Title));
+            Assert.Equal(double.Parse(ahead, CultureInfo.InvariantCulture), (reminder.Due - Time.LocalNow).TotalHours, tolerance: 0.01);
+        }
     }
 
     [Fact]

@@ -85,6 +85,18 @@ public class LoginGiftTests
         Assert.False(game.IsShown(Popup) || game.IsShown("7 Days"));
     }
 
+    /// <summary>The rating prompts go by the count, which rests on the first day without a gift, whatever the clock does.</summary>
+    [Fact]
+    public void Once_the_week_is_over_the_day_count_stays_on_the_eighth()
+    {
+        using var game = OnDay(7, claimed: true);
+        foreach (double daysOn in (double[])[1, 0.01, -3, 4, 1, 1, 1, 1, 1, 1, 30])
+        {
+            Visit(game, TimeSpan.FromDays(daysOn));
+            Assert.Equal((8, false), (UILogin7Day.GetCountDayLogin(), game.IsShown(Popup)));
+        }
+    }
+
     static GameDriver OnDay(int day, bool claimed = false, string lastDay = "03/10/2025 08:00:00") => Start(
         record: saved => saved.isFirstLogin7Day = true,
         arrange: () =>

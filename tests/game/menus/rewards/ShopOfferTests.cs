@@ -43,6 +43,29 @@ public class ShopOfferTests
     }
 
     [Fact]
+    public void Each_opening_offers_one_of_the_eight_still_locked_and_keeps_its_videos_through_a_restart()
+    {
+        int[] owned = [38, 40];
+        using var game = Start(record: saved => Array.ForEach(owned, row => saved.weapons[row].isUnlock = true));
+        HashSet<int> offered = [];
+        for (int opening = 0; opening < 40; opening++)
+        {
+            game.Tap("Shop");
+            offered.Add(ShopManager.Instance.currentFreeWeapon!.Number);
+            game.Press(Key.Escape);
+            game.Settle();
+        }
+
+        Assert.Equal(ShopManager.listFreeWeapon.Except(owned).Order(), offered.Order());
+
+        game.Tap("Shop");
+        var weapon = ShopManager.Instance.currentFreeWeapon!;
+        game.TapAndWatch(WeaponVideo);
+        game.Restart();
+        Assert.Equal((1, false), (Manager.database.weapons[weapon.Number].countVideo, weapon.IsOwned));
+    }
+
+    [Fact]
     public void A_weapon_that_is_won_elsewhere_is_no_longer_offered()
     {
         using var game = Start();
