@@ -8,7 +8,7 @@ source tools/setup.sh
 need_packages "${WINDOW_PACKAGES[@]}" xvfb xdotool
 
 # A build that fails runs no test, and has failed all the same.
-if ! build Skarrow.slnx; then echo "0 passed, 1 failed"; exit 1; fi
+if ! build Skarrow.slnx; then echo "0 passed, 1 failed, 0 skipped"; exit 1; fi
 
 results=artifacts/test-results
 rm -rf "$results"
@@ -40,8 +40,23 @@ other_systems() {
 count() { sed -n "s/.*<Counters .* $1=\"\([0-9]*\)\".*/\1/p" "$results/all.trx" 2>/dev/null || true; }
 passed=$(count passed) failed=$(count failed)
 
+# Each skipped test as "name: why", one a line.
+skipped_tests() {
+  [[ -e $results/all.trx ]] || return 0
+  awk '/<UnitTestResult / && /outcome="NotExecuted"/ { match($0, /testName="[^"]*"/); name = substr($0, RSTART + 10, RLENGTH - 11) }
+       name != "" && /<Message>/ { sub(/.*<Message>/, ""); sub(/<\/Message>.*/, ""); print name ": " $0; name = "" }' \
+    "$results/all.trx" | sed 's/&quot;/"/g; s/&apos;/'"'"'/g; s/&lt;/</g; s/&gt;/>/g; s/&amp;/\&/g'
+}
+skipped=$(skipped_tests | grep -c . || true)
+
 # A run that crashed or found no tests has failed, although no test has.
 if ((${failed:-0} == 0 && (status != 0 || ${passed:-0} == 0))); then failed=1; fi
+# CI has all that test.sh installs, so a test it skips lacks what it was meant to have, and would pass unseen.
+if [[ ${CI:-} == true ]] && ((skipped > 0)); then
+  echo "Under CI every test runs, and these were skipped:" >&2
+  skipped_tests | sed 's/^/  /' >&2
+  failed=$((failed + skipped))
+fi
 if (($# == 0)) && ! other_systems; then failed=$((failed + 1)); fi
-echo "${passed:-0} passed, $failed failed"
+echo "${passed:-0} passed, $failed failed, $skipped skipped"
 ((failed == 0))

@@ -37,13 +37,8 @@ public sealed class PlayScriptTests : IDisposable
     {
         foreach (string script in (string[])["play.sh", "tools/setup.sh"])
             Write(script, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "scripts", script)));
-        Write("bin/dotnet", Dotnet.Replace("GAME", Game));
-        Write("bin/dpkg-query", "#!/bin/sh\necho 'install ok installed'\n");
-        const UnixFileMode Runnable = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-        foreach (string tool in (string[])["bin/dotnet", "bin/dpkg-query"])
-        {
-            if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(Path.Combine(root, tool), Runnable);
-        }
+        WriteProgram("bin/dotnet", Dotnet.Replace("GAME", Game));
+        WriteProgram("bin/dpkg-query", "#!/bin/sh\necho 'install ok installed'\n");
         Write("src/desktop/Skarrow.Desktop.csproj", "<Project />");
         Write(Source, "class Fight;");
         Write(Asset, "class Logo;");
@@ -104,6 +99,27 @@ public sealed class PlayScriptTests : IDisposable
         Assert.Equal((0, "build run"), Play());
     }
 
+    /// <summary>Where there is no dpkg, the packages that would be installed are looked for by what they bring.</summary>
+    [ScriptFact]
+    public void Without_dpkg_what_is_missing_is_named_by_its_program_or_library()
+    {
+        File.Delete(PathOf("bin/dpkg-query"));
+        WriteProgram("bin/xdotool", "#!/bin/sh\n");
+        WriteProgram("bin/ldconfig", "#!/bin/sh\nprintf '\\tlibGLX.so.0 (libc6,x86-64) => /lib/libGLX.so.0\\n'\n");
+
+        var start = new ProcessStartInfo("bash", ["-c", "source tools/setup.sh && need_packages xvfb xdotool libx11-6 libglx0"])
+        {
+            WorkingDirectory = root,
+            RedirectStandardError = true,
+        };
+        start.Environment["PATH"] = Path.Combine(root, "bin");
+        using var setup = Process.Start(start)!;
+        string said = setup.StandardError.ReadToEnd();
+        Assert.True(setup.WaitForExit(ChildProcess.Patience), "setup.sh did not end.");
+        string missing = "Xvfb (Debian's xvfb), libX11.so.6 (Debian's libx11-6)";
+        Assert.Equal((0, $"Not found here: {missing}. Install them as this system does.\n"), (setup.ExitCode, said));
+    }
+
     /// <summary>Runs play.sh, and gives its exit code and what it asked of dotnet.</summary>
     (int Code, string Asked) Play()
     {
@@ -127,5 +143,12 @@ public sealed class PlayScriptTests : IDisposable
         string path = PathOf(name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, text);
+    }
+
+    void WriteProgram(string name, string text)
+    {
+        Write(name, text);
+        const UnixFileMode Runnable = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(PathOf(name), Runnable);
     }
 }
