@@ -30,9 +30,11 @@ sealed class ChildProcess : IDisposable
         start.Environment["DISPLAY"] = display;
         foreach (var (name, value) in environment) start.Environment[name] = value;
         process = Process.Start(start)!;
+        Orphans.OfThisProcess?.Started(process.Id);
         errors = process.StandardError.ReadToEndAsync();
     }
 
+    public int Id => process.Id;
     public bool HasExited => process.HasExited;
     public StreamReader Output => process.StandardOutput;
 
@@ -106,6 +108,55 @@ sealed class ChildProcess : IDisposable
         // Asked first, a virtual screen clears its socket away.
         if (!HasExited && !OperatingSystem.IsWindows()) Terminate();
         if (!process.WaitForExit(TimeSpan.FromSeconds(5))) process.Kill();
+        process.WaitForExit();
+        Orphans.OfThisProcess?.Ended(process.Id);
         process.Dispose();
+    }
+}
+
+/// <summary>
+/// Ends the programs that the tests have started and not yet ended when the test process ends, however it ends: killed, it
+/// has no chance to end them itself. A shell of its own is told of each program as it starts and as it ends, through a pipe
+/// that the system closes as the test process ends, and kills those still running when it reads the end of that pipe.
+/// </summary>
+sealed class Orphans : IDisposable
+{
+    /// <summary>A program told as ended is left alone, as its number may be another program's by then.</summary>
+    const string Watch = """
+        trap '' HUP INT TERM
+        running=' '
+        while read -r what id; do
+          case $what in
+            started) running="$running$id " ;;
+            ended) case $running in *" $id "*) running="${running%% $id *} ${running#* $id }" ;; esac ;;
+          esac
+        done
+        [ "$running" = ' ' ] || kill -KILL $running 2>/dev/null
+        """;
+
+    /// <summary>The one that watches over the programs of all tests; none on Windows, which has no shell for it.</summary>
+    public static readonly Orphans? OfThisProcess = OperatingSystem.IsWindows() ? null : new();
+
+    readonly Process shell = Process.Start(new ProcessStartInfo("sh", ["-c", Watch]) { RedirectStandardInput = true })!;
+
+    public void Started(int id) => Tell($"started {id}");
+
+    public void Ended(int id) => Tell($"ended {id}");
+
+    void Tell(string line)
+    {
+        lock (shell)
+        {
+            shell.StandardInput.WriteLine(line);
+            shell.StandardInput.Flush();
+        }
+    }
+
+    /// <summary>Closes the pipe, as the end of the test process does, and waits for the shell to have done its work.</summary>
+    public void Dispose()
+    {
+        shell.StandardInput.Close();
+        shell.WaitForExit();
+        shell.Dispose();
     }
 }
