@@ -10,6 +10,9 @@ sealed class ChildProcess : IDisposable
     /// <summary>Only a failing test waits this long: for a program that stands still, or for this much of its work.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>The system's language that the game is started in unless a test asks for another: none.</summary>
+    public const string NoLanguage = "C.UTF-8";
+
     const int MillisecondsBetweenLooks = 20;
 
     /// <summary>Reading a program's processor time costs more than a look at a file.</summary>
@@ -20,15 +23,20 @@ sealed class ChildProcess : IDisposable
 
     /// <param name="display">The X display it may use; empty for none.</param>
     public ChildProcess(string display, string program, params IEnumerable<string> args)
-        : this(new Dictionary<string, string>(), display, program, args)
+        : this([], display, program, args)
     {
     }
 
-    ChildProcess(Dictionary<string, string> environment, string display, string program, IEnumerable<string> args)
+    /// <param name="environment">What to set in the program's environment; a name without a value is taken out of it.</param>
+    ChildProcess(Dictionary<string, string?> environment, string display, string program, IEnumerable<string> args)
     {
         var start = new ProcessStartInfo(program, args) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
-        foreach (var (name, value) in environment) start.Environment[name] = value;
+        foreach (var (name, value) in environment)
+        {
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        }
         process = Process.Start(start)!;
         Orphans.OfThisProcess?.Started(process.Id);
         errors = process.StandardError.ReadToEndAsync();
@@ -59,15 +67,18 @@ sealed class ChildProcess : IDisposable
         }
     }
 
-    /// <summary>The game, telling what stops it on standard error and in its log only: a window would wait for a player.</summary>
-    public static ChildProcess Skarrow(string display, params string[] args) =>
-        Skarrow(new() { [Refusal.WindowVariable] = "0" }, display, args);
-
-    /// <summary>The game as a player starts it who has no terminal to read its standard error.</summary>
-    public static ChildProcess SkarrowOfAPlayer(string display, params string[] args) => Skarrow([], display, args);
-
-    static ChildProcess Skarrow(Dictionary<string, string> environment, string display, string[] args) =>
-        new(environment, display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "skarrow.dll"), .. args]);
+    /// <summary>
+    /// The game, on a system in the language <paramref name="lang"/> (as LANG names it) whatever the tests' own, telling what
+    /// stops it on standard error and in its log only: a window would wait for a player.
+    /// </summary>
+    /// <param name="ofAPlayer">Started as a player starts it who has no terminal to read its standard error.</param>
+    public static ChildProcess Skarrow(string display, string[] args, bool ofAPlayer = false, string lang = NoLanguage)
+    {
+        Dictionary<string, string?> environment = new() { ["LANG"] = lang };
+        foreach (var other in (string[])["LANGUAGE", "LC_ALL", "LC_MESSAGES", "LC_NUMERIC"]) environment[other] = null;
+        if (!ofAPlayer) environment[Refusal.WindowVariable] = "0";
+        return new(environment, display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "skarrow.dll"), .. args]);
+    }
 
     /// <param name="work">How much of its work the program may take to end; by default <see cref="Patience"/>.</param>
     public (int Code, string Errors) AwaitExit(TimeSpan? work = null)

@@ -28,11 +28,11 @@ sealed class RealWindow : IDisposable
     int logRead;
 
     /// <param name="ofAPlayer">Started as a player starts it, with no terminal to tell a refusal on.</param>
-    public RealWindow(string dataDir, bool ofAPlayer = false)
+    /// <param name="lang">The system's language, as LANG names it.</param>
+    public RealWindow(string dataDir, bool ofAPlayer = false, string lang = ChildProcess.NoLanguage)
     {
         (display, this.dataDir) = (":" + screen.Output.ReadLine(), dataDir);
-        string[] args = ["--data-dir", dataDir, "--seed", "1"];
-        game = ofAPlayer ? ChildProcess.SkarrowOfAPlayer(display, args) : ChildProcess.Skarrow(display, args);
+        game = ChildProcess.Skarrow(display, ["--data-dir", dataDir, "--seed", "1"], ofAPlayer, lang);
     }
 
     public string Log => Read(GameLog.Name);
