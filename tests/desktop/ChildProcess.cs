@@ -10,6 +10,12 @@ sealed class ChildProcess : IDisposable
     /// <summary>Only a failing test waits this long: for a program that stands still, or for this much of its work.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>
+    /// The longest that any wait lasts on the clock, far above what a loaded machine needs: a program that is waiting
+    /// itself, such as a game on a menu, works so little that a bound of its work alone would come after hours.
+    /// </summary>
+    public static readonly TimeSpan Ceiling = TimeSpan.FromMinutes(4);
+
     /// <summary>The system's language that the game is started in unless a test asks for another: none.</summary>
     public const string NoLanguage = "C.UTF-8";
 
@@ -92,17 +98,19 @@ sealed class ChildProcess : IDisposable
     /// <summary>
     /// Waits until <paramref name="done"/> holds, for as long as the program goes on working, since a loaded machine only
     /// slows it down. Gives the reason if it gave up: the program's main thread had no time at all for
-    /// <see cref="Patience"/> (it is hung or stopped), or it worked for <paramref name="work"/> without getting there
-    /// (it runs, but is stuck).
+    /// <see cref="Patience"/> (it is hung or stopped), it worked for <paramref name="work"/> without getting there (it
+    /// runs, but is stuck), or <paramref name="ceiling"/> went by on the clock (it works too little to tell).
     /// </summary>
-    public string? AwaitWhileWorking(Func<bool> done, TimeSpan? work = null)
+    /// <param name="ceiling">By default <see cref="Ceiling"/>.</param>
+    public string? AwaitWhileWorking(Func<bool> done, TimeSpan? work = null, TimeSpan? ceiling = null)
     {
         var start = MainThreadTime;
-        var (worked, still) = (start, Stopwatch.StartNew());
+        var (worked, still, clock) = (start, Stopwatch.StartNew(), Stopwatch.StartNew());
         for (var looked = Stopwatch.StartNew(); !done(); Thread.Sleep(MillisecondsBetweenLooks))
         {
             if (looked.Elapsed < TimeBetweenChecks) continue;
             looked.Restart();
+            if (clock.Elapsed > (ceiling ?? Ceiling)) return $"it did not get there in {(ceiling ?? Ceiling).TotalSeconds:0} s on the clock";
             var now = MainThreadTime;
             if (now > worked) (worked, still) = (now, Stopwatch.StartNew());
             if (still.Elapsed > Patience) return $"it stood still for {Patience.TotalSeconds:0} s";

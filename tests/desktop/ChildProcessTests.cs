@@ -19,4 +19,12 @@ public sealed class ChildProcessTests
         Assert.Equal(128 + 9, running.AwaitExit().Code);
         Assert.False(ended.HasExited);
     }
+
+    /// <summary>A program that waits itself, as a game on a menu does, works too little for its work to bound the wait.</summary>
+    [ScriptFact]
+    public void A_wait_for_a_program_that_hardly_works_ends_on_the_clock()
+    {
+        using var waiting = new ChildProcess("", "sleep", "600");
+        Assert.Equal("it did not get there in 2 s on the clock", waiting.AwaitWhileWorking(() => false, ceiling: TimeSpan.FromSeconds(2)));
+    }
 }
