@@ -4,7 +4,9 @@ public class HeroArtTests
 {
     [Fact]
     public void Every_hero_in_the_catalogue_has_a_costume_and_the_rest_are_enemies() =>
-        Assert.Equal(HeroCatalogue.All.Select(hero => hero.Id).Order(), HeroArt.Ids.Where(id => !id.StartsWith("enemy_")).Order());
+        Assert.Equal(
+            HeroCatalogue.All.Select(hero => hero.Id).Order(),
+            HeroArt.Ids.Where(id => !id.StartsWith("enemy_", StringComparison.Ordinal)).Order());
 
     [Theory]
     [InlineData("_head", 20)]

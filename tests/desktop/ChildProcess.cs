@@ -10,6 +10,15 @@ sealed class ChildProcess : IDisposable
     /// <summary>Only a failing test waits this long: for a program that stands still, or for this much of its work.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>
+    /// The longest that any wait lasts on the clock, far above what a loaded machine needs: a program that is waiting
+    /// itself, such as a game on a menu, works so little that a bound of its work alone would come after hours.
+    /// </summary>
+    public static readonly TimeSpan Ceiling = TimeSpan.FromMinutes(4);
+
+    /// <summary>The system's language that the game is started in unless a test asks for another: none.</summary>
+    public const string NoLanguage = "C.UTF-8";
+
     const int MillisecondsBetweenLooks = 20;
 
     /// <summary>Reading a program's processor time costs more than a look at a file.</summary>
@@ -20,19 +29,26 @@ sealed class ChildProcess : IDisposable
 
     /// <param name="display">The X display it may use; empty for none.</param>
     public ChildProcess(string display, string program, params IEnumerable<string> args)
-        : this(new Dictionary<string, string>(), display, program, args)
+        : this([], display, program, args)
     {
     }
 
-    ChildProcess(Dictionary<string, string> environment, string display, string program, IEnumerable<string> args)
+    /// <param name="environment">What to set in the program's environment; a name without a value is taken out of it.</param>
+    ChildProcess(Dictionary<string, string?> environment, string display, string program, IEnumerable<string> args)
     {
         var start = new ProcessStartInfo(program, args) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
-        foreach (var (name, value) in environment) start.Environment[name] = value;
+        foreach (var (name, value) in environment)
+        {
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        }
         process = Process.Start(start)!;
+        Orphans.OfThisProcess?.Started(process.Id);
         errors = process.StandardError.ReadToEndAsync();
     }
 
+    public int Id => process.Id;
     public bool HasExited => process.HasExited;
     public StreamReader Output => process.StandardOutput;
 
@@ -57,15 +73,18 @@ sealed class ChildProcess : IDisposable
         }
     }
 
-    /// <summary>The game, telling what stops it on standard error and in its log only: a window would wait for a player.</summary>
-    public static ChildProcess Skarrow(string display, params string[] args) =>
-        Skarrow(new() { [Refusal.WindowVariable] = "0" }, display, args);
-
-    /// <summary>The game as a player starts it who has no terminal to read its standard error.</summary>
-    public static ChildProcess SkarrowOfAPlayer(string display, params string[] args) => Skarrow([], display, args);
-
-    static ChildProcess Skarrow(Dictionary<string, string> environment, string display, string[] args) =>
-        new(environment, display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "skarrow.dll"), .. args]);
+    /// <summary>
+    /// The game, on a system in the language <paramref name="lang"/> (as LANG names it) whatever the tests' own, telling what
+    /// stops it on standard error and in its log only: a window would wait for a player.
+    /// </summary>
+    /// <param name="ofAPlayer">Started as a player starts it who has no terminal to read its standard error.</param>
+    public static ChildProcess Skarrow(string display, string[] args, bool ofAPlayer = false, string lang = NoLanguage)
+    {
+        Dictionary<string, string?> environment = new() { ["LANG"] = lang };
+        foreach (var other in (string[])["LANGUAGE", "LC_ALL", "LC_MESSAGES", "LC_NUMERIC"]) environment[other] = null;
+        if (!ofAPlayer) environment[Refusal.WindowVariable] = "0";
+        return new(environment, display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "skarrow.dll"), .. args]);
+    }
 
     /// <param name="work">How much of its work the program may take to end; by default <see cref="Patience"/>.</param>
     public (int Code, string Errors) AwaitExit(TimeSpan? work = null)
@@ -79,17 +98,19 @@ sealed class ChildProcess : IDisposable
     /// <summary>
     /// Waits until <paramref name="done"/> holds, for as long as the program goes on working, since a loaded machine only
     /// slows it down. Gives the reason if it gave up: the program's main thread had no time at all for
-    /// <see cref="Patience"/> (it is hung or stopped), or it worked for <paramref name="work"/> without getting there
-    /// (it runs, but is stuck).
+    /// <see cref="Patience"/> (it is hung or stopped), it worked for <paramref name="work"/> without getting there (it
+    /// runs, but is stuck), or <paramref name="ceiling"/> went by on the clock (it works too little to tell).
     /// </summary>
-    public string? AwaitWhileWorking(Func<bool> done, TimeSpan? work = null)
+    /// <param name="ceiling">By default <see cref="Ceiling"/>.</param>
+    public string? AwaitWhileWorking(Func<bool> done, TimeSpan? work = null, TimeSpan? ceiling = null)
     {
         var start = MainThreadTime;
-        var (worked, still) = (start, Stopwatch.StartNew());
+        var (worked, still, clock) = (start, Stopwatch.StartNew(), Stopwatch.StartNew());
         for (var looked = Stopwatch.StartNew(); !done(); Thread.Sleep(MillisecondsBetweenLooks))
         {
             if (looked.Elapsed < TimeBetweenChecks) continue;
             looked.Restart();
+            if (clock.Elapsed > (ceiling ?? Ceiling)) return $"it did not get there in {(ceiling ?? Ceiling).TotalSeconds:0} s on the clock";
             var now = MainThreadTime;
             if (now > worked) (worked, still) = (now, Stopwatch.StartNew());
             if (still.Elapsed > Patience) return $"it stood still for {Patience.TotalSeconds:0} s";
@@ -106,6 +127,55 @@ sealed class ChildProcess : IDisposable
         // Asked first, a virtual screen clears its socket away.
         if (!HasExited && !OperatingSystem.IsWindows()) Terminate();
         if (!process.WaitForExit(TimeSpan.FromSeconds(5))) process.Kill();
+        process.WaitForExit();
+        Orphans.OfThisProcess?.Ended(process.Id);
         process.Dispose();
+    }
+}
+
+/// <summary>
+/// Ends the programs that the tests have started and not yet ended when the test process ends, however it ends: killed, it
+/// has no chance to end them itself. A shell of its own is told of each program as it starts and as it ends, through a pipe
+/// that the system closes as the test process ends, and kills those still running when it reads the end of that pipe.
+/// </summary>
+sealed class Orphans : IDisposable
+{
+    /// <summary>A program told as ended is left alone, as its number may be another program's by then.</summary>
+    const string Watch = """
+        trap '' HUP INT TERM
+        running=' '
+        while read -r what id; do
+          case $what in
+            started) running="$running$id " ;;
+            ended) case $running in *" $id "*) running="${running%% $id *} ${running#* $id }" ;; esac ;;
+          esac
+        done
+        [ "$running" = ' ' ] || kill -KILL $running 2>/dev/null
+        """;
+
+    /// <summary>The one that watches over the programs of all tests; none on Windows, which has no shell for it.</summary>
+    public static readonly Orphans? OfThisProcess = OperatingSystem.IsWindows() ? null : new();
+
+    readonly Process shell = Process.Start(new ProcessStartInfo("sh", ["-c", Watch]) { RedirectStandardInput = true })!;
+
+    public void Started(int id) => Tell($"started {id}");
+
+    public void Ended(int id) => Tell($"ended {id}");
+
+    void Tell(string line)
+    {
+        lock (shell)
+        {
+            shell.StandardInput.WriteLine(line);
+            shell.StandardInput.Flush();
+        }
+    }
+
+    /// <summary>Closes the pipe, as the end of the test process does, and waits for the shell to have done its work.</summary>
+    public void Dispose()
+    {
+        shell.StandardInput.Close();
+        shell.WaitForExit();
+        shell.Dispose();
     }
 }

@@ -1,10 +1,5 @@
 namespace Skarrow.Tests;
 
-/// <summary>Runs alone, as it changes the environment that the programs started meanwhile inherit.</summary>
-[CollectionDefinition(nameof(ForeignSystem), DisableParallelization = true)]
-public sealed class ForeignSystem;
-
-[Collection(nameof(ForeignSystem))]
 public sealed class ForeignSystemTests : IDisposable
 {
     readonly string dataDir = Directory.CreateTempSubdirectory("skarrow-").FullName;
@@ -15,7 +10,7 @@ public sealed class ForeignSystemTests : IDisposable
     [WindowFact]
     public void A_new_player_on_a_German_system_plays_the_first_fight_to_its_end()
     {
-        using var window = Started(dataDir, "de_DE.UTF-8");
+        using var window = new RealWindow(dataDir, lang: "de_DE.UTF-8");
         Assert.Contains("on a system in the language 'de-DE'.", window.AwaitLog("Starting with seed"));
         window.AwaitLog($"Scene {SceneNames.Fight}.");
         // The notice that greets a European language is the sign that the game took the system's own.
@@ -26,21 +21,4 @@ public sealed class ForeignSystemTests : IDisposable
         Assert.Equal(0, window.Quit());
         Assert.DoesNotContain("Error:", window.Log);
     }
-
-    /// <summary>The game, started with the system's language set as LANG alone says.</summary>
-    static RealWindow Started(string dataDir, string lang)
-    {
-        string?[] saved = [.. Languages.Select(Environment.GetEnvironmentVariable)];
-        foreach (var name in Languages) Environment.SetEnvironmentVariable(name, name == "LANG" ? lang : null);
-        try
-        {
-            return new RealWindow(dataDir);
-        }
-        finally
-        {
-            foreach (var (name, value) in Languages.Zip(saved)) Environment.SetEnvironmentVariable(name, value);
-        }
-    }
-
-    static readonly string[] Languages = ["LANG", "LC_ALL", "LC_MESSAGES", "LC_NUMERIC"];
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Skarrow.Tests;
 
 /// <summary>play.sh in a folder of its own, with a stand-in for dotnet.</summary>
@@ -101,6 +103,27 @@ public sealed class PlayScriptTests : ScriptFolder
     [ScriptFact]
     public void The_game_is_given_the_arguments_as_they_were_given() =>
         Assert.Equal((0, "build run <--dev> <two words> <>"), Play("--dev", "two words", ""));
+
+    /// <summary>Where there is no dpkg, the packages that would be installed are looked for by what they bring.</summary>
+    [ScriptFact]
+    public void Without_dpkg_what_is_missing_is_named_by_its_program_or_library()
+    {
+        File.Delete(PathOf("bin/dpkg-query"));
+        Tool("xdotool", "");
+        Tool("ldconfig", "printf '\\tlibGLX.so.0 (libc6,x86-64) => /lib/libGLX.so.0\\n'");
+
+        var start = new ProcessStartInfo("bash", ["-c", "source tools/setup.sh && need_packages xvfb xdotool libx11-6 libglx0"])
+        {
+            WorkingDirectory = root,
+            RedirectStandardError = true,
+        };
+        start.Environment["PATH"] = Path.Combine(root, "bin");
+        using var setup = Process.Start(start)!;
+        string said = setup.StandardError.ReadToEnd();
+        Assert.True(setup.WaitForExit(ChildProcess.Patience), "setup.sh did not end.");
+        string missing = "Xvfb (Debian's xvfb), libX11.so.6 (Debian's libx11-6)";
+        Assert.Equal((0, $"Not found here: {missing}. Install them as this system does.\n"), (setup.ExitCode, said));
+    }
 
     /// <summary>Runs play.sh, and gives its exit code and what it asked of dotnet.</summary>
     (int Code, string Asked) Play(params string[] args)

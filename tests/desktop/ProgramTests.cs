@@ -37,7 +37,8 @@ public sealed class ProgramTests : IDisposable
     {
         using var otherCopy = new DataFolder(dataDir);
         using var window = new RealWindow(dataDir, ofAPlayer: true);
-        window.Xdotool($"search --sync --onlyvisible --name ^Skarrow.Fendors$ {close}");
+        window.AwaitFocus();
+        window.Xdotool($"search --onlyvisible --name ^Skarrow.Fendors$ {close}");
 
         // A refusal that waits for the player works little, so a window that a click fails to close is told in minutes.
         var (code, errors) = window.AwaitExit(work: TimeSpan.FromSeconds(10));

@@ -28,11 +28,11 @@ sealed class RealWindow : IDisposable
     int logRead;
 
     /// <param name="ofAPlayer">Started as a player starts it, with no terminal to tell a refusal on.</param>
-    public RealWindow(string dataDir, bool ofAPlayer = false)
+    /// <param name="lang">The system's language, as LANG names it.</param>
+    public RealWindow(string dataDir, bool ofAPlayer = false, string lang = ChildProcess.NoLanguage)
     {
         (display, this.dataDir) = (":" + screen.Output.ReadLine(), dataDir);
-        string[] args = ["--data-dir", dataDir, "--seed", "1"];
-        game = ofAPlayer ? ChildProcess.SkarrowOfAPlayer(display, args) : ChildProcess.Skarrow(display, args);
+        game = ChildProcess.Skarrow(display, ["--data-dir", dataDir, "--seed", "1"], ofAPlayer, lang);
     }
 
     public string Log => Read(GameLog.Name);
@@ -47,11 +47,33 @@ sealed class RealWindow : IDisposable
     /// <summary>Clicks again and again, until a control that is still covered or on its way takes the click.</summary>
     public void ClickOn(string control, int x, int y) => Await(() => Click(x, y) == control, $"'{control}' at {x},{y}");
 
-    /// <summary>Runs xdotool's commands, such as "keydown Right sleep 0.5 keyup Right".</summary>
-    public void Xdotool(string commands)
+    /// <summary>
+    /// Runs xdotool's commands, such as "keydown Right sleep 0.5 keyup Right", and gives what it wrote. Its exit code tells
+    /// whether it did them, and the test sees their effect; what it warns of on the way, such as a window that does not have
+    /// the focus yet, is no failure.
+    /// </summary>
+    public string Xdotool(string commands)
+    {
+        var (code, output, errors) = Run(commands);
+        Assert.True(code == 0, $"xdotool {commands} failed with exit code {code}: {errors}");
+        return output;
+    }
+
+    /// <summary>
+    /// Waits until the game's window is shown and has the focus, which the keys go to. Until the window takes it, the focus
+    /// is on no window, and xdotool fails to name one.
+    /// </summary>
+    public void AwaitFocus()
+    {
+        string shown = Xdotool("search --sync --onlyvisible --name ^Skarrow.Fendors$").Split('\n')[0];
+        Await(() => Run("getwindowfocus") is (0, var focused, _) && focused.TrimEnd() == shown, $"the focus on the window {shown}");
+    }
+
+    (int Code, string Output, string Errors) Run(string commands)
     {
         using var xdotool = new ChildProcess(display, "xdotool", commands.Split(' '));
-        Assert.Equal((0, ""), xdotool.AwaitExit());
+        var (code, errors) = xdotool.AwaitExit();
+        return (code, xdotool.Output.ReadToEnd(), errors);
     }
 
     /// <summary>Waits for a text later in the log than the last one awaited, and gives the rest of its line.</summary>

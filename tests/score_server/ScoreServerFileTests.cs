@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Buffers.Binary;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -185,7 +186,7 @@ public class ScoreServerFileTests : TestServer
         database.Open();
         using var query = new SqliteCommand("SELECT rootpage FROM sqlite_schema WHERE name = $name", database);
         query.Parameters.AddWithValue("$name", tableOrIndex);
-        return Convert.ToInt32(query.ExecuteScalar());
+        return Convert.ToInt32(query.ExecuteScalar(), CultureInfo.InvariantCulture);
     }
 
     bool Holds(string name)

@@ -27,9 +27,12 @@ Command[] commands =
 SystemCulture.Settle();
 if (commands.FirstOrDefault(known => known.Name == args.FirstOrDefault()) is not { } command)
 {
-    Console.Error.WriteLine("usage: lab COMMAND [--seed N]");
-    foreach (var known in commands) Console.Error.WriteLine($"  {known.Name} {known.Usage}\n      {known.Summary}");
-    return 2;
+    // With no command the list is what was asked for; an unknown one is a mistake, told where mistakes go.
+    var told = args.Length == 0 ? Console.Out : Console.Error;
+    if (args.Length > 0) told.WriteLine($"lab: there is no command '{args[0]}'.");
+    told.WriteLine("usage: lab COMMAND [--seed N]");
+    foreach (var known in commands) told.WriteLine($"  {known.Name} {known.Usage}\n      {known.Summary}");
+    return args.Length == 0 ? 0 : 2;
 }
 
 try

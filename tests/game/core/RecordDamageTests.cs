@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -189,14 +190,17 @@ public class RecordDamageTests
     /// <summary>A place among the heroes named by the hero's id.</summary>
     static string Keyed(JsonNode record, string place)
     {
-        if (!place.StartsWith("tempDictionary[")) return place;
+        if (!place.StartsWith("tempDictionary[", StringComparison.Ordinal)) return place;
         int end = place.IndexOf(']');
-        string rest = place[(end + 1)..], hero = (string)record["tempDictionary"]![int.Parse(place[15..end])]!["key"]!;
-        return $"tempDictionary.{hero}" + (rest.StartsWith(".value") ? rest[6..] : "");
+        int index = int.Parse(place[15..end], CultureInfo.InvariantCulture);
+        string rest = place[(end + 1)..], hero = (string)record["tempDictionary"]![index]!["key"]!;
+        return $"tempDictionary.{hero}" + (rest.StartsWith(".value", StringComparison.Ordinal) ? rest[6..] : "");
     }
 
     static bool IsWithin(string place, string damaged) =>
-        place == damaged || place.StartsWith(damaged + ".") || place.StartsWith(damaged + "[");
+        place == damaged
+        || place.StartsWith(damaged + ".", StringComparison.Ordinal)
+        || place.StartsWith(damaged + "[", StringComparison.Ordinal);
 
     /// <summary>Each value, and each item of a list, by its place.</summary>
     static Dictionary<string, string> Flattened(JsonNode node)
@@ -228,7 +232,7 @@ public class RecordDamageTests
 
     static JsonNode? At(JsonNode record, string place) => place.Replace("[", ".[").Split('.').Aggregate((JsonNode?)record, Step);
 
-    static JsonNode? Step(JsonNode? node, string part) => part is ['[', .. var index, ']'] ? node![int.Parse(index)] : node![part];
+    static JsonNode? Step(JsonNode? node, string part) => part is ['[', .. var index, ']'] ? node![int.Parse(index, CultureInfo.InvariantCulture)] : node![part];
 
     /// <summary>The record's text with the value at a place replaced.</summary>
     static string With(JsonNode record, string place, string value)
@@ -238,7 +242,7 @@ public class RecordDamageTests
         JsonNode node = copy;
         foreach (string part in parts[..^1]) node = Step(node, part)!;
         const string Mark = "@BAD@";
-        if (parts[^1] is ['[', .. var index, ']']) node.AsArray()[int.Parse(index)] = Mark;
+        if (parts[^1] is ['[', .. var index, ']']) node.AsArray()[int.Parse(index, CultureInfo.InvariantCulture)] = Mark;
         else node.AsObject()[parts[^1]] = Mark;
         return copy.ToJsonString().Replace($"\"{Mark}\"", value);
     }

@@ -27,7 +27,7 @@ public class StartUpTests
         Assert.False(Manager.Instance.isTryWeapon || Manager.Instance.isTryCharacer);
         Assert.Equal(
             ["level_user(value=0)", "level_user(value=1_start)", $"level_user(value=1_{(wins ? "win" : "lose")})"],
-            game.Events.Where(name => name.StartsWith("level_user")).Take(3));
+            game.Events.Where(name => name.StartsWith("level_user", StringComparison.Ordinal)).Take(3));
 
         game.Press(Key.Escape);
         game.Restart();

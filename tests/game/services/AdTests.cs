@@ -94,7 +94,8 @@ public class AdTests
             Assert.Equal((watched, 1f), (runs, game.Speakers.MasterVolume));
         }
 
-        Assert.Equal(2, game.Events.Count(line => line.StartsWith("ad_status(action_name=_ads_reward, status_result=_succeed")));
+        const string Rewarded = "ad_status(action_name=_ads_reward, status_result=_succeed";
+        Assert.Equal(2, game.Events.Count(line => line.StartsWith(Rewarded, StringComparison.Ordinal)));
     }
 
     [Fact]

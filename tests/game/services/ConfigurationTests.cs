@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skarrow.Tests;
 
 public class ConfigurationTests
@@ -37,7 +39,7 @@ public class ConfigurationTests
             Arrange = () => Prefs.SetInt("ads_interval", 45),
         });
         Assert.Equal((45, fetched), (Remote.ads_interval, GameManager.instance.loadRemoveConfigSuccess));
-        Assert.Contains(game.Warnings, line => line.StartsWith("remote-config.json"));
+        Assert.Contains(game.Warnings, line => line.StartsWith("remote-config.json", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -51,13 +53,14 @@ public class ConfigurationTests
     [InlineData("ads_interval", "3600", 3600)]
     public void ACountOfSecondsOutOfRangeIsBoundedAndLoggedAndSoIsItsCachedCopy(string key, string remote, int applied)
     {
+        double number = double.Parse(remote, CultureInfo.InvariantCulture);
         using (var fetched = GameDriver.Returning(new() { Files = { ["remote-config.json"] = $$"""{ "{{key}}": {{remote}} }""" } }))
         {
             Assert.Equal((applied, applied), (Seconds(key), Prefs.GetInt(key)));
-            Assert.Equal(applied != (int)double.Parse(remote), fetched.Warnings.Any(line => line.Contains(key)));
+            Assert.Equal(applied != (int)number, fetched.Warnings.Any(line => line.Contains(key)));
         }
 
-        int cached = (int)Math.Clamp(double.Parse(remote), int.MinValue, int.MaxValue);
+        int cached = (int)Math.Clamp(number, int.MinValue, int.MaxValue);
         using var offline = GameDriver.Returning(new()
         {
             Arrange = () =>
@@ -82,7 +85,7 @@ public class ConfigurationTests
         var settings = Device.Settings;
         Assert.Equal((isIos, "house-banner", 2), (settings.IsIos, settings.BannerUnitId, settings.PromotedGames.Count));
         Assert.All(settings.PromotedGames, promoted => Assert.NotNull(Device.LoadClip(promoted.Clip)));
-        Assert.Contains(game.Warnings, line => line.StartsWith("settings.json"));
+        Assert.Contains(game.Warnings, line => line.StartsWith("settings.json", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -237,8 +237,8 @@ public sealed class HostileServerTests : IAsyncLifetime
         game.Seconds(3);
         game.AwaitNetwork();
         Assert.Equal("p1", Facebook.player?.userID);
-        Assert.Single(server.Forms, form => form.StartsWith("action=post_score&userID=p1&"));
-        Assert.Single(game.Events, report => report.StartsWith("login_fb("));
+        Assert.Single(server.Forms, form => form.StartsWith("action=post_score&userID=p1&", StringComparison.Ordinal));
+        Assert.Single(game.Events, report => report.StartsWith("login_fb(", StringComparison.Ordinal));
         Assert.Single(game.Reports, report => report.Name == "social_id");
     }
 

@@ -36,7 +36,7 @@ public class ReminderTests
         Assert.Equal(expected.Length, scheduled.Count);
         foreach (var (reminder, (ahead, callBack, text)) in scheduled.Zip(expected.Select(parts => (parts[0], parts[1], parts[2]))))
         {
-            Assert.Equal((callBack, true, "Skarrow Fendors"), (reminder.CallBack, reminder.Text.StartsWith(text), reminder.Title));
+            Assert.Equal((callBack, true, "Skarrow Fendors"), (reminder.CallBack, reminder.Text.StartsWith(text, StringComparison.Ordinal), reminder.Title));
             Assert.Equal(double.Parse(ahead, CultureInfo.InvariantCulture), (reminder.Due - Time.LocalNow).TotalHours, tolerance: 0.01);
         }
     }

@@ -101,7 +101,7 @@ public class MatchTests
         game.Press(Key.Escape);
         game.Until(() => game.CanClick("Replay"));
         Assert.Equal((2, 100), (Match.enemyBo, Match.totalCurCoinReward));
-        Assert.Single(game.Events, name => name.StartsWith("coin_flow(action_name=lose_battle"));
+        Assert.Single(game.Events, name => name.StartsWith("coin_flow(action_name=lose_battle", StringComparison.Ordinal));
     }
 
     /// <summary>

@@ -139,7 +139,7 @@ public class SurvivalOfferTests
         const int LampFlail = 42;
         using var game = GameDriver.Returning(new() { Arrange = () => Prefs.SetInt(GameParameter.CountShowPopupFreeVipWeapon, 0) });
         game.StartFight(GameMode.Survival);
-        var offer = game.Find("VIP offer").All<Label>().Single(label => label.Text.StartsWith("Borrow"));
+        var offer = game.Find("VIP offer").All<Label>().Single(label => label.Text.StartsWith("Borrow", StringComparison.Ordinal));
         Assert.Equal(("Borrow one free for the rest of this run!", offer.FontSize), (offer.Text, offer.ShownFontSize));
         game.Click("Try Lamp Flail");
         game.UntilPlaying();

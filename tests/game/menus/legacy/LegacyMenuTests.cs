@@ -192,5 +192,6 @@ public class LegacyMenuTests
         game.UntilPlaying();
     }
 
-    static bool Holds(Fighter fighter, int row) => fighter.Node.Tree().Any(node => node.Name.StartsWith(WeaponRows.All[row].ObjectName));
+    static bool Holds(Fighter fighter, int row) =>
+        fighter.Node.Tree().Any(node => node.Name.StartsWith(WeaponRows.All[row].ObjectName, StringComparison.Ordinal));
 }

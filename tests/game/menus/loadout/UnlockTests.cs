@@ -74,7 +74,7 @@ public class UnlockTests
         game.WatchVideo();
 
         Assert.Equal((worn, true, 1), (Worn, cell.IsOwned, cell.Record!.countVideo));
-        var unlocks = game.Events.Where(report => report.StartsWith("unlock_item") && report.Contains(item));
+        var unlocks = game.Events.Where(report => report.StartsWith("unlock_item", StringComparison.Ordinal) && report.Contains(item));
         Assert.Equal([true, false, true], unlocks.Select(report => report.Contains("_click_button")));
     }
 

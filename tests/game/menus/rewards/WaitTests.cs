@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using static Skarrow.Tests.RewardPlay;
 
@@ -74,8 +75,10 @@ public partial class WaitTests
     /// <summary>The time left that the label shows, as in 7:5:3 or 07:05:03; none when the reward is ready.</summary>
     static TimeSpan Left(GameDriver game, Timed wait) =>
         game.IsShown(wait.Timer) && TimeRegex().Match(game.TextOf(wait.Timer)) is { Success: true } left
-            ? new(int.Parse(left.Groups[1].Value), int.Parse(left.Groups[2].Value), int.Parse(left.Groups[3].Value))
+            ? new(Number(left.Groups[1]), Number(left.Groups[2]), Number(left.Groups[3]))
             : TimeSpan.Zero;
+
+    static int Number(Group digits) => int.Parse(digits.Value, CultureInfo.InvariantCulture);
 
     [GeneratedRegex(@"(\d+):(\d+):(\d+)")]
     private static partial Regex TimeRegex();
