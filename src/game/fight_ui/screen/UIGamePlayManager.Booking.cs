@@ -8,7 +8,7 @@ public sealed partial class UIGamePlayManager
 {
     static readonly (int Coins, string Flow) TwoPlayerReward = (TwoPlayerCoins, "end_mode_2player");
 
-    /// <summary>The survival revival was declined, and the run's end popup is on its way.</summary>
+    /// <summary>The survival revival was declined, by its button or by closing the game: the run is over.</summary>
     bool isRunOver;
 
     bool isBooked;
@@ -17,6 +17,8 @@ public sealed partial class UIGamePlayManager
 
     protected override void OnApplicationQuit()
     {
+        // A player who walks away from the revival offer has declined it.
+        if (CloseOffer()) Decline();
         if (isBooked) return;
         if (Mode == GameMode.Survival && isRunOver) BookSurvival();
         else if (Mode != GameMode.Survival && Match.IsMatchDecided) BookUnseenDuel();
