@@ -29,9 +29,23 @@ public sealed partial class UIGamePlayManager
     void BookDuel(bool isWin, int coins, string flow)
     {
         isBooked = true;
+        LogBooking(isWin, coins);
         Pay(coins, flow);
         Tracker.LogEvent(new Feature_PLAY_MODE(ActionType._end, GetTypePlayMode(), status: isWin ? Outcome._win : Outcome._lose));
         Ombrel.Constant.LogLevelStatusFinishMode(Match.GetIndexStoryMode(), isWin);
+    }
+
+    /// <summary>One line, so that a match can be followed in the log.</summary>
+    static void LogBooking(bool isWin, int coins)
+    {
+        string mode = Mode switch
+        {
+            GameMode.Story => "story",
+            GameMode.QuickPlay => "quick-play",
+            _ => "two-player",
+        };
+        string score = $"{Match.playerBo} - {Match.enemyBo}";
+        Log.Info($"The {mode} match is booked: {Manager.Side(isWin)} won, {score}, and {coins} coins are paid.");
     }
 
     void BookSurvival()

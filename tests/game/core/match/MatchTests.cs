@@ -14,7 +14,7 @@ public class MatchTests
         int before = Coins;
         game.StartFight(GameMode.Story);
         game.EndRound(player1Wins: true, winnerHealth: 0.75f);
-        Match.EndStoryMode(isPlayerWin: false);
+        Match.EndStoryMode(isPlayerWin: false, RoundEnd.Health);
         Assert.Equal(2, game.Until(() => game.InterstitialIsShown), tolerance: 0.05);
         game.CloseInterstitial();
         Assert.Equal((true, false), (game.IsShown("Left side/First round"), game.IsShown("Right side/First round")));
@@ -87,6 +87,30 @@ public class MatchTests
         game.EndRound(player1Wins: false);
         game.Until(() => game.CanClick("Replay"));
         Assert.Equal("0 - 2", game.TextOf("Score"));
+    }
+
+    [Fact]
+    public void The_log_tells_each_round_and_the_booking_of_the_match()
+    {
+        using var game = GameDriver.Returning();
+        List<string> told = [];
+        game.App.Logged += (_, line) =>
+        {
+            if (line.StartsWith("Round ", StringComparison.Ordinal) || line.Contains(" match ")) told.Add(line);
+        };
+        game.StartFight(GameMode.QuickPlay);
+        game.EndRound(player1Wins: false, winnerHealth: 0.5f);
+        game.EndRound(player1Wins: true);
+        game.EndRound(player1Wins: false, winnerHealth: 0.25f);
+        game.Until(() => game.IsShown("End popup"));
+        Assert.Equal(
+            [
+                "Round 1 is won by the computer: player 1's health ran out.",
+                "Round 2 is won by player 1: the computer's health ran out.",
+                "Round 3 is won by the computer: player 1's health ran out.",
+                $"The quick-play match is booked: the computer won, 1 - 2, and {100 + 300 + 125} coins are paid.",
+            ],
+            told);
     }
 
     [Fact]
