@@ -14,7 +14,7 @@ static class Program
         {
             var options = Options.Parse(args);
             Refusal.LogFolder = options.DataDir;
-            if (options.WantsHelp) Console.WriteLine(Options.Help);
+            if (options.WantsHelp) ShowHelp();
             else Play(options, language);
             return 0;
         }
@@ -23,6 +23,13 @@ static class Program
             Refusal.Tell(refusal.Message);
             return 1;
         }
+    }
+
+    /// <summary>Where no terminal shows it, the help is shown as a refusal would be.</summary>
+    static void ShowHelp()
+    {
+        Console.WriteLine(Options.Help);
+        if (Refusal.NeedsWindow) RefusalWindow.Show(Options.Help, windowFailed: false, isHelp: true);
     }
 
     static void Play(Options options, CultureInfo language)

@@ -46,6 +46,14 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("Error: Stopped: Another copy", window.Log);
     }
 
+    [WindowFact]
+    public void The_help_is_shown_to_a_player_without_a_terminal_until_a_key()
+    {
+        using var window = new RealWindow(dataDir, start: (display, args) => ChildProcess.SkarrowOfAPlayer(display, [.. args, "--help"]));
+        window.Xdotool("search --sync --onlyvisible --name ^Skarrow.Fendors$ key --window %1 space");
+        Assert.Equal((0, ""), window.AwaitExit(work: TimeSpan.FromSeconds(10)));
+    }
+
     [Fact]
     public void What_keeps_the_game_from_starting_is_said_in_one_line()
     {

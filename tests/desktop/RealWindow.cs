@@ -28,11 +28,13 @@ sealed class RealWindow : IDisposable
     int logRead;
 
     /// <param name="ofAPlayer">Started as a player starts it, with no terminal to tell a refusal on.</param>
-    public RealWindow(string dataDir, bool ofAPlayer = false)
+    /// <param name="start">Starts the game in some other way, given the display and the options.</param>
+    public RealWindow(string dataDir, bool ofAPlayer = false, Func<string, string[], ChildProcess>? start = null)
     {
         (display, this.dataDir) = (":" + screen.Output.ReadLine(), dataDir);
         string[] args = ["--data-dir", dataDir, "--seed", "1"];
-        game = ofAPlayer ? ChildProcess.SkarrowOfAPlayer(display, args) : ChildProcess.Skarrow(display, args);
+        start ??= ofAPlayer ? ChildProcess.SkarrowOfAPlayer : ChildProcess.Skarrow;
+        game = start(display, args);
     }
 
     public string Log => Read(GameLog.Name);
