@@ -64,8 +64,15 @@ sealed class ChildProcess : IDisposable
     /// <summary>The game as a player starts it who has no terminal to read its standard error.</summary>
     public static ChildProcess SkarrowOfAPlayer(string display, params string[] args) => Skarrow([], display, args);
 
+    /// <summary>The game, started by a script that works for a while and then hands its process over, as play.sh does.</summary>
+    public static ChildProcess SkarrowAfterAScript(int seconds, string display, params string[] args) =>
+        new(new() { [Refusal.WindowVariable] = "0" }, display, "sh",
+            ["-c", $"sleep {seconds}; exec dotnet \"$0\" \"$@\"", GameProgram, .. args]);
+
     static ChildProcess Skarrow(Dictionary<string, string> environment, string display, string[] args) =>
-        new(environment, display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "skarrow.dll"), .. args]);
+        new(environment, display, "dotnet", [GameProgram, .. args]);
+
+    static string GameProgram => Path.Combine(AppContext.BaseDirectory, "skarrow.dll");
 
     /// <param name="work">How much of its work the program may take to end; by default <see cref="Patience"/>.</param>
     public (int Code, string Errors) AwaitExit(TimeSpan? work = null)

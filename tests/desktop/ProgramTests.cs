@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Skarrow.Desktop;
 using Skarrow.ScoreServer;
 
@@ -52,6 +53,23 @@ public sealed class ProgramTests : IDisposable
         using var window = new RealWindow(dataDir, start: (display, args) => ChildProcess.SkarrowOfAPlayer(display, [.. args, "--help"]));
         window.Xdotool("search --sync --onlyvisible --name ^Skarrow.Fendors$ key --window %1 space");
         Assert.Equal((0, ""), window.AwaitExit(work: TimeSpan.FromSeconds(10)));
+    }
+
+    /// <summary>A start that has to build the game first spends that time in play.sh, which the game's own count leaves out.</summary>
+    [WindowFact]
+    public void The_first_frame_is_timed_from_the_game_s_own_start()
+    {
+        const int ScriptSeconds = 3;
+        var started = new Stopwatch();
+        using var window = new RealWindow(dataDir, start: (display, args) =>
+        {
+            started.Start();
+            return ChildProcess.SkarrowAfterAScript(ScriptSeconds, display, args);
+        });
+        string shown = window.AwaitLog("The first frame was shown after ");
+        long sinceTheGameBegan = started.ElapsedMilliseconds - 1000 * ScriptSeconds;
+        Assert.InRange(long.Parse(shown.Split(' ')[0], CultureInfo.InvariantCulture), 0, sinceTheGameBegan);
+        Assert.Equal(0, window.Quit());
     }
 
     [Fact]
