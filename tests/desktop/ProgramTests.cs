@@ -50,7 +50,8 @@ public sealed class ProgramTests : IDisposable
     [WindowFact]
     public void The_help_is_shown_to_a_player_without_a_terminal_until_a_key()
     {
-        using var window = new RealWindow(dataDir, start: (display, args) => ChildProcess.SkarrowOfAPlayer(display, [.. args, "--help"]));
+        using var window = new RealWindow(
+            dataDir, start: (display, args) => ChildProcess.SkarrowOfAPlayer(display, [.. args, "--help"]));
         window.Xdotool("search --sync --onlyvisible --name ^Skarrow.Fendors$ key --window %1 space");
         Assert.Equal((0, ""), window.AwaitExit(work: TimeSpan.FromSeconds(10)));
     }

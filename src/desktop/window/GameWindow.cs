@@ -22,7 +22,7 @@ sealed class GameWindow : IDisposable
     }
 
     /// <summary>Returns when the window is closed or <paramref name="quit"/> is cancelled.</summary>
-    /// <param name="started">When the game began, as a <see cref="Stopwatch"/> time: the log tells how long the first frame took.</param>
+    /// <param name="started">When the game began, as a <see cref="Stopwatch"/> time, from which the first frame is timed.</param>
     public void Run(App app, Mixer mixer, CancellationToken quit, long started)
     {
         Keyboard keyboard = new(app.Feed);

@@ -60,6 +60,7 @@ public class PlayTipTests
         {
             Interstitials = true,
             RemoteConfig = new() { ["ads_interval"] = 0 },
+            // The week of login gifts is over, so that none of them greets the player over the menu.
             Arrange = () => Prefs.SetInt(Constants.LOGIN7DAY_COUNT, 8),
         });
         game.Visit("2 Players");

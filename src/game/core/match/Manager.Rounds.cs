@@ -47,7 +47,8 @@ public sealed partial class Manager
     }
 
     /// <summary>How the log names a side of the duel.</summary>
-    internal static string Side(bool player1) => player1 ? "player 1" : GameManager.instance.OnePlayer ? "the computer" : "player 2";
+    internal static string Side(bool player1) =>
+        player1 ? "player 1" : GameManager.instance.OnePlayer ? "the computer" : "player 2";
 
     /// <summary>One line, so that a match can be followed in the log. A round that a revival replays is told again.</summary>
     void LogRound(bool isPlayerWin, RoundEnd how)

@@ -36,7 +36,8 @@ sealed class PlayTips
                 new("Watch your step", "Spikes end a round at once. Push your rival in!", Icons.Skull),
                 new("Reach for stars", "Story stars fill the reward track on the map.", Icons.StarOn),
             ];
-            return ForTwoPlayers ? all : [.. all, new("Your way", "Switch between one-hand and two-hand controls in Settings.", Icons.Gear)];
+            var yourWay = new PlayTip("Your way", "Switch between one-hand and two-hand controls in Settings.", Icons.Gear);
+            return ForTwoPlayers ? all : [.. all, yourWay];
         }
     }
 
