@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Skarrow.ScoreServer;
 
@@ -7,6 +8,9 @@ static class Program
 {
     static int Main(string[] args)
     {
+        // The game's own start. The process may have begun long before: a script that builds the game and then hands its
+        // process over to it, as play.sh does, leaves the process the start time of the script.
+        long started = Stopwatch.GetTimestamp();
         var language = SystemCulture.Settle();
         // Until the options are read, the folder they name is not known for sure.
         Refusal.LogFolder = args.Contains("--data-dir") ? null : Options.DefaultDataDir;
@@ -14,8 +18,8 @@ static class Program
         {
             var options = Options.Parse(args);
             Refusal.LogFolder = options.DataDir;
-            if (options.WantsHelp) Console.WriteLine(Options.Help);
-            else Play(options, language);
+            if (options.WantsHelp) ShowHelp();
+            else Play(options, language, started);
             return 0;
         }
         catch (Exception refusal) when (refusal is CannotStartException or DataFolderException)
@@ -25,7 +29,14 @@ static class Program
         }
     }
 
-    static void Play(Options options, CultureInfo language)
+    /// <summary>Where no terminal shows it, the help is shown as a refusal would be.</summary>
+    static void ShowHelp()
+    {
+        Console.WriteLine(Options.Help);
+        if (Refusal.NeedsWindow) RefusalWindow.Show(Options.Help, windowFailed: false, isHelp: true);
+    }
+
+    static void Play(Options options, CultureInfo language, long started)
     {
         using var signals = new QuitSignals();
         GameLog? log = null;
@@ -58,7 +69,7 @@ static class Program
         using var soundCard = new SoundCard(mixer, log);
         try
         {
-            window.Run(game.App, mixer, signals.Token);
+            window.Run(game.App, mixer, signals.Token, started);
         }
         finally
         {

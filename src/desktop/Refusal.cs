@@ -14,6 +14,9 @@ public static class Refusal
     /// <summary>The data folder whose log hears of it. The log is written only where the folder is already there.</summary>
     public static string? LogFolder { get; set; }
 
+    /// <summary>Standard error reaches no terminal, and nobody has asked to keep the window away.</summary>
+    public static bool NeedsWindow => Console.IsErrorRedirected && Environment.GetEnvironmentVariable(WindowVariable) != "0";
+
     /// <param name="windowFailed">Raylib could not open a window, so only the system's message box can show it.</param>
     public static void Tell(string message, bool windowFailed = false)
     {
@@ -21,6 +24,6 @@ public static class Refusal
         if (Interlocked.Exchange(ref told, 1) == 1) return;
         Console.Error.WriteLine($"skarrow: {message}");
         if (LogFolder is { } folder && Directory.Exists(folder)) GameLog.TryWrite(folder, LogLevel.Error, $"Stopped: {message}");
-        if (Console.IsErrorRedirected && Environment.GetEnvironmentVariable(WindowVariable) != "0") RefusalWindow.Show(message, windowFailed);
+        if (NeedsWindow) RefusalWindow.Show(message, windowFailed);
     }
 }

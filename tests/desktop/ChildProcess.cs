@@ -78,13 +78,23 @@ sealed class ChildProcess : IDisposable
     /// stops it on standard error and in its log only: a window would wait for a player.
     /// </summary>
     /// <param name="ofAPlayer">Started as a player starts it who has no terminal to read its standard error.</param>
-    public static ChildProcess Skarrow(string display, string[] args, bool ofAPlayer = false, string lang = NoLanguage)
+    public static ChildProcess Skarrow(string display, string[] args, bool ofAPlayer = false, string lang = NoLanguage) =>
+        new(GameEnvironment(ofAPlayer, lang), display, "dotnet", [GameProgram, .. args]);
+
+    /// <summary>The game, started by a script that works for a while and then hands its process over, as play.sh does.</summary>
+    public static ChildProcess SkarrowAfterAScript(int seconds, string display, params string[] args) =>
+        new(GameEnvironment(ofAPlayer: false, NoLanguage), display, "sh",
+            ["-c", $"sleep {seconds}; exec dotnet \"$0\" \"$@\"", GameProgram, .. args]);
+
+    static Dictionary<string, string?> GameEnvironment(bool ofAPlayer, string lang)
     {
         Dictionary<string, string?> environment = new() { ["LANG"] = lang };
         foreach (var other in (string[])["LANGUAGE", "LC_ALL", "LC_MESSAGES", "LC_NUMERIC"]) environment[other] = null;
         if (!ofAPlayer) environment[Refusal.WindowVariable] = "0";
-        return new(environment, display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "skarrow.dll"), .. args]);
+        return environment;
     }
+
+    static string GameProgram => Path.Combine(AppContext.BaseDirectory, "skarrow.dll");
 
     /// <param name="work">How much of its work the program may take to end; by default <see cref="Patience"/>.</param>
     public (int Code, string Errors) AwaitExit(TimeSpan? work = null)

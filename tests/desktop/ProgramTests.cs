@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Skarrow.Desktop;
 using Skarrow.ScoreServer;
 
@@ -45,6 +46,33 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, code);
         Assert.Contains("Another copy", Assert.Single(errors.TrimEnd().Split('\n')));
         Assert.Contains("Error: Stopped: Another copy", window.Log);
+    }
+
+    [WindowFact]
+    public void The_help_is_shown_to_a_player_without_a_terminal_until_a_key()
+    {
+        using var window = new RealWindow(
+            dataDir, start: (display, args) => ChildProcess.Skarrow(display, [.. args, "--help"], ofAPlayer: true));
+        window.AwaitFocus();
+        window.Xdotool("search --onlyvisible --name ^Skarrow.Fendors$ key --window %1 space");
+        Assert.Equal((0, ""), window.AwaitExit(work: TimeSpan.FromSeconds(10)));
+    }
+
+    /// <summary>A start that has to build the game first spends that time in play.sh, which the game's own count leaves out.</summary>
+    [WindowFact]
+    public void The_first_frame_is_timed_from_the_game_s_own_start()
+    {
+        const int ScriptSeconds = 3;
+        var started = new Stopwatch();
+        using var window = new RealWindow(dataDir, start: (display, args) =>
+        {
+            started.Start();
+            return ChildProcess.SkarrowAfterAScript(ScriptSeconds, display, args);
+        });
+        string shown = window.AwaitLog("The first frame was shown after ");
+        long sinceTheGameBegan = started.ElapsedMilliseconds - 1000 * ScriptSeconds;
+        Assert.InRange(long.Parse(shown.Split(' ')[0], CultureInfo.InvariantCulture), 0, sinceTheGameBegan);
+        Assert.Equal(0, window.Quit());
     }
 
     [Fact]

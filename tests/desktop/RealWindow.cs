@@ -29,10 +29,14 @@ sealed class RealWindow : IDisposable
 
     /// <param name="ofAPlayer">Started as a player starts it, with no terminal to tell a refusal on.</param>
     /// <param name="lang">The system's language, as LANG names it.</param>
-    public RealWindow(string dataDir, bool ofAPlayer = false, string lang = ChildProcess.NoLanguage)
+    /// <param name="start">Starts the game in some other way, given the display and the options.</param>
+    public RealWindow(
+        string dataDir, bool ofAPlayer = false, string lang = ChildProcess.NoLanguage,
+        Func<string, string[], ChildProcess>? start = null)
     {
         (display, this.dataDir) = (":" + screen.Output.ReadLine(), dataDir);
-        game = ChildProcess.Skarrow(display, ["--data-dir", dataDir, "--seed", "1"], ofAPlayer, lang);
+        string[] args = ["--data-dir", dataDir, "--seed", "1"];
+        game = start?.Invoke(display, args) ?? ChildProcess.Skarrow(display, args, ofAPlayer, lang);
     }
 
     public string Log => Read(GameLog.Name);

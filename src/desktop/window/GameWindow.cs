@@ -22,13 +22,14 @@ sealed class GameWindow : IDisposable
     }
 
     /// <summary>Returns when the window is closed or <paramref name="quit"/> is cancelled.</summary>
-    public void Run(App app, Mixer mixer, CancellationToken quit)
+    /// <param name="started">When the game began, as a <see cref="Stopwatch"/> time, from which the first frame is timed.</param>
+    public void Run(App app, Mixer mixer, CancellationToken quit, long started)
     {
         Keyboard keyboard = new(app.Feed);
         Mouse mouse = new(app.Feed);
         ShowIcon();
         Show(app, seconds: 0);
-        Log.Info($"The first frame was shown after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
+        Log.Info($"The first frame was shown after {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms.");
 
         while (!Raylib.WindowShouldClose() && !quit.IsCancellationRequested)
         {

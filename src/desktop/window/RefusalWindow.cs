@@ -3,30 +3,37 @@ using Raylib_cs;
 
 namespace Skarrow.Desktop;
 
-/// <summary>Shows a refusal until the player has read it: in the system's message box on Windows, elsewhere in a small window.</summary>
+/// <summary>
+/// Shows a refusal, or the help, until the player has read it: in the system's message box on Windows, elsewhere in a small
+/// window.
+/// </summary>
 static partial class RefusalWindow
 {
     const string Title = "Skarrow Fendors", Hint = "Press a key or click to close.";
     const int Width = 720, Margin = 32;
     const float FontSize = 24, HintSize = 20, Gap = 18;
-    const uint IconError = 0x10, Foreground = 0x10000;
+    const uint IconError = 0x10, IconInformation = 0x40, Foreground = 0x10000;
 
-    public static void Show(string message, bool windowFailed)
+    /// <param name="isHelp">It is the help that was asked for, and no refusal.</param>
+    public static void Show(string message, bool windowFailed, bool isHelp = false)
     {
-        if (OperatingSystem.IsWindows()) MessageBoxW(0, message, Title, IconError | Foreground);
-        else if (!windowFailed) ShowInWindow(message);
+        if (OperatingSystem.IsWindows()) MessageBoxW(0, message, Title, (isHelp ? IconInformation : IconError) | Foreground);
+        else if (!windowFailed) ShowInWindow(message, keepsLines: isHelp);
     }
 
-    static void ShowInWindow(string message)
+    /// <param name="keepsLines">The window is as wide as the longest line, which is never broken: the help's are short.</param>
+    static void ShowInWindow(string message, bool keepsLines)
     {
         // Set in the game's own font, which falls back to one of the system's for letters it lacks. A path can be longer
         // than a line, and the typesetter breaks inside a word that is. Never rich: the message may quote a folder's name.
         var typesetter = new Typesetter();
-        TextBlock text = typesetter.Set(message, new(FontSize, Outlined: true, TextAlign.Left, Width - 2 * Margin, Rich: false));
+        float lineWidth = keepsLines ? 0 : Width - 2 * Margin;
+        TextBlock text = typesetter.Set(message, new(FontSize, Outlined: true, TextAlign.Left, lineWidth, Rich: false));
         TextBlock hint = typesetter.Set(Hint, new(HintSize, Outlined: true, TextAlign.Left, 0, Rich: false));
+        int width = keepsLines ? (int)MathF.Ceiling(2 * Margin + text.Size.X) : Width;
         try
         {
-            Display.Open(Width, (int)MathF.Ceiling(2 * Margin + text.Size.Y + Gap + hint.Size.Y), Title, ConfigFlags.AlwaysRunWindow);
+            Display.Open(width, (int)MathF.Ceiling(2 * Margin + text.Size.Y + Gap + hint.Size.Y), Title, ConfigFlags.AlwaysRunWindow);
         }
         catch (CannotStartException)
         {

@@ -26,17 +26,20 @@ public class RoundTests
         Assert.Contains(game.Speakers.Heard, (tag == Tags.Weapon ? FightSounds.Clashes : FightSounds.Hits).Contains);
     }
 
+    /// <param name="told">What the log says of the round, after "Round 1 is won by".</param>
     [Theory]
-    [InlineData("bar", true)]
-    [InlineData("bar", false)]
-    [InlineData("spikes", true)]
-    [InlineData("spikes", false)]
-    [InlineData("fall", true)]
-    [InlineData("fall", false)]
-    public void A_round_is_lost_once_by_an_empty_bar_a_lethal_touch_or_a_fall(string how, bool leftWins)
+    [InlineData("bar", true, "player 1: the computer's health ran out.")]
+    [InlineData("bar", false, "the computer: player 1's health ran out.")]
+    [InlineData("spikes", true, "player 1: the computer touched something lethal.")]
+    [InlineData("spikes", false, "the computer: player 1 touched something lethal.")]
+    [InlineData("fall", true, "player 1: the computer fell out of the arena.")]
+    [InlineData("fall", false, "the computer: player 1 fell out of the arena.")]
+    public void A_round_is_lost_once_by_an_empty_bar_a_lethal_touch_or_a_fall(string how, bool leftWins, string told)
     {
         using var game = GameDriver.Returning();
         Sparring.StartPractice(game, weapon: 0);
+        List<string> log = [];
+        game.App.Logged += (_, line) => log.Add(line);
         var loser = leftWins ? Sparring.Right : Sparring.Left;
         if (how == "bar") loser.Health.Hp = 0;
         if (how == "spikes") new ArenaKit(Scene.Root, Theme.DuskCrags).Spikes(loser.Parts.Chest.Position.X, -1, 4);
@@ -46,6 +49,7 @@ public class RoundTests
         game.Seconds(1);
         Assert.Equal(leftWins ? (1, 0) : (0, 1), (GameManager.instance.GaucheVictory, GameManager.instance.DroiteVictory));
         Assert.Equal(Freeze.All, Sparring.Left.Parts.Head.Frozen & Sparring.Right.Parts.Head.Frozen);
+        Assert.Equal($"Round 1 is won by {told}", Assert.Single(log, line => line.StartsWith("Round ", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -13,6 +13,9 @@ public sealed class OutOfBounds : Behaviour
     protected override void OnStep()
     {
         foreach (var fighter in Fighters)
-            if (fighter.IsLive && !Inside.Contains(fighter.Parts.Chest.Position)) Judge.Judge(leftWins: fighter.PlayerOneOrTwo);
+        {
+            if (fighter.IsLive && !Inside.Contains(fighter.Parts.Chest.Position))
+                Judge.Judge(leftWins: fighter.PlayerOneOrTwo, RoundEnd.Fall);
+        }
     }
 }

@@ -105,7 +105,7 @@ public sealed partial class barre : Behaviour
     {
         STOP = true;
         if (SurvivalModeOff && playerOne) GameManager.instance.AddSkinRandom();
-        if (SurvivalModeOff) endgame.StopTheDuel(leftWins: playerOne);
+        if (SurvivalModeOff) endgame.StopTheDuel(leftWins: playerOne, RoundEnd.Health);
         else EndSurvival();
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class endgame : Behaviour
     /// <summary>
     /// Freezes both heads, stops every judge and reports the winner: the end that an empty bar shares with a lethal touch.
     /// </summary>
-    public static void StopTheDuel(bool leftWins)
+    public static void StopTheDuel(bool leftWins, RoundEnd how)
     {
         Scene.Find(Names.Head1)?.Body!.Frozen = Freeze.All;
         Scene.Find(Names.Head2)?.Body!.Frozen = Freeze.All;
@@ -24,7 +24,7 @@ public sealed partial class endgame : Behaviour
 
         if (leftWins) GameManager.instance.GaucheVictory++;
         else GameManager.instance.DroiteVictory++;
-        Manager.Instance.EndStoryMode(leftWins);
+        Manager.Instance.EndStoryMode(leftWins, how);
     }
 
     /// <summary>The answer to the older rate prompt.</summary>
@@ -36,14 +36,14 @@ public sealed partial class endgame : Behaviour
     }
 
     /// <summary>Ends the round, as a touch does. The menu's demonstration fight never ends.</summary>
-    public void Judge(bool leftWins)
+    public void Judge(bool leftWins, RoundEnd how = RoundEnd.Lethal)
     {
         // Outside play the report would be ignored, and the round would be left frozen without a winner.
         if (STOP || Manager.Instance.gameState != GameState.Playing || Scene.Name == SceneNames.Menu) return;
         (STOP, timeToReset) = (true, AfterRoundSteps);
         if (GameManager.instance.nombreParty++ > RoundsBeforeRatePrompt && Prefs.GetInt(HasRatedKey) == 0) AskForRating();
         GameManager.instance.AddSkinRandom();
-        StopTheDuel(leftWins);
+        StopTheDuel(leftWins, how);
     }
 
     protected override void OnStart() => (RightJoy, LeftJoy) = (Scene.Find(Names.RightStick), Scene.Find(Names.LeftStick));

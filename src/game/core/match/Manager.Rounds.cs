@@ -20,12 +20,13 @@ public sealed partial class Manager
     public int GetScoreStory() => playerBo - enemyBo;
 
     /// <summary>Reports the end of a round, in any mode. Only the first report of a round that is being played counts.</summary>
-    public void EndStoryMode(bool isPlayerWin)
+    public void EndStoryMode(bool isPlayerWin, RoundEnd how)
     {
         if (gameState != GameState.Playing) return;
         gameState = GameState.EndGame;
         if (gameMode == GameMode.Survival) return;
 
+        LogRound(isPlayerWin, how);
         bool losesTheMatch = !isPlayerWin && enemyBo == RoundsToWin - 1;
         bool mayRevive = gameMode == GameMode.Story && !isRevivalStoryOnce;
         if (losesTheMatch && mayRevive) FightScreen.ShowCountDownSurvival(UIGamePlayManager.NoScore);
@@ -43,6 +44,23 @@ public sealed partial class Manager
         else FightScreen.Run(TutorialIsOver ? LoadScene(SceneNames.Fight, NextRoundDelay) : EndTutorial(isPlayerWin));
         FightScreen.CaculateTotalCoinReward(isPlayerWin);
         FightScreen.ShowTextWinLose(isPlayerWin);
+    }
+
+    /// <summary>How the log names a side of the duel.</summary>
+    internal static string Side(bool player1) =>
+        player1 ? "player 1" : GameManager.instance.OnePlayer ? "the computer" : "player 2";
+
+    /// <summary>One line, so that a match can be followed in the log. A round that a revival replays is told again.</summary>
+    void LogRound(bool isPlayerWin, RoundEnd how)
+    {
+        string loser = Side(!isPlayerWin);
+        string lost = how switch
+        {
+            RoundEnd.Health => $"{loser}'s health ran out",
+            RoundEnd.Fall => $"{loser} fell out of the arena",
+            _ => $"{loser} touched something lethal",
+        };
+        Log.Info($"Round {curBo + 1} is won by {Side(isPlayerWin)}: {lost}.");
     }
 
     public void LoadMenu()

@@ -8,7 +8,7 @@ public sealed partial class UIGamePlayManager
 {
     static readonly (int Coins, string Flow) TwoPlayerReward = (TwoPlayerCoins, "end_mode_2player");
 
-    /// <summary>The survival revival was declined, and the run's end popup is on its way.</summary>
+    /// <summary>The survival revival was declined, by its button or by closing the game: the run is over.</summary>
     bool isRunOver;
 
     bool isBooked;
@@ -17,6 +17,8 @@ public sealed partial class UIGamePlayManager
 
     protected override void OnApplicationQuit()
     {
+        // A player who walks away from the revival offer has declined it.
+        if (CloseOffer()) Decline();
         if (isBooked) return;
         if (Mode == GameMode.Survival && isRunOver) BookSurvival();
         else if (Mode != GameMode.Survival && Match.IsMatchDecided) BookUnseenDuel();
@@ -27,9 +29,23 @@ public sealed partial class UIGamePlayManager
     void BookDuel(bool isWin, int coins, string flow)
     {
         isBooked = true;
+        LogBooking(isWin, coins);
         Pay(coins, flow);
         Tracker.LogEvent(new Feature_PLAY_MODE(ActionType._end, GetTypePlayMode(), status: isWin ? Outcome._win : Outcome._lose));
         Ombrel.Constant.LogLevelStatusFinishMode(Match.GetIndexStoryMode(), isWin);
+    }
+
+    /// <summary>One line, so that a match can be followed in the log.</summary>
+    static void LogBooking(bool isWin, int coins)
+    {
+        string mode = Mode switch
+        {
+            GameMode.Story => "story",
+            GameMode.QuickPlay => "quick-play",
+            _ => "two-player",
+        };
+        string score = $"{Match.playerBo} - {Match.enemyBo}";
+        Log.Info($"The {mode} match is booked: {Manager.Side(isWin)} won, {score}, and {coins} coins are paid.");
     }
 
     void BookSurvival()

@@ -51,16 +51,20 @@ public sealed partial class UIGamePlayManager
     {
         if (!CloseOffer()) return;
         Click();
+        Decline();
         if (Mode == GameMode.Survival)
         {
-            isRunOver = true;
             ProcessCameraEndGame(true);
             Run(Later(SurvivalEndDelay, ProcessEndGameSurvival));
-            return;
         }
+        else LogClick("no_thank_revival_story_mode");
+    }
 
-        Match.ActionWhenEndRound(false);
-        LogClick("no_thank_revival_story_mode");
+    /// <summary>Ends what the offer would have saved: the survival run, or the story match, whose loss is booked.</summary>
+    void Decline()
+    {
+        if (Mode == GameMode.Survival) isRunOver = true;
+        else Match.ActionWhenEndRound(false);
     }
 
     /// <summary>False when the offer has been answered already.</summary>

@@ -29,7 +29,7 @@ public sealed partial class UIGamePlayManager
     public required float coinFactorSurvivalWin { get; init; }
 
     /// <summary>The match, or the survival run, is over: its end popup is open or on its way.</summary>
-    bool IsDecided => End.uiEndGame.Active || (Mode == GameMode.Survival ? Match.gameState == GameState.EndGame : Match.IsMatchDecided);
+    bool IsDecided => End.uiEndGame.Active || (Mode == GameMode.Survival ? isRunOver : Match.IsMatchDecided);
 
     /// <summary>Adds the coins of a round that has already been counted.</summary>
     public void CaculateTotalCoinReward(bool isPlayerWin)

@@ -29,13 +29,15 @@ sealed class HouseBanner(Widget layer, PlayTips tips) : HouseAd, IBannerAd
         text.Outlined = false;
 
         float lastPhase = 1;
+        var keys = PlayTips.Keys;
         Turn(0);
         built.Add(new Idling(TipSeconds, Turn));
         return built;
 
+        // A tip that names keys gives way as soon as they change, as when a fight for two players begins.
         void Turn(float phase)
         {
-            if (phase < lastPhase) (_, text.Text, icon.Sprite) = tips.Next();
+            if (phase < lastPhase || keys != PlayTips.Keys) (keys, (_, text.Text, icon.Sprite)) = (PlayTips.Keys, tips.Next());
             lastPhase = phase;
         }
     }

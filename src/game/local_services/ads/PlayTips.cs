@@ -5,16 +5,24 @@ sealed record PlayTip(string Title, string Text, Sprite Icon);
 
 /// <summary>
 /// What the house ads say. They take turns, so that none comes twice before all have come. Those about the controls name
-/// the keys of the layout in use when they are shown, as the game is played on a keyboard.
+/// the keys of the layout in use when they are shown, as the game is played on a keyboard: in two players, those of the fight
+/// that is shown or of the one whose set-up is open, who have no choice of layout.
 /// </summary>
 sealed class PlayTips
 {
+    /// <summary>What the words of the tips depend on. A tip that is shown while it changes has to give way.</summary>
+    public static (ControllVersion Layout, bool TwoPlayers) Keys => (GameParameter.controllVersion, ForTwoPlayers);
+
+    static bool ForTwoPlayers => Scene.Name == SceneNames.Fight
+        ? !GameManager.instance.OnePlayer
+        : BackkeyManager.Instance.currentPopup == CurrentPopup.Menu2PlayerMode;
+
     static PlayTip[] All
     {
         get
         {
             var (shield, special, jump) = Controls;
-            return
+            PlayTip[] all =
             [
                 new("Mind the head", "A blow to the head hurts more than one to a limb.", Icons.Damage),
                 shield,
@@ -27,8 +35,9 @@ sealed class PlayTips
                 new("Come back daily", "There is a login gift for each of seven days.", Icons.Calendar),
                 new("Watch your step", "Spikes end a round at once. Push your rival in!", Icons.Skull),
                 new("Reach for stars", "Story stars fill the reward track on the map.", Icons.StarOn),
-                new("Your way", "Switch between one-hand and two-hand controls in Settings.", Icons.Gear),
             ];
+            var yourWay = new PlayTip("Your way", "Switch between one-hand and two-hand controls in Settings.", Icons.Gear);
+            return ForTwoPlayers ? all : [.. all, yourWay];
         }
     }
 
@@ -38,7 +47,7 @@ sealed class PlayTips
         get
         {
             // Two players both steer with one hand, each on four keys of their own.
-            if (GameParameter.epControll2Player)
+            if (ForTwoPlayers)
                 return (new("Raise a shield", "Hold D or the down arrow to raise a shield.", Icons.Shield),
                     new("Push and let go", "Push one of your keys and let go to fire.", Icons.OneHandControls),
                     new("Leap high", "Hold E or the up arrow to charge a power jump.", Icons.Jump));

@@ -14,7 +14,7 @@ public class MatchTests
         int before = Coins;
         game.StartFight(GameMode.Story);
         game.EndRound(player1Wins: true, winnerHealth: 0.75f);
-        Match.EndStoryMode(isPlayerWin: false);
+        Match.EndStoryMode(isPlayerWin: false, RoundEnd.Health);
         Assert.Equal(2, game.Until(() => game.InterstitialIsShown), tolerance: 0.05);
         game.CloseInterstitial();
         Assert.Equal((true, false), (game.IsShown("Left side/First round"), game.IsShown("Right side/First round")));
@@ -87,6 +87,30 @@ public class MatchTests
         game.EndRound(player1Wins: false);
         game.Until(() => game.CanClick("Replay"));
         Assert.Equal("0 - 2", game.TextOf("Score"));
+    }
+
+    [Fact]
+    public void The_log_tells_each_round_and_the_booking_of_the_match()
+    {
+        using var game = GameDriver.Returning();
+        List<string> told = [];
+        game.App.Logged += (_, line) =>
+        {
+            if (line.StartsWith("Round ", StringComparison.Ordinal) || line.Contains(" match ")) told.Add(line);
+        };
+        game.StartFight(GameMode.QuickPlay);
+        game.EndRound(player1Wins: false, winnerHealth: 0.5f);
+        game.EndRound(player1Wins: true);
+        game.EndRound(player1Wins: false, winnerHealth: 0.25f);
+        game.Until(() => game.IsShown("End popup"));
+        Assert.Equal(
+            [
+                "Round 1 is won by the computer: player 1's health ran out.",
+                "Round 2 is won by player 1: the computer's health ran out.",
+                "Round 3 is won by the computer: player 1's health ran out.",
+                $"The quick-play match is booked: the computer won, 1 - 2, and {100 + 300 + 125} coins are paid.",
+            ],
+            told);
     }
 
     [Fact]
@@ -190,6 +214,41 @@ public class MatchTests
         Assert.Equal(paid, SavedOnClosing(Decline, game => game.Seconds(closedAfter)));
     }
 
+    /// <summary>
+    /// The game is closed with the revival offer open: at once, before its decline is shown, or once its count has run out.
+    /// The player who walks away has declined it, as one who presses the back key does.
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.Story, 0)]
+    [InlineData(GameMode.Story, 3.5f)]
+    [InlineData(GameMode.Survival, 1)]
+    [InlineData(GameMode.Survival, 6)]
+    public void A_revival_offer_left_open_is_declined_as_the_game_is_closed(GameMode mode, float closedAfter)
+    {
+        void Offer(GameDriver game)
+        {
+            game.StartFight(mode);
+            if (mode == GameMode.Survival) UIGamePlayManager.Instance.ShowCountDownSurvival(7);
+            else
+            {
+                game.EndRound(player1Wins: true, winnerHealth: 0.5f);
+                game.EndRound(player1Wins: false, winnerHealth: 0.75f);
+                game.EndRound(player1Wins: false, winnerHealth: 0.25f);
+            }
+        }
+
+        var declined = SavedOnClosing(game =>
+        {
+            Offer(game);
+            game.Press(Key.Escape);
+        }, game => game.Until(() => game.IsShown("Ways out")));
+        Assert.Equal(declined, SavedOnClosing(Offer, game =>
+        {
+            game.Seconds(closedAfter);
+            Assert.True(game.IsShown("Revival"));
+        }));
+    }
+
     /// <summary>The records and the count of matches that a game closed at some moment leaves, read again by a restart.</summary>
     static (string Record, string Story, string Statistics, int Matches) SavedOnClosing(
         Action<GameDriver> decide, Action<GameDriver> untilClosed)
@@ -200,7 +259,7 @@ public class MatchTests
         untilClosed(game);
         game.Restart();
         var saved = Saved();
-        Assert.True(Coins > before);
+        Assert.True(Coins > before, "Nothing was paid.");
         game.Restart();
         Assert.Equal(saved, Saved());
         return saved;
