@@ -109,11 +109,15 @@ public class SurvivalCreatureTests
         Assert.Equal(0.014f, wave.Loss(enemy, partner), 0.0001f);
     };
 
-    /// <summary>About one touch in four sets off the spark that throws the two apart where they touched, with a force of 1000.</summary>
+    /// <summary>
+    /// About one touch in four sets off the spark that throws the two apart where they touched, with a force of 1000, even
+    /// through a ward.
+    /// </summary>
     static Action<Wave> Bursts(LevelEnemySurvival level) => wave =>
     {
-        const int Touches = 80;
+        const int Touches = 200;
         var enemy = wave.Bring(level);
+        wave.Humans[0].Health.Wards++;
         var spark = Scene.All<explsionActiveKnockBack>(includeHidden: true).Single(burst => burst.Node.Name == "explosion (2)").Node;
         int bursts = 0;
         for (int touch = 0; touch < Touches; touch++)
@@ -128,7 +132,7 @@ public class SurvivalCreatureTests
 
         Assert.Equal(1000, spark.All<PointEffector>(includeHidden: true).Single().Force);
 
-        Assert.InRange(bursts, Touches / 4 - 10, Touches / 4 + 10);
+        Assert.InRange(bursts, Touches / 4 - 15, Touches / 4 + 15);
     };
 
     /// <summary>Passed over, it gives player 1 0.15 of a bar, but not past a full one, and not to a fallen player.</summary>
