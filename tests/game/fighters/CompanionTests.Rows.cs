@@ -29,6 +29,27 @@ public partial class CompanionTests
         foreach (int side in (int[])[1, 2]) Checklist.Play(checks, () => new Company(side, give(side)), $", on player {side}'s side");
     }
 
+    /// <summary>
+    /// Left behind, a pet closes on its holder at a rate that grows with the distance, and then roams round the holder, from one
+    /// side to the other, keeping within about 3 units.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_pet_catches_its_holder_up_and_then_roams_round_it(int side)
+    {
+        using var company = new Company(side, record => (side == 1 ? ref record.idPet1 : ref record.idPet2) = (int)TypePet.Puer + 1);
+        var (pet, perch) = (company.Pet.Node, company.Pet.posTarget);
+        company.Game.Seconds(1);
+        company.Holder.Node.Position += new Vector2(side == 1 ? 12 : -12, 0);
+        company.Game.Seconds(1);
+        Assert.InRange(Vector2.Distance(pet.Position, perch.Position), 0, 3);
+        var beside = company.Game.Watch(FramesIn(16), () => pet.Position - perch.Position);
+        Assert.All(beside, gap => Assert.InRange(gap.Length(), 0, 3.5f));
+        Assert.Contains(beside, gap => gap.X > 0.5f);
+        Assert.Contains(beside, gap => gap.X < -0.5f);
+    }
+
     /// <param name="Does">What it does, as its checks measure it.</param>
     sealed record Row(string Does, params Action<Company>[] Checks);
 
