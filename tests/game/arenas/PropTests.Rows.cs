@@ -20,7 +20,8 @@ public sealed partial class PropTests
         new("a mine turns red at a weapon's or a body's touch, not the ground's, and explodes 3 steps later", Fuses),
         new("a crate loses 0.06 at each weapon's blow, and darkens to what it has left", Darkens),
         new("a laser's beam is on for its on-time and off for its off-time, beginning on", Blinks(on: 2, off: 5)),
-        new("a crumbling block shrinks steadily from its first touch, and is gone 7 seconds later", Crumbles),
+        new("a crumbling block shrinks steadily from its first touch, which later touches do not put back, and is gone 7 seconds later",
+            Crumbles),
         new("a piston jumps every 2 seconds, the first after 1, by 10 to 19, up in 1 second and down in another", Jumps),
         new("a lift goes to its first end in its first time, and then to and fro in its loop time", Shuttles(TypeMove.UpDown),
             Shuttles(TypeMove.LeftRight)),
@@ -89,8 +90,10 @@ public sealed partial class PropTests
         var block = yard.Kit.Root.All<chutebloc>()[0].Node;
         var size = block.LocalScale;
         yard.Touch(block, Yard.Flesh(yard));
-        var sizes = yard.Game.Watch(FramesIn(8), () => block.Active ? block.LocalScale.Y / size.Y : 0);
-        yard.Touch(block, Yard.Flesh(yard));
+        float Size() => block.Active ? block.LocalScale.Y / size.Y : 0;
+        var sizes = yard.Game.Watch(FramesIn(2), Size);
+        Physics.ReportCollision(block.Require<Collider>(), Yard.Flesh(yard).Require<Collider>(), block.Position);
+        sizes.AddRange(yard.Game.Watch(FramesIn(6), Size));
         Assert.InRange(sizes[FramesIn(3.53f)], 0.48f, 0.52f);
         Assert.InRange(sizes.Count(shown => shown > 0), FramesIn(7.06f) - 3, FramesIn(7.06f) + 1);
         Assert.All(sizes.Zip(sizes.Skip(1)), pair => Assert.True(pair.Second <= pair.First, "It grew again."));
