@@ -1,3 +1,5 @@
+using static Skarrow.Driver.Survivor;
+
 namespace Skarrow.Tests;
 
 /// <summary>
@@ -48,6 +50,45 @@ public partial class CompanionTests
         Assert.All(beside, gap => Assert.InRange(gap.Length(), 0, 3.5f));
         Assert.Contains(beside, gap => gap.X > 0.5f);
         Assert.Contains(beside, gap => gap.X < -0.5f);
+    }
+
+    /// <summary>
+    /// In survival, with no one enemy, the drops and the foam come down round the pet itself and the seed flies straight on to
+    /// the right; the beam burns no human, not even the partner whose bar stands for the enemies'.
+    /// </summary>
+    [Theory, MemberData(nameof(Pets))]
+    public void In_survival_a_pet_strikes_round_itself_and_burns_no_human(TypePet type)
+    {
+        using var game = GameDriver.Returning(new() { Record = record => record.idPet1 = (int)type + 1 });
+        game.StartSurvival(twoPlayers: true);
+        Run.RemoveAllListCurrentAI();
+        var pet = Run.Humans[0].Gear.All<PetMove>().Single();
+        int heard = game.Speakers.TimesHeard(Sounds.Chirp);
+        game.Until(() => game.Speakers.TimesHeard(Sounds.Chirp) > heard, mostSeconds: 20);
+        var at = pet.Node.Position;
+        switch (type)
+        {
+            case TypePet.Ulong:
+                Assert.All(pet.bulletUlong, drop => Assert.InRange(drop.Node.Position.Y - at.Y, 9, 10));
+                Assert.Contains(pet.bulletUlong, drop => Math.Abs(drop.Node.Position.X - at.X) < 0.3f);
+                break;
+            case TypePet.Karon:
+                Assert.InRange(Vector2.Distance(pet.bulletKaron.Position, at), 0, 0.3f);
+                break;
+            case TypePet.Chyaotze:
+                game.Frames(2);
+                Assert.Equal(new Vector2(20, 0), pet.bulletChyaotze.Node.Body!.Velocity);
+                break;
+            case TypePet.Drone4:
+                var beam = pet.bulletDrone4.Node;
+                var enemy = Run.listAiCurrentRound[0];
+                enemy.Node.Position += beam.Position + new Vector2(PetArt.BeamLength / 2, 0).Turned(beam.Rotation) - enemy.Parts.Chest.Position;
+                game.Seconds(3);
+                break;
+        }
+
+        game.Seconds(2);
+        Assert.All(Run.Humans, human => Assert.Equal(1, human.Health.Hp));
     }
 
     /// <param name="Does">What it does, as its checks measure it.</param>
