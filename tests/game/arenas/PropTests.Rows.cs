@@ -256,9 +256,13 @@ public sealed partial class PropTests
         yard.Game.Frames(2);
         binder.Position += new Vector2(0, 30);
         yard.Game.Seconds(1);
+        var effect = binder.Require<disemblr>().EffetLier;
+        effect.Active = false;
         binder.Position = enemy.Chest.Position;
         var stiff = yard.Game.Watch(FramesIn(2), () => enemy.Flesh.All(part => part.Frozen == Freeze.Rotation));
         Assert.InRange(stiff.Count(all => all), FramesIn(0.5f) - 3, FramesIn(0.5f) + 1);
+        Assert.False(effect.Active, "The second touch bound the enemy again.");
+        Assert.Equal(1, yard.Game.Speakers.TimesHeard(Sounds.Zap));
     }
 
     /// <summary>The practice arena, with room for a prop beyond its left wall.</summary>

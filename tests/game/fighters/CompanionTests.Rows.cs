@@ -223,7 +223,7 @@ public partial class CompanionTests
         }
     };
 
-    /// <summary>The foam bursts on the other fighter's chest, and throws the fighter away from its middle.</summary>
+    /// <summary>The foam bursts on the other fighter's chest, and its sting throws the fighter away from its middle.</summary>
     static void Foams(Company company)
     {
         company.UntilAttack();
@@ -231,8 +231,8 @@ public partial class CompanionTests
         var chest = company.Other.Parts.Chest;
         Assert.True(foam.Active, "There is no foam.");
         Assert.InRange(Vector2.Distance(foam.Position, chest.Position), 0, 0.5f);
-        company.Game.Frames(3);
-        Assert.InRange(chest.Velocity.Length(), 3, 100);
+        var away = company.Game.Watch(3, () => Vector2.Dot(chest.Velocity, (chest.Position - foam.Position).Normalized()));
+        Assert.InRange(away[^1], 10, 100);
     }
 
     /// <summary>
