@@ -33,7 +33,7 @@ public partial class CompanionTests
 
     /// <summary>
     /// Left behind, a pet closes on its holder at a rate that grows with the distance, and then roams round the holder, from one
-    /// side to the other, keeping within about 3 units.
+    /// side to the other, keeping within about 3 units; once the holder is more than 3 away, it follows again.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -50,6 +50,10 @@ public partial class CompanionTests
         Assert.All(beside, gap => Assert.InRange(gap.Length(), 0, 3.5f));
         Assert.Contains(beside, gap => gap.X > 0.5f);
         Assert.Contains(beside, gap => gap.X < -0.5f);
+
+        company.Holder.Node.Position += new Vector2(side == 1 ? 4.5f : -4.5f, 0);
+        company.Game.Seconds(1);
+        Assert.InRange(Vector2.Distance(pet.Position, perch.Position), 0, 3);
     }
 
     /// <summary>
