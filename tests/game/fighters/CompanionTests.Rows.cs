@@ -95,6 +95,19 @@ public partial class CompanionTests
         Assert.All(Run.Humans, human => Assert.Equal(1, human.Health.Hp));
     }
 
+    /// <summary>A survivor who has fallen stays down through a healing wing's pulses, and waits for the revival.</summary>
+    [Fact]
+    public void A_healing_wing_does_not_raise_a_fallen_survivor()
+    {
+        using var game = GameDriver.Returning(new() { Record = record => record.idWing1 = 1 });
+        game.StartSurvival();
+        Run.RemoveAllListCurrentAI();
+        Run.hpPlayer.Hp = 0;
+        game.Seconds(WingCatalogue.All[0].PerkSeconds + 1);
+        Assert.Equal(0, Run.hpPlayer.Hp);
+        Assert.True(game.IsShown("Revive"), "The revival is not offered.");
+    }
+
     /// <param name="Does">What it does, as its checks measure it.</param>
     sealed record Row(string Does, params Action<Company>[] Checks);
 
