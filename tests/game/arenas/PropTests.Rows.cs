@@ -35,6 +35,11 @@ public sealed partial class PropTests
         new("meteors fall from 40 up every so often, within reach of the spawner, at most 3 at a time, and none while it is off",
             Rains),
         new("a binder stiffens the enemy it touches for 1.5 seconds, which a second touch meanwhile does not lengthen", Binds),
+        new("a portal sends a shot to its twin, which takes nothing back for 15 steps; it closes at the end of its life, but not on a fighter",
+            PassesShots, Expires),
+        new("a bouncing laser sounds as it meets the ground or a prop, and at nothing else", SoundsOnBounces),
+        new("an object that hides itself does so so many seconds after each time it is shown, however its last showing ended",
+            HidesItself),
     ];
 
     const float Step = GameDriver.FrameSeconds;
@@ -265,6 +270,71 @@ public sealed partial class PropTests
         Assert.Equal(1, yard.Game.Speakers.TimesHeard(Sounds.Zap));
     }
 
+    static void PassesShots(Yard yard)
+    {
+        var (near, far) = yard.Portals(lifeSteps: int.MaxValue);
+        var shot = yard.Piece("shot", new(-30, 30));
+        shot.Layer = Layers.BlueWeapon;
+        shot.Add(new Body { GravityScale = 0 });
+        shot.Add(new CircleCollider { Radius = 0.2f });
+        shot.Add(new teleportable());
+        foreach (var (into, outOf, away) in ((Node, Node, int)[])[(near, far, 1), (far, far, 6), (far, near, 10)])
+        {
+            shot.Position = new(-30, 30);
+            yard.Game.Frames(away);
+            shot.Position = into.Position;
+            yard.Game.Frames(3);
+            Assert.Equal(outOf.Position, shot.Position);
+        }
+    }
+
+    static void Expires(Yard yard)
+    {
+        const int Life = 100;
+        var (near, far) = yard.Portals(lifeSteps: Life);
+        var open = yard.Game.Watch(Life + 5, () => near.Active);
+        Assert.InRange(open.Count(on => on), Life - 2, Life);
+
+        (near, far) = yard.Portals(lifeSteps: 3);
+        near.Position = Sparring.Right.Parts.Chest.Position;
+        var held = yard.Game.Watch(15, () => (near.Active, Sparring.Right.Parts.Head.Node.Require<Collider>().Enabled));
+        int letGo = held.FindIndex(step => step.Enabled);
+        Assert.InRange(letGo, 7, 11);
+        Assert.All(held.Take(letGo), step => Assert.True(step.Active, "It closed on the fighter it held."));
+        Assert.False(held[^1].Active, "It stayed open past its life.");
+    }
+
+    static void SoundsOnBounces(Yard yard)
+    {
+        var laser = yard.Piece("laser");
+        laser.Add(new CircleCollider { Radius = 0.2f });
+        laser.Add(new rebondLaser());
+        yard.Game.Frames();
+        int heard = 0;
+        (Func<Yard, Node>, bool)[] touches = [(Yard.Flesh, false), (Yard.Blade, false), (Yard.Ground, true), (Yard.Prop, true)];
+        foreach (var (toucher, sounds) in touches)
+        {
+            yard.Touch(laser, toucher(yard));
+            if (sounds) heard++;
+            Assert.Equal(heard, yard.Game.Speakers.TimesHeard(Sounds.LaserBounce));
+        }
+    }
+
+    static void HidesItself(Yard yard)
+    {
+        const float Seconds = 2.4f;
+        var rock = yard.Piece("rock");
+        rock.Add(new AutoDestroy { time = Seconds });
+        yard.Game.Seconds(1);
+        rock.Active = false;
+        foreach (int time in (int[])[1, 2])
+        {
+            rock.Active = true;
+            var shown = yard.Game.Watch(FramesIn(Seconds + 1), () => rock.Active);
+            Assert.InRange(shown.Count(on => on), FramesIn(Seconds) - 2, FramesIn(Seconds));
+        }
+    }
+
     /// <summary>The practice arena, with room for a prop beyond its left wall.</summary>
     sealed class Yard : IDisposable
     {
@@ -281,12 +351,30 @@ public sealed partial class PropTests
 
         public static Node Blade(Yard yard) => yard.Thing("blade", Layers.BlueWeapon, Tags.Weapon);
 
+        public static Node Prop(Yard yard) => yard.Thing("barrel", Layers.Prop, "");
+
         public static Node Flesh(Yard yard) => Sparring.Right.Parts.Chest.Node;
 
         public void Dispose() => Game.Dispose();
 
         public Node Piece(string name, Vector2? at = null, bool active = true) =>
             Kit.Root.Child(name, at ?? new(-22, 10), active);
+
+        /// <summary>Two portals of that life, open, one beyond the arena and the other above it.</summary>
+        public (Node Near, Node Far) Portals(int lifeSteps)
+        {
+            var (near, far) = (Doorway(new(-22, 10)), Doorway(new(-22, 25)));
+            Portal.Pair(near, far);
+            return (near.Node, far.Node);
+
+            Portal Doorway(Vector2 at)
+            {
+                var doorway = Piece("portal", at);
+                doorway.Layer = Layers.Zone;
+                doorway.Add(new BoxCollider { Size = new(1.2f, 5), IsTrigger = true });
+                return doorway.Add(new Portal { timeToDesactive = lifeSteps });
+            }
+        }
 
         /// <summary>Reports a touch between the prop and something, and plays on for so many steps.</summary>
         public void Touch(Node prop, Node toucher, int frames = 1)
