@@ -14,12 +14,15 @@ public class SurvivalCreatureTests
     public void Each_creature_does_what_its_row_says(int row)
     {
         Assert.Equal(Enum.GetValues<LevelEnemySurvival>().Length + 2, Table.Length);
-        foreach (bool twoPlayers in (bool[])[false, true])
-            Checklist.Play(Table[row].Checks, () => new Wave(twoPlayers), twoPlayers ? ", with two players" : ", with one player");
+        var (checks, toEach) = (Table[row].Checks, Table[row].ToEachHuman);
+        Checklist.Play([.. checks, .. toEach], () => new Wave(twoPlayers: false), ", with one player");
+        Checklist.Play(toEach, () => new Wave(twoPlayers: true), ", with two players");
     }
 
     /// <param name="Does">What it does, as its checks measure it.</param>
-    sealed record Row(string Does, params Action<Wave>[] Checks);
+    /// <param name="Checks">Those that a second human changes nothing in, played with one player.</param>
+    /// <param name="ToEachHuman">Those that tell the humans apart, played with one player and with two.</param>
+    sealed record Row(string Does, Action<Wave>[] Checks, Action<Wave>[] ToEachHuman);
 
     static readonly Row[] Table =
     [
@@ -34,9 +37,9 @@ public class SurvivalCreatureTests
         Enemy(LevelEnemySurvival.HP_Boss1, "has 9 hit points, and its kill is worth 5", hitPoints: 9, worth: 5),
         Enemy(LevelEnemySurvival.HP_Boss2, "has 10 hit points, and its kill is worth 10", hitPoints: 10, worth: 10),
         new("the heal pickup gives player 1 0.15 of a bar, at most a full one, and is back 30 seconds later",
-            Heals, Returns(run => run.itemHeal), OnlyForPlayerOne(run => run.itemHeal)),
+            [Heals, Returns(run => run.itemHeal)], [OnlyForPlayerOne(run => run.itemHeal)]),
         new("the shield pickup wards player 1 for 10 seconds, and is back 30 seconds later",
-            Wards, Returns(run => run.itemShield), OnlyForPlayerOne(run => run.itemShield)),
+            [Wards, Returns(run => run.itemShield)], [OnlyForPlayerOne(run => run.itemShield)]),
     ];
 
     /// <summary>
@@ -44,7 +47,7 @@ public class SurvivalCreatureTests
     /// player 1's to keep. Its own touch takes a little of a human's bar, and now and then throws the two apart.
     /// </summary>
     static Row Enemy(LevelEnemySurvival level, string does, int hitPoints, float worth) =>
-        new($"level {level}: {does}", Touched(level, hitPoints), Dies(level), Scores(level, worth), Mauls(level), Bursts(level));
+        new($"level {level}: {does}", [Dies(level), Bursts(level)], [Touched(level, hitPoints), Scores(level, worth), Mauls(level)]);
 
     const float Step = GameDriver.FrameSeconds;
 
