@@ -35,7 +35,7 @@ public sealed partial class PropTests
         new("meteors fall from 40 up every so often, within reach of the spawner, at most 3 at a time, and none while it is off",
             Rains),
         new("a binder stiffens the enemy it touches for 1.5 seconds, which a second touch meanwhile does not lengthen", Binds),
-        new("a portal sends a shot to its twin, which takes nothing back for 15 steps; it closes at the end of its life, but not on a fighter",
+        new("a portal sends a shot to its twin, which takes nothing back for 15 steps; it closes at the end of its life, not on a fighter",
             PassesShots, Expires),
         new("a bouncing laser sounds as it meets the ground or a prop, and at nothing else", SoundsOnBounces),
         new("an object that hides itself does so so many seconds after each time it is shown, however its last showing ended",

@@ -86,7 +86,8 @@ public partial class CompanionTests
             case TypePet.Drone4:
                 var beam = pet.bulletDrone4.Node;
                 var enemy = Run.listAiCurrentRound[0];
-                enemy.Node.Position += beam.Position + new Vector2(PetArt.BeamLength / 2, 0).Turned(beam.Rotation) - enemy.Parts.Chest.Position;
+                var midBeam = beam.Position + new Vector2(PetArt.BeamLength / 2, 0).Turned(beam.Rotation);
+                enemy.Node.Position += midBeam - enemy.Parts.Chest.Position;
                 game.Seconds(3);
                 break;
         }
@@ -168,7 +169,9 @@ public partial class CompanionTests
         Assert.False(seen[^1], "It is still shown.");
     };
 
-    /// <summary>In 0.7 seconds the darts move 2 away from the other fighter, 2 up and 2 down, and then fly at it at about 35 a second.</summary>
+    /// <summary>
+    /// In 0.7 seconds the darts move 2 away from the other fighter, 2 up and 2 down, and then fly at it at about 35 a second.
+    /// </summary>
     static void FansOut(Company company)
     {
         company.UntilAttack();
@@ -285,7 +288,7 @@ public partial class CompanionTests
         Assert.DoesNotContain(seen, wards => wards.Item2);
     };
 
-    /// <summary>A fight between two unarmed humans who stand still on the flat arena, just loaded; one of them has a pet or wings.</summary>
+    /// <summary>A fight between two unarmed humans who stand still on the flat arena, just loaded; one has a pet or wings.</summary>
     sealed class Company : IDisposable
     {
         public Company(int side, Action<Database> give)
@@ -315,7 +318,8 @@ public partial class CompanionTests
         public List<float> AttacksWithin(float seconds)
         {
             var heard = Game.Watch(FramesIn(seconds), () => Game.Speakers.TimesHeard(Sounds.Chirp));
-            return [.. heard.Index().Where(at => at.Item > (at.Index == 0 ? 0 : heard[at.Index - 1])).Select(at => (at.Index + 1) * Step)];
+            var attacks = heard.Index().Where(at => at.Item > (at.Index == 0 ? 0 : heard[at.Index - 1]));
+            return [.. attacks.Select(at => (at.Index + 1) * Step)];
         }
     }
 }
