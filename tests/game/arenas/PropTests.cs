@@ -1,6 +1,6 @@
 namespace Skarrow.Tests;
 
-public sealed class PropTests : IDisposable
+public sealed partial class PropTests : IDisposable
 {
     readonly GameDriver game = GameDriver.Returning();
     readonly ArenaKit kit;

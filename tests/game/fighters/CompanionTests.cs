@@ -1,6 +1,6 @@
 namespace Skarrow.Tests;
 
-public class CompanionTests
+public partial class CompanionTests
 {
     [Theory]
     [InlineData(TypePet.Drone3, 0.01f)]

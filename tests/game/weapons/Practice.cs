@@ -24,17 +24,7 @@ sealed class Practice : IDisposable
     }
 
     /// <summary>Plays a step at a time, and takes a sample after each.</summary>
-    public List<T> Watch<T>(int steps, Func<T> sample)
-    {
-        List<T> samples = [];
-        for (int step = 0; step < steps; step++)
-        {
-            Game.Frames();
-            samples.Add(sample());
-        }
-
-        return samples;
-    }
+    public List<T> Watch<T>(int steps, Func<T> sample) => Game.Watch(steps, sample);
 
     public void PutOpponentAhead(float distance)
     {
