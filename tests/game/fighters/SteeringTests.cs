@@ -11,6 +11,245 @@ public sealed class SteeringTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    public static TheoryData<string> Effects => [.. Table.Keys];
+
+    /// <summary>
+    /// What each of player 1's abilities and each rule of its body does, measured in the practice arena: how big, which way,
+    /// for how long, and how it changes when it is repeated. Each row plays a practice of its own.
+    /// </summary>
+    static readonly Dictionary<string, Action<GameDriver>> Table = new()
+    {
+        ["a stun of 40 holds the hand for 10 steps, and it then goes the stick's way"] = StunHoldsTheHand,
+        ["the stick steers upwards only while the ground is recent: 41 steps for a ground timer of 40"] = UpwardsFades,
+        ["a power jump, charged for 45 steps, throws the fighter along the aim with an impulse of 175"] = PowerJumpGoesAlongTheAim,
+        ["a jump throws the fighter straight up with an impulse of 160 whatever the aim, and is ready again 2 s later"] =
+            JumpGoesUpAndWaits,
+        ["a ground timer of 30 allows neither a jump nor a charge, and one of 31 both"] = GroundAllowsJumps,
+        ["shields in a row grow smaller from nothing, 4.29, 3.06, 2.19, 1.56 and 1.12, and the fifth is silent"] = ShieldsShrink,
+        ["a shield is raised on the torso and holds it still for its first 10 steps but the 9th"] = ShieldHoldsTheTorso,
+        ["the torso rights itself at once, and a stun of 100 puts that off for 25 steps"] = TorsoRightsItself,
+        ["a weapon's touch on the other's body throws both torsos off balance by 100 and 3 times its speed"] = TouchStunsBothTorsos,
+        ["each landing and each take-off of a foot sets the ground timer to 100"] = FeetMarkTheGround,
+        ["burns that show nothing run side by side, each taking three ticks a second apart"] = BurnsStack,
+        ["a heal over time gives half its amount three times a second apart, and a heal may fill the bar beyond full"] = HealsOverfill,
+        ["a heal does nothing to a fighter whose bar is empty"] = NoHealForTheFallen,
+    };
+
+    [Theory, MemberData(nameof(Effects))]
+    public void Each_effect_does_what_its_row_says(string effect) => Table[effect](game);
+
+    /// <summary>Plays a step at a time, and takes a sample after each.</summary>
+    static List<T> Watch<T>(GameDriver game, int steps, Func<T> sample)
+    {
+        List<T> samples = [];
+        for (int step = 0; step < steps; step++)
+        {
+            game.Frames();
+            samples.Add(sample());
+        }
+
+        return samples;
+    }
+
+    static void StunHoldsTheHand(GameDriver game)
+    {
+        var hand = Sparring.Left.Parts.Hand;
+        game.HoldFor(Key.Right, 20);
+        Steering.stunBras = 40;
+        float last = hand.Position.X;
+        game.Hold(Key.Left);
+        List<float> moves = [hand.Position.X - last];
+        for (int step = 1; step < 14; step++)
+        {
+            last = hand.Position.X;
+            game.Frames();
+            moves.Add(hand.Position.X - last);
+        }
+
+        // Stunned, it swings on the way it went; then it turns.
+        Assert.All(moves.Take(10), move => Assert.InRange(move, 0, 1));
+        Assert.All(moves.Skip(10), move => Assert.InRange(move, -1, 0));
+    }
+
+    /// <summary>Lifts player 1 so high that its feet touch nothing for a second and more.</summary>
+    static void Lift() => Sparring.Left.Node.Position += new Vector2(0, 30);
+
+    static void UpwardsFades(GameDriver game)
+    {
+        Lift();
+        Steering.ColTime = 40;
+        game.Hold(Key.Up);
+        List<float> ups = [Steering.direction.Y, .. Watch(game, 50, () => Steering.direction.Y)];
+        Assert.Equal(41, ups.TakeWhile(up => up > 0.99f).Count());
+        Assert.All(ups.Skip(41), up => Assert.Equal(0, up));
+    }
+
+    static void PowerJumpGoesAlongTheAim(GameDriver game)
+    {
+        GameParameter.controllVersion = ControllVersion.OneHand;
+        var kick = Kick();
+        game.Hold(Key.Up, Key.Right);
+        List<Vector2> kicks = [kick(), .. Watch(game, 50, kick)];
+        int jump = kicks.FindIndex(change => change.Length() > 50);
+        Assert.Equal(44, jump);
+        Assert.InRange(kicks[jump].Length(), 175 * 0.95f, 175 * 1.05f);
+        Assert.InRange(kicks[jump].Angle(), 40, 50);
+        Assert.Single(kicks, change => change.Length() > 50);
+    }
+
+    /// <summary>
+    /// How much the fighter's momentum changes in each step, less what gravity gives it: the impulses that the steering
+    /// gives its torso, and the little that its hand's pull adds.
+    /// </summary>
+    static Func<Vector2> Kick()
+    {
+        var bodies = Sparring.Left.Node.All<Body>();
+        Vector2 Momentum() => bodies.Aggregate(Vector2.Zero, (sum, body) => sum + body.Mass * body.Velocity);
+        var last = Momentum();
+        return () =>
+        {
+            var now = Momentum();
+            var change = now - last;
+            last = now;
+            return change - bodies.Sum(body => body.Mass * body.GravityScale) * Physics.Gravity * GameDriver.FrameSeconds;
+        };
+    }
+
+    static void JumpGoesUpAndWaits(GameDriver game)
+    {
+        game.Hold(Key.Right);
+        Steering.ColTime = 100;
+        var kick = Kick();
+        Steering.Jump();
+        game.Frames();
+        var up = kick();
+        Assert.InRange(up.Y, 160 * 0.95f, 160 * 1.05f);
+        Assert.InRange(Math.Abs(up.X), 0, 10);
+
+        float wait = game.Until(() =>
+        {
+            Steering.ColTime = 100;
+            Steering.Jump();
+            return game.Speakers.TimesHeard(Sounds.Jump) == 2;
+        });
+        Assert.InRange(wait, 2 - 2 * GameDriver.FrameSeconds, 2);
+    }
+
+    static void GroundAllowsJumps(GameDriver game)
+    {
+        GameParameter.controllVersion = ControllVersion.OneHand;
+        Lift();
+        game.Frames();
+        foreach (int timer in (int[])[30, 31])
+        {
+            int jumps = game.Speakers.TimesHeard(Sounds.Jump);
+            Steering.ColTime = timer;
+            Steering.Jump();
+            Assert.Equal(timer > 30, game.Speakers.TimesHeard(Sounds.Jump) > jumps);
+            Steering.ColTime = timer;
+            game.Hold(Key.Up);
+            Assert.Equal(timer > 30 ? 1 : 0, Steering.AbilityControl);
+            game.Release(Key.Up);
+        }
+    }
+
+    static void ShieldsShrink(GameDriver game)
+    {
+        var bubble = Steering.Shield!.Require<BouclierAbility>();
+        game.Hold(Key.Down);
+        List<float> sizes = [bubble.size, .. Watch(game, 5 * 45 + 20, () => bubble.size)];
+        var largest = sizes.Chunk(45).Select(sizes => sizes.Max()).ToList();
+        foreach (var (size, expected) in largest.Zip([0, 4.29f, 3.06f, 2.19f, 1.56f, 1.12f]))
+            Assert.InRange(size, expected, expected + bubble.growFactor);
+        Assert.Equal(0.4f, sizes[45]);
+        Assert.Equal(4, game.Speakers.TimesHeard(Sounds.Shield));
+    }
+
+    static void ShieldHoldsTheTorso(GameDriver game)
+    {
+        var chest = Sparring.Left.Parts.Chest;
+        game.Hold(Key.Down);
+        game.Frames(43);
+        List<float> goes = [];
+        for (int step = 0; step < 14; step++)
+        {
+            float last = chest.Position.X;
+            chest.Velocity = new(30, 0);
+            game.Frames();
+            goes.Add(chest.Position.X - last);
+            if (step == 0) Assert.InRange(Vector2.Distance(Steering.Shield!.Position, chest.Position), 0, 0.5f);
+        }
+
+        // The hold lets go on the step that leaves it one to go, and takes hold again on the last.
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 9], goes.Take(10).Index().Where(step => step.Item < 0.1f).Select(step => step.Index));
+        Assert.All(goes.Skip(10), went => Assert.InRange(went, 0.1f, 1));
+    }
+
+    static void TorsoRightsItself(GameDriver game)
+    {
+        var chest = Sparring.Left.Parts.Chest;
+        chest.AngularVelocity = 300;
+        var free = Watch(game, 30, () => chest.Rotation);
+        Assert.InRange(free.Max(Math.Abs), 0, 3);
+
+        chest.AngularVelocity = 300;
+        chest.Node.Require<Equilibre>().stun = 100;
+        var stunned = Watch(game, 40, () => chest.Rotation);
+        Assert.InRange(stunned.Max(), 15, 90);
+        Assert.Equal(25, stunned.FindIndex(stunned.IndexOf(stunned.Max()), leaning => leaning < 10));
+    }
+
+    static void TouchStunsBothTorsos(GameDriver game)
+    {
+        var head = Sparring.Right.Parts.Head;
+        var shot = new Armoury(Sparring.Left, "Test").Shot(Sprite.Blank, new CircleCollider { Radius = 0.3f }, damage: 0, lifeSteps: 50);
+        shot.Node.ShowAt(head.Position + new Vector2(-3, 0));
+        shot.Velocity = new(30, 0);
+        var balances = new[] { Sparring.Left, Sparring.Right }.Select(fighter => fighter.Parts.Chest.Node.Require<Equilibre>()).ToList();
+        game.Until(() => balances[0].stun > 0, mostSeconds: 1);
+        Assert.All(balances, balance => Assert.InRange(balance.stun, 100 + 3 * 28, 100 + 3 * 32));
+    }
+
+    static void FeetMarkTheGround(GameDriver game)
+    {
+        var foot = Sparring.Left.Node.All<Pied>()[0];
+        Sparring.Left.Node.Position += new Vector2(0, 2);
+        var seen = Watch(game, 150, () => (Touches: foot.haut, Steering.ColTime));
+        var changes = seen.Where((now, step) => step > 0 && now.Touches != seen[step - 1].Touches).ToList();
+        Assert.InRange(changes.Count, 10, 150);
+        Assert.All(changes, change => Assert.Equal(100, change.ColTime));
+    }
+
+    static void BurnsStack(GameDriver game)
+    {
+        var bar = Sparring.Left.Health;
+        Steering.HitDameQuyKiem(0.05f);
+        Steering.HitDameQuyKiem(0.05f);
+        var ticks = Watch(game, 200, () => bar.Hp).Where((_, step) => step % 50 == 0);
+        Assert.Equal([0.9f, 0.8f, 0.7f, 0.7f], ticks, (hp, expected) => Math.Abs(hp - expected) < 0.001f);
+    }
+
+    static void HealsOverfill(GameDriver game)
+    {
+        var bar = Sparring.Left.Health;
+        bar.Hp = 0.5f;
+        Steering.PlusHealQuyKiem(0.2f);
+        var ticks = Watch(game, 200, () => bar.Hp).Where((_, step) => step % 50 == 0);
+        Assert.Equal([0.6f, 0.7f, 0.8f, 0.8f], ticks, (hp, expected) => Math.Abs(hp - expected) < 0.001f);
+        Steering.PlusHeal(0.5f);
+        Assert.Equal(1.3f, bar.Hp, 0.001f);
+    }
+
+    static void NoHealForTheFallen(GameDriver game)
+    {
+        var bar = Sparring.Left.Health;
+        bar.Hp = 0;
+        Steering.PlusHeal(0.5f);
+        Steering.PlusHealQuyKiem(0.5f);
+        game.Frames();
+        Assert.Equal(0, bar.Hp);
+    }
+
     [Fact]
     public void The_keys_and_the_dragged_stick_both_run_the_fighter()
     {
