@@ -27,6 +27,65 @@ public class RoundTests
     }
 
     [Theory]
+    [InlineData(4, false, false)]
+    [InlineData(5, true, false)]
+    [InlineData(9, true, false)]
+    [InlineData(10, true, true)]
+    public void A_blow_closes_its_part_to_damage_for_5_steps_and_to_knockback_for_10(int stepsAfter, bool hurts, bool pushes)
+    {
+        using var game = GameDriver.Returning();
+        Sparring.StartPractice(game, weapon: 0);
+        var first = Scene.Root.Child("first", new(0, 20));
+        var second = Scene.Root.Child("second", new(0, 30));
+        foreach (var dummy in (Node[])[first, second])
+        {
+            (dummy.Layer, dummy.Tag) = (Layers.RedBody, Tags.Head);
+            dummy.Add(new CircleCollider { Radius = 1 });
+        }
+
+        var pushed = second.Add(new Body { GravityScale = 0 });
+        var shot = new Armoury(Sparring.Left, "Test").Shot(Sprite.Blank, new CircleCollider { Radius = 0.3f }, damage: 0.12f, lifeSteps: 50);
+        shot.Node.ShowAt(new(-3, 20));
+        shot.Velocity = new(30, 0);
+        var bar = Sparring.Right.Health;
+        game.Until(() => bar.Hp < 1, mostSeconds: 1);
+        float hurt = 1 - bar.Hp;
+
+        game.Frames(stepsAfter);
+        second.Position = shot.Position;
+        game.Frames();
+        Assert.Equal(hurts ? 2 * hurt : hurt, 1 - bar.Hp, 0.0001);
+
+        // The push is a force, which the next step applies.
+        game.Frames();
+        Assert.Equal(pushes, pushed.Velocity.Length() > 1);
+    }
+
+    [Fact]
+    public void A_part_that_keeps_touching_bodies_slips_out_of_them_for_a_while()
+    {
+        using var game = GameDriver.Returning();
+        Sparring.StartPractice(game, weapon: 0);
+        var head = Sparring.Left.Parts.Head.Node;
+        var stranger = Scene.Root.Child("stranger", new(0, 40));
+        stranger.Layer = Layers.RedBody;
+        stranger.Add(new CircleCollider { Radius = 0.5f });
+
+        // A touch every other step, each adding 20 to a counter that the steps run down: the fourth takes it to 73.
+        List<int> layers = [];
+        for (int step = 0; step < 90; step++)
+        {
+            if (step < 8) stranger.Position = step % 2 == 0 ? head.Position : new(0, 40);
+            game.Frames();
+            layers.Add(head.Layer);
+        }
+
+        Assert.Equal(6, layers.IndexOf(Layers.Intangible));
+        Assert.Equal(73, layers.Count(layer => layer == Layers.Intangible));
+        Assert.Equal(Layers.BlueBody, layers[^1]);
+    }
+
+    [Theory]
     [InlineData("bar", true)]
     [InlineData("bar", false)]
     [InlineData("spikes", true)]
