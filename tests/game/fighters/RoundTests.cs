@@ -26,6 +26,72 @@ public class RoundTests
         Assert.Contains(game.Speakers.Heard, (tag == Tags.Weapon ? FightSounds.Clashes : FightSounds.Hits).Contains);
     }
 
+    /// <summary>
+    /// A shot of 30 a second meets a dummy of its own mass, or of a hundred times its mass, which is then as fast as the shot
+    /// that it has stopped: 15 a second, or 0.297. What the blow then pushes with depends on that speed and on the part met.
+    /// </summary>
+    /// <param name="speed">The shot's, once it has met the dummy.</param>
+    /// <param name="strength">That speed ten times over, at most 200, made into a strength by the part's rule.</param>
+    [Theory]
+    [InlineData(Tags.Head, 1, 15, (150 + 150) / 3.0)]
+    [InlineData(Tags.Head, 0.01, 0.297, (2.97 + 150) / 3)]
+    [InlineData(Tags.WeakPoint, 1, 15, (150 + 125) / 3.0)]
+    [InlineData(Tags.WeakPoint, 0.01, 0.297, (2.97 + 125) / 3)]
+    [InlineData(Tags.Limb, 1, 15, 40)]
+    [InlineData(Tags.Limb, 0.01, 0.297, (2.97 + 30) / 3)]
+    [InlineData(Tags.Weapon, 1, 15, 80)]
+    [InlineData(Tags.Weapon, 0.01, 0.297, 2.97 + 30)]
+    public void Knockback_follows_the_struck_part_and_the_speed_of_the_blow(string tag, float shotMass, float speed, double strength)
+    {
+        using var game = GameDriver.Returning();
+        Sparring.StartPractice(game, weapon: 0);
+        var dummy = Scene.Root.Child("dummy", new(0, 20));
+        (dummy.Layer, dummy.Tag) = (Layers.RedBody, tag);
+        dummy.Add(new CircleCollider { Radius = 1 });
+        var struck = dummy.Add(new Body { GravityScale = 0 });
+        var touch = dummy.Add(new Witness());
+        var shot = new Armoury(Sparring.Left, "Test").Shot(
+            Sprite.Blank, new CircleCollider { Radius = 0.3f }, damage: 0, lifeSteps: 50, mass: shotMass);
+
+        // The spark's own field pushes whatever is near; here only the blow's push is measured.
+        shot.Node.Require<CollisionWeapon>().collision!.All<PointEffector>(includeHidden: true).ForEach(field => field.Force = 0);
+        shot.Node.ShowAt(new(-3, 20));
+        shot.Velocity = new(30, 0);
+        game.Until(() => touch.Point is not null, mostSeconds: 1);
+        var offset = touch.Point!.Value - shot.Position;
+        var (met, torso) = (struck.Velocity, Momentum(Sparring.Right));
+        Assert.Equal(speed, shot.Velocity.Length(), tolerance: speed * 0.01);
+
+        // A body part is pushed by the offset from the shot's centre to where they touch, a weapon along it, times a plain
+        // striking part's factor for what it met.
+        game.Frames();
+        var push = (struck.Velocity - met) * struck.Mass / GameDriver.FrameSeconds;
+        var expected = tag switch
+        {
+            Tags.Head => offset * 20,
+            Tags.WeakPoint => offset * 25,
+            Tags.Limb => offset * 20,
+            _ => offset.Normalized() * 7,
+        } * (float)strength;
+        Assert.Equal(expected.X, push.X, tolerance: expected.Length() * 0.02);
+        Assert.Equal(expected.Y, push.Y, tolerance: expected.Length() * 0.02);
+
+        // A limb's blow pushes the opponent's torso too, half as hard again, the same way. Its feet hold it up meanwhile.
+        float torsoPush = (Momentum(Sparring.Right) - torso).X / GameDriver.FrameSeconds;
+        float limbPush = tag == Tags.Limb ? 1.5f * expected.X : 0;
+        Assert.Equal(limbPush, torsoPush, tolerance: Math.Max(2, limbPush * 0.03f));
+    }
+
+    static Vector2 Momentum(Fighter fighter) => fighter.Node.All<Body>().Aggregate(Vector2.Zero, (sum, body) => sum + body.Mass * body.Velocity);
+
+    /// <summary>Notes where it was first touched.</summary>
+    sealed class Witness : Behaviour
+    {
+        public Vector2? Point { get; private set; }
+
+        protected override void OnCollisionEnter(Contact contact) => Point ??= contact.Point;
+    }
+
     [Theory]
     [InlineData(4, false, false)]
     [InlineData(5, true, false)]
