@@ -20,12 +20,18 @@ public sealed class SteeringTests : IDisposable
     static readonly Dictionary<string, Action<GameDriver>> Table = new()
     {
         ["a stun of 40 holds the hand for 10 steps, and it then goes the stick's way"] = StunHoldsTheHand,
+        ["a weapon's clash stuns the arm by half the blow's strength"] = ClashStunsTheArm,
+        ["offsets turn the aim before it is made a unit: the stick right and an offset of 1 up steer at 45 degrees"] = OffsetsTurnTheAim,
+        ["a paused fighter's steering stands still entirely, its timers and its stun with it"] = PauseFreezes,
+        ["the bar shows a charge up in 41sts and a charge down in 61sts, and hides when it is let go"] = BarShowsTheCharge,
         ["the stick steers upwards only while the ground is recent: 41 steps for a ground timer of 40"] = UpwardsFades,
         ["a power jump, charged for 45 steps, throws the fighter along the aim with an impulse of 175"] = PowerJumpGoesAlongTheAim,
         ["a jump throws the fighter straight up with an impulse of 160 whatever the aim, and is ready again 2 s later"] =
             JumpGoesUpAndWaits,
         ["a ground timer of 30 allows neither a jump nor a charge, and one of 31 both"] = GroundAllowsJumps,
         ["shields in a row grow smaller from nothing, 4.29, 3.06, 2.19, 1.56 and 1.12, and the fifth is silent"] = ShieldsShrink,
+        ["a weapon's blow on a nearly full shield shrinks it by 1 and stops its growth for good; earlier blows do nothing"] =
+            BlowsWearTheShield,
         ["a shield is raised on the torso and holds it still for its first 10 steps but the 9th"] = ShieldHoldsTheTorso,
         ["the torso rights itself at once, and a stun of 100 puts that off for 25 steps"] = TorsoRightsItself,
         ["a weapon's touch on the other's body throws both torsos off balance by 100 and 3 times its speed"] = TouchStunsBothTorsos,
@@ -70,6 +76,89 @@ public sealed class SteeringTests : IDisposable
         Assert.All(moves.Take(10), move => Assert.InRange(move, 0, 1));
         Assert.All(moves.Skip(10), move => Assert.InRange(move, -1, 0));
     }
+
+    static void ClashStunsTheArm(GameDriver game)
+    {
+        var sword = Sparring.Left.Node.All<CollisionWeapon>().Single().Node.Body!;
+        var guard = Scene.Root.Child("other blade", new(0, 60));
+        (guard.Layer, guard.Tag) = (Layers.RedWeapon, Tags.Weapon);
+        guard.Add(new CircleCollider { Radius = 0.3f });
+        // A swing from the left, so that the blade is fast as it meets the other.
+        game.HoldFor(Key.Left, 20);
+        game.Hold(Key.Right);
+        game.Frames(3);
+        guard.Position = sword.Position;
+        game.Frames();
+
+        // The blow's strength is ten times the speed of the blade as it meets the other.
+        float strength = Math.Min(10 * sword.Velocity.Length(), 200);
+        Assert.InRange(strength, 60, 200);
+        Assert.Equal(strength / 2, Steering.stunBras, tolerance: strength * 0.005);
+    }
+
+    static void OffsetsTurnTheAim(GameDriver game)
+    {
+        Steering.Devy = 1;
+        game.Hold(Key.Right);
+        Assert.Equal(45, Steering.direction.Angle(), tolerance: 0.01);
+        Steering.Devy = 0;
+        game.Frames();
+        Assert.Equal(0, Steering.direction.Angle(), tolerance: 0.01);
+    }
+
+    static void PauseFreezes(GameDriver game)
+    {
+        Lift();
+        game.Hold(Key.Right);
+        (Steering.stunBras, Steering.ColTime, Steering.AiPause) = (40, 60, true);
+        var (hand, way) = (Sparring.Left.Parts.Hand.Node.LocalPosition, Steering.direction);
+        game.Release(Key.Right);
+        game.Hold(Key.Left);
+        game.Frames(10);
+        Assert.Equal((40f, 60, way), (Steering.stunBras, Steering.ColTime, Steering.direction));
+        Steering.AiPause = false;
+        game.Frames();
+        Assert.Equal((40 / 1.4f, 59), (Steering.stunBras, Steering.ColTime));
+    }
+
+    static void BarShowsTheCharge(GameDriver game)
+    {
+        GameParameter.controllVersion = ControllVersion.OneHand;
+        var bar = Steering.AbilityBarre!;
+        game.Hold(Key.Up);
+        game.Frames(19);
+        Assert.Equal((new Vector2(3 * 20 / 41f, 0.27f), 20 / 41f), (bar.Node.LocalScale, bar.Color.A));
+        game.Release(Key.Up);
+        Assert.Equal(Vector2.Zero, bar.Node.LocalScale);
+        game.Hold(Key.Down);
+        game.Frames(19);
+        Assert.Equal((new Vector2(3 * 20 / 61f, 0.27f), 20 / 61f), (bar.Node.LocalScale, bar.Color.A));
+    }
+
+    static void BlowsWearTheShield(GameDriver game)
+    {
+        var bubble = Steering.Shield!.Require<BouclierAbility>();
+        var away = new Vector2(0, 60);
+        var blade = Scene.Root.Child("blade", away);
+        (blade.Layer, blade.Tag) = (Layers.RedWeapon, Tags.Weapon);
+        blade.Add(new CircleCollider { Radius = 0.3f });
+        var body = blade.Add(new Body { GravityScale = 0 });
+        game.Hold(Key.Down);
+        game.Frames(44);
+        List<float> sizes = [];
+        for (int step = 0; step < 20; step++)
+        {
+            blade.Position = step is 2 or 6 or 8 or 10 ? bubble.Node.Position : away;
+            body.Velocity = Vector2.Zero;
+            game.Frames();
+            sizes.Add(bubble.size);
+        }
+
+        // Full is past 4.29 / 1.2: 3.6 is, 2.8 is not.
+        Assert.Equal([0.4f, 0.8f, 1.2f, 1.6f, 2, 2.4f, 2.8f, 3.2f, 2.6f, 2.6f, 1.6f, 1.6f, 1.6f, 1.6f], sizes.Take(14), Near);
+    }
+
+    static bool Near(float size, float expected) => Math.Abs(size - expected) < 0.001f;
 
     /// <summary>Lifts player 1 so high that its feet touch nothing for a second and more.</summary>
     static void Lift() => Sparring.Left.Node.Position += new Vector2(0, 30);
