@@ -32,6 +32,7 @@ public sealed class SteeringTests : IDisposable
         ["shields in a row grow smaller from nothing, 4.29, 3.06, 2.19, 1.56 and 1.12, and the fifth is silent"] = ShieldsShrink,
         ["a weapon's blow on a nearly full shield shrinks it by 1 and stops its growth for good; earlier blows do nothing"] =
             BlowsWearTheShield,
+        ["a fresh shield stays up for 100 steps, and is fresh again on the 100th step that it is down"] = ShieldRests,
         ["a shield is raised on the torso and holds it still for its first 10 steps but the 9th"] = ShieldHoldsTheTorso,
         ["the torso rights itself at once, and a stun of 100 puts that off for 25 steps"] = TorsoRightsItself,
         ["a weapon's touch on the other's body throws both torsos off balance by 100 and 3 times its speed"] = TouchStunsBothTorsos,
@@ -252,6 +253,20 @@ public sealed class SteeringTests : IDisposable
             Assert.InRange(size, expected, expected + bubble.growFactor);
         Assert.Equal(0.4f, sizes[45]);
         Assert.Equal(4, game.Speakers.TimesHeard(Sounds.Shield));
+    }
+
+    static void ShieldRests(GameDriver game)
+    {
+        var shield = Steering.Shield!;
+        var life = shield.Require<DestroyInTime>();
+        game.Hold(Key.Down);
+        game.Frames(44);
+        game.Release(Key.Down);
+        var seen = Watch(game, 250, () => (Up: shield.IsLive, Fresh: life.timeToDesactive == 140));
+
+        // It went up on the last step held, and the key's release took a step more.
+        Assert.Equal(100, 2 + seen.TakeWhile(step => step.Up).Count());
+        Assert.Equal(99, seen.SkipWhile(step => step.Up).TakeWhile(step => !step.Fresh).Count());
     }
 
     static void ShieldHoldsTheTorso(GameDriver game)
