@@ -19,7 +19,8 @@ public sealed class ComputerTests(ComputerTests.Stretches played) : IClassFixtur
 
     /// <summary>A decision as the steps that it governs show it.</summary>
     /// <param name="LetGo">Its first step steers nowhere, which the weapon takes for a released stick.</param>
-    public sealed record Decision(Whim Whim, bool LetGo);
+    /// <param name="AimError">Degrees between the way that its first step steers and the way to the torso that it chases.</param>
+    public sealed record Decision(Whim Whim, bool LetGo, float AimError);
 
     /// <param name="Shares">The share of the decisions, in percent, for each level from 1 to 9.</param>
     /// <param name="Among">The decisions that are counted; left out, all of them.</param>
@@ -78,6 +79,18 @@ public sealed class ComputerTests(ComputerTests.Stretches played) : IClassFixtur
         }
     }
 
+    [Fact]
+    public void A_chase_aims_straight_at_the_torso_and_a_wander_does_not()
+    {
+        var decisions = played.ByLevel.SelectMany(level => level).Where(decision => !decision.LetGo).ToList();
+        var chases = decisions.Where(Is(Whim.Chase)).Select(decision => decision.AimError).Order().ToList();
+        var wanders = decisions.Where(Is(Whim.Wander)).Select(decision => decision.AimError).Order().ToList();
+
+        // A steer upwards is lost while the feet have long been off the ground, which turns a few chases away.
+        Assert.InRange(chases[chases.Count * 9 / 10], 0, 0.1f);
+        Assert.InRange(wanders[wanders.Count / 2], 10, 180);
+    }
+
     static Func<Decision, bool> Is(Whim whim) => decision => decision.Whim == whim;
 
     /// <summary>The standard error, in percent, of a share measured over so many decisions; at least one decision's worth.</summary>
@@ -95,6 +108,7 @@ public sealed class ComputerTests(ComputerTests.Stretches played) : IClassFixtur
             Fighter[] fighters = [Sparring.Left, Sparring.Right];
             foreach (var fighter in fighters) Sparring.Disarm(fighter);
             Sparring.Left.Steering.target = Sparring.Right.Parts.Chest.Node;
+            var quarries = new Dictionary<Fighter, Body> { [Sparring.Left] = Sparring.Right.Parts.Chest, [Sparring.Right] = Sparring.Left.Parts.Chest };
             game.UntilPlaying();
 
             for (int level = 1; level <= 9; level++)
@@ -103,8 +117,9 @@ public sealed class ComputerTests(ComputerTests.Stretches played) : IClassFixtur
                 var steps = fighters.ToDictionary(fighter => fighter, _ => new List<Sample>());
                 for (int step = 0; step < SecondsPerLevel / GameDriver.FrameSeconds; step++)
                 {
+                    var ways = quarries.ToDictionary(pair => pair.Key, pair => pair.Value.Position - pair.Key.Parts.Hand.Position);
                     game.Frames();
-                    foreach (var fighter in fighters) steps[fighter].Add(Sample.Of(fighter.Steering));
+                    foreach (var fighter in fighters) steps[fighter].Add(Sample.Of(fighter.Steering, ways[fighter]));
                 }
 
                 ByLevel.Add([.. fighters.SelectMany(fighter => Decisions(steps[fighter]))]);
@@ -142,16 +157,18 @@ public sealed class ComputerTests(ComputerTests.Stretches played) : IClassFixtur
             };
             bool letGo = then.Direction == Vector2.Zero;
             Assert.True(!letGo || whim == Whim.Chase, $"It let go of the stick as it did not chase: {then}.");
-            return new(whim, letGo);
+            return new(whim, letGo, then.AimError);
         }
     }
 
     /// <summary>What a step shows of a computer fighter's whim.</summary>
     /// <param name="Moves">Its hand goes where it steers, rather than stand still.</param>
-    sealed record Sample(Vector2 Direction, Vector2 Offset, bool Moves)
+    /// <param name="AimError">Degrees between the way it steered in the step and the way to its quarry as the step began.</param>
+    sealed record Sample(Vector2 Direction, Vector2 Offset, bool Moves, float AimError)
     {
-        public static Sample Of(PlayerDirection steering) =>
-            new(steering.direction, new(steering.Devx, steering.Devy), steering.PauseCherche == 1);
+        public static Sample Of(PlayerDirection steering, Vector2 quarry) =>
+            new(steering.direction, new(steering.Devx, steering.Devy), steering.PauseCherche == 1,
+                Math.Abs(Geometry.Wrap(steering.direction.Angle() - quarry.Angle())));
 
         public bool Differs(Sample before) => Offset != before.Offset || Moves != before.Moves;
     }
