@@ -2,14 +2,14 @@ namespace Skarrow.Tests;
 
 public sealed class SteeringTests : IDisposable
 {
-    readonly GameDriver game = GameDriver.Returning();
-
-    public SteeringTests() => Sparring.StartPractice(game, weapon: 0);
+    readonly Practice practice = new(row: 0);
 
     static PlayerDirection Steering => Sparring.Left.Steering;
     static Vector2 Chest => Sparring.Left.Parts.Chest.Position;
 
-    public void Dispose() => game.Dispose();
+    GameDriver game => practice.Game;
+
+    public void Dispose() => practice.Dispose();
 
     public static TheoryData<string> Effects => [.. Table.Keys];
 
@@ -17,7 +17,7 @@ public sealed class SteeringTests : IDisposable
     /// What each of player 1's abilities and each rule of its body does, measured in the practice arena: how big, which way,
     /// for how long, and how it changes when it is repeated. Each row plays a practice of its own.
     /// </summary>
-    static readonly Dictionary<string, Action<GameDriver>> Table = new()
+    static readonly Dictionary<string, Action<Practice>> Table = new()
     {
         ["a stun of 40 holds the hand for 10 steps, and it then goes the stick's way"] = StunHoldsTheHand,
         ["a weapon's clash stuns the arm by half the blow's strength"] = ClashStunsTheArm,
@@ -43,23 +43,11 @@ public sealed class SteeringTests : IDisposable
     };
 
     [Theory, MemberData(nameof(Effects))]
-    public void Each_effect_does_what_its_row_says(string effect) => Table[effect](game);
+    public void Each_effect_does_what_its_row_says(string effect) => Table[effect](practice);
 
-    /// <summary>Plays a step at a time, and takes a sample after each.</summary>
-    static List<T> Watch<T>(GameDriver game, int steps, Func<T> sample)
+    static void StunHoldsTheHand(Practice practice)
     {
-        List<T> samples = [];
-        for (int step = 0; step < steps; step++)
-        {
-            game.Frames();
-            samples.Add(sample());
-        }
-
-        return samples;
-    }
-
-    static void StunHoldsTheHand(GameDriver game)
-    {
+        var game = practice.Game;
         var hand = Sparring.Left.Parts.Hand;
         game.HoldFor(Key.Right, 20);
         Steering.stunBras = 40;
@@ -78,8 +66,9 @@ public sealed class SteeringTests : IDisposable
         Assert.All(moves.Skip(10), move => Assert.InRange(move, -1, 0));
     }
 
-    static void ClashStunsTheArm(GameDriver game)
+    static void ClashStunsTheArm(Practice practice)
     {
+        var game = practice.Game;
         var sword = Sparring.Left.Node.All<CollisionWeapon>().Single().Node.Body!;
         var guard = Scene.Root.Child("other blade", new(0, 60));
         (guard.Layer, guard.Tag) = (Layers.RedWeapon, Tags.Weapon);
@@ -97,8 +86,9 @@ public sealed class SteeringTests : IDisposable
         Assert.Equal(strength / 2, Steering.stunBras, tolerance: strength * 0.005);
     }
 
-    static void OffsetsTurnTheAim(GameDriver game)
+    static void OffsetsTurnTheAim(Practice practice)
     {
+        var game = practice.Game;
         Steering.Devy = 1;
         game.Hold(Key.Right);
         Assert.Equal(45, Steering.direction.Angle(), tolerance: 0.01);
@@ -107,8 +97,9 @@ public sealed class SteeringTests : IDisposable
         Assert.Equal(0, Steering.direction.Angle(), tolerance: 0.01);
     }
 
-    static void PauseFreezes(GameDriver game)
+    static void PauseFreezes(Practice practice)
     {
+        var game = practice.Game;
         Lift();
         game.Hold(Key.Right);
         (Steering.stunBras, Steering.ColTime, Steering.AiPause) = (40, 60, true);
@@ -122,8 +113,9 @@ public sealed class SteeringTests : IDisposable
         Assert.Equal((40 / 1.4f, 59), (Steering.stunBras, Steering.ColTime));
     }
 
-    static void BarShowsTheCharge(GameDriver game)
+    static void BarShowsTheCharge(Practice practice)
     {
+        var game = practice.Game;
         GameParameter.controllVersion = ControllVersion.OneHand;
         var bar = Steering.AbilityBarre!;
         game.Hold(Key.Up);
@@ -136,8 +128,9 @@ public sealed class SteeringTests : IDisposable
         Assert.Equal((new Vector2(3 * 20 / 61f, 0.27f), 20 / 61f), (bar.Node.LocalScale, bar.Color.A));
     }
 
-    static void BlowsWearTheShield(GameDriver game)
+    static void BlowsWearTheShield(Practice practice)
     {
+        var game = practice.Game;
         var bubble = Steering.Shield!.Require<BouclierAbility>();
         var away = new Vector2(0, 60);
         var blade = Scene.Root.Child("blade", away);
@@ -164,22 +157,24 @@ public sealed class SteeringTests : IDisposable
     /// <summary>Lifts player 1 so high that its feet touch nothing for a second and more.</summary>
     static void Lift() => Sparring.Left.Node.Position += new Vector2(0, 30);
 
-    static void UpwardsFades(GameDriver game)
+    static void UpwardsFades(Practice practice)
     {
+        var game = practice.Game;
         Lift();
         Steering.ColTime = 40;
         game.Hold(Key.Up);
-        List<float> ups = [Steering.direction.Y, .. Watch(game, 50, () => Steering.direction.Y)];
+        List<float> ups = [Steering.direction.Y, .. practice.Watch(50, () => Steering.direction.Y)];
         Assert.Equal(41, ups.TakeWhile(up => up > 0.99f).Count());
         Assert.All(ups.Skip(41), up => Assert.Equal(0, up));
     }
 
-    static void PowerJumpGoesAlongTheAim(GameDriver game)
+    static void PowerJumpGoesAlongTheAim(Practice practice)
     {
+        var game = practice.Game;
         GameParameter.controllVersion = ControllVersion.OneHand;
         var kick = Kick();
         game.Hold(Key.Up, Key.Right);
-        List<Vector2> kicks = [kick(), .. Watch(game, 50, kick)];
+        List<Vector2> kicks = [kick(), .. practice.Watch(50, kick)];
         int jump = kicks.FindIndex(change => change.Length() > 50);
         Assert.Equal(44, jump);
         Assert.InRange(kicks[jump].Length(), 175 * 0.95f, 175 * 1.05f);
@@ -205,8 +200,9 @@ public sealed class SteeringTests : IDisposable
         };
     }
 
-    static void JumpGoesUpAndWaits(GameDriver game)
+    static void JumpGoesUpAndWaits(Practice practice)
     {
+        var game = practice.Game;
         game.Hold(Key.Right);
         Steering.ColTime = 100;
         var kick = Kick();
@@ -225,8 +221,9 @@ public sealed class SteeringTests : IDisposable
         Assert.InRange(wait, 2 - 2 * GameDriver.FrameSeconds, 2);
     }
 
-    static void GroundAllowsJumps(GameDriver game)
+    static void GroundAllowsJumps(Practice practice)
     {
+        var game = practice.Game;
         GameParameter.controllVersion = ControllVersion.OneHand;
         Lift();
         game.Frames();
@@ -243,11 +240,12 @@ public sealed class SteeringTests : IDisposable
         }
     }
 
-    static void ShieldsShrink(GameDriver game)
+    static void ShieldsShrink(Practice practice)
     {
+        var game = practice.Game;
         var bubble = Steering.Shield!.Require<BouclierAbility>();
         game.Hold(Key.Down);
-        List<float> sizes = [bubble.size, .. Watch(game, 5 * 45 + 20, () => bubble.size)];
+        List<float> sizes = [bubble.size, .. practice.Watch(5 * 45 + 20, () => bubble.size)];
         var largest = sizes.Chunk(45).Select(sizes => sizes.Max()).ToList();
         foreach (var (size, expected) in largest.Zip([0, 4.29f, 3.06f, 2.19f, 1.56f, 1.12f]))
             Assert.InRange(size, expected, expected + bubble.growFactor);
@@ -255,22 +253,24 @@ public sealed class SteeringTests : IDisposable
         Assert.Equal(4, game.Speakers.TimesHeard(Sounds.Shield));
     }
 
-    static void ShieldRests(GameDriver game)
+    static void ShieldRests(Practice practice)
     {
+        var game = practice.Game;
         var shield = Steering.Shield!;
         var life = shield.Require<DestroyInTime>();
         game.Hold(Key.Down);
         game.Frames(44);
         game.Release(Key.Down);
-        var seen = Watch(game, 250, () => (Up: shield.IsLive, Fresh: life.timeToDesactive == 140));
+        var seen = practice.Watch(250, () => (Up: shield.IsLive, Fresh: life.timeToDesactive == 140));
 
         // It went up on the last step held, and the key's release took a step more.
         Assert.Equal(100, 2 + seen.TakeWhile(step => step.Up).Count());
         Assert.Equal(99, seen.SkipWhile(step => step.Up).TakeWhile(step => !step.Fresh).Count());
     }
 
-    static void ShieldHoldsTheTorso(GameDriver game)
+    static void ShieldHoldsTheTorso(Practice practice)
     {
+        var game = practice.Game;
         var chest = Sparring.Left.Parts.Chest;
         game.Hold(Key.Down);
         game.Frames(43);
@@ -289,22 +289,23 @@ public sealed class SteeringTests : IDisposable
         Assert.All(goes.Skip(10), went => Assert.InRange(went, 0.1f, 1));
     }
 
-    static void TorsoRightsItself(GameDriver game)
+    static void TorsoRightsItself(Practice practice)
     {
         var chest = Sparring.Left.Parts.Chest;
         chest.AngularVelocity = 300;
-        var free = Watch(game, 30, () => chest.Rotation);
+        var free = practice.Watch(30, () => chest.Rotation);
         Assert.InRange(free.Max(Math.Abs), 0, 3);
 
         chest.AngularVelocity = 300;
         chest.Node.Require<Equilibre>().stun = 100;
-        var stunned = Watch(game, 40, () => chest.Rotation);
+        var stunned = practice.Watch(40, () => chest.Rotation);
         Assert.InRange(stunned.Max(), 15, 90);
         Assert.Equal(25, stunned.FindIndex(stunned.IndexOf(stunned.Max()), leaning => leaning < 10));
     }
 
-    static void TouchStunsBothTorsos(GameDriver game)
+    static void TouchStunsBothTorsos(Practice practice)
     {
+        var game = practice.Game;
         var head = Sparring.Right.Parts.Head;
         var shot = new Armoury(Sparring.Left, "Test").Shot(Sprite.Blank, new CircleCollider { Radius = 0.3f }, damage: 0, lifeSteps: 50);
         shot.Node.ShowAt(head.Position + new Vector2(-3, 0));
@@ -314,38 +315,39 @@ public sealed class SteeringTests : IDisposable
         Assert.All(balances, balance => Assert.InRange(balance.stun, 100 + 3 * 28, 100 + 3 * 32));
     }
 
-    static void FeetMarkTheGround(GameDriver game)
+    static void FeetMarkTheGround(Practice practice)
     {
         var foot = Sparring.Left.Node.All<Pied>()[0];
         Sparring.Left.Node.Position += new Vector2(0, 2);
-        var seen = Watch(game, 150, () => (Touches: foot.haut, Steering.ColTime));
+        var seen = practice.Watch(150, () => (Touches: foot.haut, Steering.ColTime));
         var changes = seen.Where((now, step) => step > 0 && now.Touches != seen[step - 1].Touches).ToList();
         Assert.InRange(changes.Count, 10, 150);
         Assert.All(changes, change => Assert.Equal(100, change.ColTime));
     }
 
-    static void BurnsStack(GameDriver game)
+    static void BurnsStack(Practice practice)
     {
         var bar = Sparring.Left.Health;
         Steering.HitDameQuyKiem(0.05f);
         Steering.HitDameQuyKiem(0.05f);
-        var ticks = Watch(game, 200, () => bar.Hp).Where((_, step) => step % 50 == 0);
+        var ticks = practice.Watch(200, () => bar.Hp).Where((_, step) => step % 50 == 0);
         Assert.Equal([0.9f, 0.8f, 0.7f, 0.7f], ticks, (hp, expected) => Math.Abs(hp - expected) < 0.001f);
     }
 
-    static void HealsOverfill(GameDriver game)
+    static void HealsOverfill(Practice practice)
     {
         var bar = Sparring.Left.Health;
         bar.Hp = 0.5f;
         Steering.PlusHealQuyKiem(0.2f);
-        var ticks = Watch(game, 200, () => bar.Hp).Where((_, step) => step % 50 == 0);
+        var ticks = practice.Watch(200, () => bar.Hp).Where((_, step) => step % 50 == 0);
         Assert.Equal([0.6f, 0.7f, 0.8f, 0.8f], ticks, (hp, expected) => Math.Abs(hp - expected) < 0.001f);
         Steering.PlusHeal(0.5f);
         Assert.Equal(1.3f, bar.Hp, 0.001f);
     }
 
-    static void NoHealForTheFallen(GameDriver game)
+    static void NoHealForTheFallen(Practice practice)
     {
+        var game = practice.Game;
         var bar = Sparring.Left.Health;
         bar.Hp = 0;
         Steering.PlusHeal(0.5f);
