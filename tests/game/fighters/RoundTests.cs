@@ -9,20 +9,22 @@ public class RoundTests
     [InlineData(GameMode.QuickPlay, Tags.Weapon, 0)]
     [InlineData(GameMode.Story, Tags.Head, 0.1 * 0.67 / 1.2)]
     [InlineData(GameMode.Survival, Tags.Head, 0.1 * 0.4 / 1.2)]
-    public void Damage_follows_the_struck_part_and_the_mode(GameMode mode, string tag, double damage)
+    [InlineData(GameMode.Story, Tags.Head, 0.1 / 1.2, true)]
+    public void Damage_follows_the_struck_part_and_the_mode(GameMode mode, string tag, double damage, bool atPlayer1 = false)
     {
         using var game = GameDriver.Returning();
         Sparring.StartPractice(game, weapon: 0);
         Manager.Instance.gameMode = mode;
+        var (shooter, victim) = atPlayer1 ? (Sparring.Right, Sparring.Left) : (Sparring.Left, Sparring.Right);
         var dummy = Scene.Root.Child("dummy", new(0, 20));
-        (dummy.Layer, dummy.Tag) = (Layers.RedBody, tag);
+        (dummy.Layer, dummy.Tag) = (victim.BodyLayer, tag);
         dummy.Add(new CircleCollider { Radius = 1 });
-        var shot = new Armoury(Sparring.Left, "Test").Shot(Sprite.Blank, new CircleCollider { Radius = 0.3f }, damage: 0.1f, lifeSteps: 20);
+        var shot = new Armoury(shooter, "Test").Shot(Sprite.Blank, new CircleCollider { Radius = 0.3f }, damage: 0.1f, lifeSteps: 20);
         shot.Node.ShowAt(new(-3, 20));
         shot.Velocity = new(30, 0);
 
         game.Seconds(1);
-        Assert.Equal(damage, 1 - Sparring.Right.Health.Hp, 0.0001);
+        Assert.Equal(damage, 1 - victim.Health.Hp, 0.0001);
         Assert.Contains(game.Speakers.Heard, (tag == Tags.Weapon ? FightSounds.Clashes : FightSounds.Hits).Contains);
     }
 
