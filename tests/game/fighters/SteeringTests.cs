@@ -24,6 +24,7 @@ public sealed class SteeringTests : IDisposable
         ["offsets turn the aim before it is made a unit: the stick right and an offset of 1 up steer at 45 degrees"] = OffsetsTurnTheAim,
         ["a paused fighter's steering stands still entirely, its timers and its stun with it"] = PauseFreezes,
         ["the bar shows a charge up in 41sts and a charge down in 61sts, and hides when it is let go"] = BarShowsTheCharge,
+        ["walking swings the legs past 45 degrees either way, in turn, and a stance presses them apart, in opposite states"] = LegsSwing,
         ["the stick steers upwards only while the ground is recent: 41 steps for a ground timer of 40"] = UpwardsFades,
         ["a power jump, charged for 45 steps, throws the fighter along the aim with an impulse of 175"] = PowerJumpGoesAlongTheAim,
         ["a jump throws the fighter straight up with an impulse of 160 whatever the aim, and is ready again 2 s later"] =
@@ -84,6 +85,45 @@ public sealed class SteeringTests : IDisposable
         float strength = Math.Min(10 * sword.Velocity.Length(), 200);
         Assert.InRange(strength, 60, 200);
         Assert.Equal(strength / 2, Steering.stunBras, tolerance: strength * 0.005);
+    }
+
+    static void LegsSwing(Practice practice)
+    {
+        // Unarmed, for the sword's dash walks the legs too.
+        Sparring.Disarm(Sparring.Left);
+        var pair = Sparring.Left.Parts.Gait;
+        foreach (var leg in pair) leg.WeaponMoove = Vector2.Zero;
+        var hips = pair.Select(leg => leg.Node.Require<Hinge>()).ToArray();
+        Func<(float Angle, int State, (float, float)? Knee)[]> gait = () =>
+            [.. pair.Select((leg, at) => (hips[at].Angle, leg.state, leg.pied.Limits))];
+
+        practice.Game.Hold(Key.Right);
+        var walk = practice.Watch(100, gait);
+        practice.Game.Release(Key.Right);
+        var stand = practice.Watch(60, gait).Skip(30).ToList();
+
+        foreach (int at in (int[])[0, 1])
+        {
+            Assert.InRange(walk.Max(legs => legs[at].Angle), 45, 90);
+            Assert.InRange(walk.Min(legs => legs[at].Angle), -90, -45);
+            Assert.InRange(walk.Skip(1).Where((legs, step) => legs[at].State != walk[step][at].State).Count(), 3, 10);
+            Assert.All(walk, legs => Assert.Equal((0, 90), legs[at].Knee));
+        }
+
+        Assert.InRange(walk.Count(legs => legs[0].State != legs[1].State), 90, 100);
+        foreach (var legs in stand)
+        {
+            Assert.NotEqual(legs[0].State, legs[1].State);
+            foreach (var (angle, state, knee) in legs)
+            {
+                Assert.InRange(state == 1 ? angle : -angle, 45, 90);
+                Assert.Equal(state == 1 ? (-40, 0) : (0, 40), knee);
+            }
+        }
+
+        // Legs that have fallen into step are parted again within a few steps.
+        foreach (var leg in pair) leg.state = 1;
+        Assert.Contains(practice.Watch(4, gait), legs => legs[0].State != legs[1].State);
     }
 
     static void OffsetsTurnTheAim(Practice practice)
