@@ -29,6 +29,7 @@ public sealed class SteeringTests : IDisposable
         ["a power jump, charged for 45 steps, throws the fighter along the aim with an impulse of 175"] = PowerJumpGoesAlongTheAim,
         ["a jump throws the fighter straight up with an impulse of 160 whatever the aim, and is ready again 2 s later"] =
             JumpGoesUpAndWaits,
+        ["the two gestures share one charge: 30 steps up and 15 down raise a shield, 30 down and 15 up jump"] = GesturesShareTheCharge,
         ["a ground timer of 30 allows neither a jump nor a charge, and one of 31 both"] = GroundAllowsJumps,
         ["shields in a row grow smaller from nothing, 4.29, 3.06, 2.19, 1.56 and 1.12, and the fifth is silent"] = ShieldsShrink,
         ["a weapon's blow on a nearly full shield shrinks it by 1 and stops its growth for good; earlier blows do nothing"] =
@@ -278,6 +279,28 @@ public sealed class SteeringTests : IDisposable
             Assert.Equal(timer > 30 ? 1 : 0, Steering.AbilityControl);
             game.Release(Key.Up);
         }
+    }
+
+    static void GesturesShareTheCharge(Practice practice)
+    {
+        var game = practice.Game;
+        GameParameter.controllVersion = ControllVersion.OneHand;
+        var centre = game.Find(Names.RightStick).Position;
+        var (up, down) = (centre + new Vector2(0, 60), centre - new Vector2(0, 60));
+
+        // The stick is dragged from one way to the other in a step, for a released key would end the charge.
+        game.PointerDown(up);
+        game.Frames(29);
+        game.MovePointer(down);
+        game.Frames(14);
+        Assert.True(Steering.Shield!.IsLive);
+        Assert.Equal(0, game.Speakers.TimesHeard(Sounds.Jump));
+
+        // The shield's step begins a new charge, still down.
+        game.Frames(30);
+        game.MovePointer(up);
+        game.Frames(14);
+        Assert.Equal(1, game.Speakers.TimesHeard(Sounds.Jump));
     }
 
     static void ShieldsShrink(Practice practice)
