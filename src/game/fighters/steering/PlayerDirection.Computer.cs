@@ -17,7 +17,7 @@ public sealed partial class PlayerDirection
     int AiSuivrePlayer;
 
     /// <summary>1 while the hand moves, 0 while it stands still.</summary>
-    float PauseCherche = 1;
+    public float PauseCherche { get; private set; } = 1;
 
     /// <summary>0 zeroes the direction for a step, which a weapon takes for a stick being let go.</summary>
     float ability = 1;
