@@ -87,10 +87,9 @@ public sealed class ProgramTests : IDisposable
         AssertRefused("Cannot write", "--data-dir", otherCopy.PathOf("file/folder"));
     }
 
-    [Fact]
+    [LinuxFact("The game tells pipes and devices from files on Linux alone.")]
     public void A_preferences_file_that_is_a_pipe_or_a_device_is_refused_in_one_line()
     {
-        if (!OperatingSystem.IsLinux()) return;
         var prefs = Path.Combine(dataDir, PrefsFile.Name);
         Directory.CreateDirectory(dataDir);
         // Without a writer, reading a pipe waits for ever; reading this device never comes to an end.

@@ -151,7 +151,7 @@ public class StorageTests
             Assert.Throws<DataFolderException>(() => new SkarrowGame(new() { DataFolder = folder, Seed = 1 })).Message;
     }
 
-    [Fact]
+    [UnixFact("Windows lets only an administrator, or a machine in developer mode, make links.")]
     public void A_file_that_is_a_link_stays_one_and_the_save_goes_where_it_leads()
     {
         var root = Directory.CreateTempSubdirectory("linked").FullName;
@@ -181,7 +181,7 @@ public class StorageTests
         }
     }
 
-    [Fact]
+    [LinuxFact("Only Linux has /dev/full.")]
     public void A_full_disk_leaves_no_draft_of_the_copy_of_a_damaged_file()
     {
         var folder = Directory.CreateTempSubdirectory("full").FullName;

@@ -62,7 +62,7 @@ public class ScoreServerProgramTests : TestServer
     /// The system's language, as LANG names it, and the country that the server then gives to a player whose request names
     /// none. A LANG that the runtime cannot read is taken as no language.
     /// </summary>
-    [Theory]
+    [UnixTheory("Windows names its language in its settings, not in LANG, and has no signal for one program to ask another to stop.")]
     [InlineData("de_DE,x", ""), InlineData("de;x", ""), InlineData("tr_TR.UTF-8", "TR"), InlineData("de_DE.UTF-8", "DE")]
     [InlineData("xx_YY.UTF-8", "YY"), InlineData("C.UTF-8", "")]
     public async Task It_refuses_starts_and_serves_alike_on_any_system(string lang, string country)

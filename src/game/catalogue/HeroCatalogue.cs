@@ -3,7 +3,11 @@ namespace Skarrow.Game;
 /// <param name="Id">The key of the hero's art and of its saved record. It says nothing about the hero's looks.</param>
 public sealed record HeroEntry(string Id, string Name, Price Price);
 
-/// <summary>The heroes in loadout order, the fearsome ones last. Saves and rewards rely on the positions: add only at the end.</summary>
+/// <summary>
+/// The heroes in loadout order; the ten from place 30 are the fearsome ones, the bosses of the story. Saves and rewards rely
+/// on the positions, so a new hero goes at the end: no boss, and as rare in the chest as the fearsome ones
+/// (<see cref="ChestOdds"/>).
+/// </summary>
 public static class HeroCatalogue
 {
     public static readonly IReadOnlyList<HeroEntry> All =

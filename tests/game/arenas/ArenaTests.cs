@@ -5,7 +5,10 @@ public class ArenaTests
     [Fact]
     public void Every_arena_is_its_own_mirror_image_and_leaves_both_fighters_standing_when_the_fight_begins()
     {
-        Assert.Equal(39, MapTable.Rows.Values.Select(row => row.Template).Distinct().Count());
+        // Every index up to the last has an arena, but the one that stands for a random choice, and each its own.
+        int[] indices = [.. Enumerable.Range(0, MapTable.Indices).Where(index => index != GameManager.RandomMap)];
+        Assert.Equal(indices, MapTable.Rows.Keys.Order().ToArray());
+        Assert.Equal(MapTable.Rows.Count, MapTable.Rows.Values.Select(row => row.Template).Distinct().Count());
         using var game = GameDriver.Returning();
         foreach (int index in MapTable.Rows.Keys)
         {

@@ -8,7 +8,10 @@ static class Tournament
 {
     public const string Usage = "[--weapons all|3,4] [--arenas all|0,1] [--rounds N] [--threads N]";
 
-    const int WeaponLevel = 7, ArenaLevel = 5, RoundsAWeapon = 100, RoundsAnArena = 40;
+    const int WeaponLevel = 7, ArenaLevel = 5, RoundsAWeapon = 100, RoundsAnArena = 400;
+
+    /// <summary>How seldom luck alone may lean a fair arena as far as one that is called leaning: once in a hundred runs.</summary>
+    const double Luck = 0.01;
 
     sealed record Pairing(int Seed, int Left, int Right, int Level, int Map);
 
@@ -64,18 +67,25 @@ static class Tournament
         report.Add("weapons_never_hit", rows.Count(row => showings[row].All(side => side.Dealt <= 0)), atMost: 0);
     }
 
+    /// <summary>
+    /// An arena leans when its left side wins further from half of its decided rounds than luck would take a fair one, but
+    /// once in a hundred runs of this command however many arenas it plays: how far that is depends on the rounds played.
+    /// </summary>
     static void ReportArenas(List<Played> rounds, Report report)
     {
         var arenas = rounds.ToLookup(played => played.Pairing.Map, played => played.Bout);
         static double Length(IEnumerable<Bout> bouts) => bouts.Select(bout => bout.Seconds).Median();
+        double LuckOf(IEnumerable<Bout> bouts) =>
+            Statistics.LuckOfLeaning(bouts.Count(bout => bout.LeftWon == true), bouts.Count(bout => bout.LeftWon is not null));
         foreach (var arena in arenas)
             Console.WriteLine($"arena {arena.Key,2} rounds {arena.Count()} left_win_pct {Percent(arena.Select(bout => bout.LeftWon)):0}"
-                + $" median_s {Length(arena):0.0} undecided {arena.Count(bout => bout.LeftWon is null)}");
+                + $" median_s {Length(arena):0.0} undecided {arena.Count(bout => bout.LeftWon is null)} luck {LuckOf(arena):0.####}");
 
         report.Add("arenas", arenas.Count);
         report.Add("arena_median_s_min", arenas.Min(Length), atLeast: 6);
         report.Add("arena_median_s_max", arenas.Max(Length), atMost: 60);
-        report.Add("left_win_pct", Percent(rounds.Select(played => played.Bout.LeftWon)), atLeast: 42, atMost: 58);
+        report.Add("left_win_pct", Percent(rounds.Select(played => played.Bout.LeftWon)));
+        report.Add("arenas_leaning", arenas.Count(arena => LuckOf(arena) < Luck / arenas.Count), atMost: 0);
     }
 
     /// <summary>Each round is a run of its own, so the results do not depend on the threads, and a seed replays one round.</summary>

@@ -47,12 +47,13 @@ public class LoadoutTests
         Assert.Equal([0, 1, 2, 1, 0, 0], new float[] { -25, -400, -40, 400, 40, 40 }.Select(Swipe));
         game.Visit("Next hero", "Page 3");
         Assert.Equal("Char/char_venom", Figure1.Skin);
-        game.Preview("Hero", "Umbra");
+        int last = HeroCatalogue.All.Count - 1;
+        game.Preview("Hero", HeroCatalogue.All[last].Name);
         game.Visit("Next hero");
-        Assert.Equal(39, Swipe(-100));
-        Assert.Equal(0, game.Find("Page 39").LocalPosition.X, 0.5f);
+        Assert.Equal(last, Swipe(-100));
+        Assert.Equal(0, game.Find($"Page {last}").LocalPosition.X, 0.5f);
         game.Visit("Previous hero");
-        Assert.Equal("Char/char_marrow", Figure1.Skin);
+        Assert.Equal("Char/" + HeroCatalogue.All[last - 1].Id, Figure1.Skin);
 
         int Swipe(float by)
         {

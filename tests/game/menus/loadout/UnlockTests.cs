@@ -145,7 +145,7 @@ public class UnlockTests
         var storyWing = Loadout.wingData[RewardCatalogue.All.Single(reward => reward.type == TypeReward.Wing).index + 1];
         var cells = new[] { Loadout.Heroes, Loadout.Weapons, Loadout.Wings, Loadout.Pets }.SelectMany(shelf => shelf.Cells).ToList();
 
-        Assert.Equal(40 + 45 + 6 + 6, cells.Count(cell => cell.IsItem));
+        Assert.Equal(HeroCatalogue.All.Count + WeaponCatalogue.All.Count + 6 + 6, cells.Count(cell => cell.IsItem));
         var beyondPurchase = cells.Where(cell => !cell.IsOwned && !cell.haveUnlockCoin && !cell.haveUnlockVideo);
         Assert.Equal([storyWing.Name], beyondPurchase.Select(cell => cell.Name));
         Assert.All(cells.Where(cell => cell.haveShowShop), cell => Assert.True(cell.haveUnlockVideo));

@@ -111,7 +111,9 @@ public class StoryMapTests
         var heroes = new Manager.Setting().listIdCharacter;
         var opponents = WorldCatalogue.All.SelectMany(world => world.listIDEnemies).ToList();
         Assert.Equal(50, opponents.Count(heroes.Contains));
-        Assert.Equal(heroes.Skip(30).Order(), opponents.Where((_, index) => UIStoryManager.IsBoss(index % 10)).Order());
+        // The fearsome heroes come from place 30 on, as many as there are bosses: a hero added later is none of them.
+        var bosses = opponents.Where((_, index) => UIStoryManager.IsBoss(index % 10)).ToList();
+        Assert.Equal(heroes.Skip(30).Take(bosses.Count).Order(), bosses.Order());
     }
 
     [Theory, InlineData("Close story", "Fight", SceneNames.Fight), InlineData("Fight", "Close story", SceneNames.Menu)]
