@@ -68,8 +68,11 @@ public static class Records
         return list;
     }
 
-    /// <summary>Where no file can be made, the copy goes among the preferences, to be saved with the record that replaces it.</summary>
-    static string KeepCopy(string key, string text)
+    /// <summary>
+    /// Gives the name of the file that the copy was kept in. Where no file can be made, the copy goes among the preferences,
+    /// to be saved with the record that replaces it, and there is no such name.
+    /// </summary>
+    static string? KeepCopy(string key, string text)
     {
         try
         {
@@ -78,7 +81,8 @@ public static class Records
         catch (Exception trouble) when (DataFolder.IsFileTrouble(trouble))
         {
             Prefs.SetString(key + ".damaged", text);
-            return key + ".damaged";
+            Log.Warning($"No file could be made for a copy of '{key}' ({trouble.Message}), so it is kept in '{PrefsFile.Name}' as '{key}.damaged'.");
+            return null;
         }
     }
 }
