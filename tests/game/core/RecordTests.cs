@@ -131,6 +131,38 @@ public class RecordTests
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.Folder, key + ".damaged")));
     }
 
+    [Theory]
+    [InlineData("""{"_coin": "12", "_gem": 3}""", "only _coin takes its default")]
+    [InlineData("""{"_coin": "12", "_gem": "3"}""", "only _coin, _gem take their defaults")]
+    public void The_log_says_how_many_values_of_a_record_take_their_defaults(string damaged, string cost)
+    {
+        using var game = Storing((Constant.DATABASE, damaged));
+        game.Restart();
+        Assert.Contains($"'{Constant.DATABASE}' is damaged and {cost}. A copy is kept as '{Constant.DATABASE}.damaged'.", game.Warnings);
+    }
+
+    [Fact]
+    public void A_damaged_record_whose_copy_finds_no_room_on_the_disk_is_kept_with_the_preferences_and_no_file_is_named()
+    {
+        const string Damaged = """{"_coin": 12, "weap""";
+        using var game = Storing();
+        game.Quit();
+        var prefs = PrefStore.FromJson(File.ReadAllText(Path.Combine(game.Folder, PrefsFile.Name)));
+        prefs.Set(Constant.DATABASE, Damaged);
+        File.WriteAllText(Path.Combine(game.Folder, PrefsFile.Name), prefs.ToJson());
+        // Writing to this device fails as a full disk does, once the file is made.
+        File.CreateSymbolicLink(Path.Combine(game.Folder, $"{Constant.DATABASE}.damaged.tmp"), "/dev/full");
+        game.Restart();
+
+        Assert.Equal("Damaged save data was reset.", Assert.Single(game.Toasts));
+        Assert.Contains(game.Warnings, line => line.Contains($"so it is kept in '{PrefsFile.Name}' as '{Constant.DATABASE}.damaged'."));
+        Assert.DoesNotContain(game.Warnings, line => line.Contains("A copy is kept"));
+        game.Quit();
+        var saved = PrefStore.FromJson(File.ReadAllText(Path.Combine(game.Folder, PrefsFile.Name)));
+        Assert.Equal(Damaged, saved.Get($"{Constant.DATABASE}.damaged", ""));
+        Assert.Empty(Directory.GetFileSystemEntries(game.Folder, $"{Constant.DATABASE}.damaged*"));
+    }
+
     [Fact]
     public void Setting_the_coins_books_what_was_earned_and_spent_and_reports_it()
     {
