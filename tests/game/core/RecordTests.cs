@@ -155,7 +155,9 @@ public class RecordTests
         game.Restart();
 
         Assert.Equal("Damaged save data was reset.", Assert.Single(game.Toasts));
-        Assert.Contains(game.Warnings, line => line.Contains($"so it is kept in '{PrefsFile.Name}' as '{Constant.DATABASE}.damaged'."));
+        Assert.Contains(
+            $"No file could be made for a copy of '{Constant.DATABASE}' (No space left on device), so it is kept in '{PrefsFile.Name}' as '{Constant.DATABASE}.damaged'.",
+            game.Warnings);
         Assert.DoesNotContain(game.Warnings, line => line.Contains("A copy is kept"));
         game.Quit();
         var saved = PrefStore.FromJson(File.ReadAllText(Path.Combine(game.Folder, PrefsFile.Name)));

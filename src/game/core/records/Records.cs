@@ -81,7 +81,9 @@ public static class Records
         catch (Exception trouble) when (DataFolder.IsFileTrouble(trouble))
         {
             Prefs.SetString(key + ".damaged", text);
-            Log.Warning($"No file could be made for a copy of '{key}' ({trouble.Message}), so it is kept in '{PrefsFile.Name}' as '{key}.damaged'.");
+            // The system's words, as "No space left on device", without the name of the draft, which is gone.
+            string reason = trouble.Message.Split(" : '")[0].TrimEnd('.');
+            Log.Warning($"No file could be made for a copy of '{key}' ({reason}), so it is kept in '{PrefsFile.Name}' as '{key}.damaged'.");
             return null;
         }
     }
