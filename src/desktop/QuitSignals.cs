@@ -4,8 +4,8 @@ namespace Skarrow.Desktop;
 
 /// <summary>
 /// Turns Ctrl-C, a request to terminate and a closed terminal into a wish to quit, so that the game can save first. Until the
-/// game listens, and once it has been asked, a signal ends the process at once: a start or a quit that waits on something,
-/// such as a display that does not answer, then never needs killing.
+/// game listens, a signal ends the process at once: a start that waits on something, such as a display that does not answer,
+/// never needs killing.
 /// </summary>
 sealed class QuitSignals : IDisposable
 {
@@ -30,7 +30,7 @@ sealed class QuitSignals : IDisposable
     void Hear(PosixSignalContext signal)
     {
         // Before the game runs there is nothing to save yet.
-        signal.Cancel = listening && !wish.IsCancellationRequested;
+        signal.Cancel = listening;
         wish.Cancel();
     }
 }

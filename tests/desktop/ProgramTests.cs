@@ -79,7 +79,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("game.old.log", "a pipe"), InlineData("prefs.json", "a pipe"), InlineData("prefs.json", "a device")]
     [InlineData("prefs.json", "a socket"), InlineData("prefs.json", "a folder"), InlineData("prefs.json", "a link to nothing")]
     [InlineData("settings.json", "a pipe"), InlineData("remote-config.json", "a pipe"), InlineData("analytics.jsonl", "a pipe")]
-    [InlineData("analytics.old.jsonl", "a pipe"), InlineData("avatarfb.png", "a pipe")]
+    [InlineData("prefs.json.tmp", "a pipe"), InlineData("analytics.old.jsonl", "a pipe"), InlineData("avatarfb.png", "a pipe")]
+    [InlineData("avatarfb.png.tmp", "a pipe")]
     public void A_data_folder_file_that_is_no_plain_file_is_refused_in_one_line(string name, string kind)
     {
         if (!OperatingSystem.IsLinux()) return;

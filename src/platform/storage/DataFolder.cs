@@ -64,6 +64,9 @@ public sealed class DataFolder : IDisposable
 
     public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>The name under which <see cref="Write(string, byte[])"/> drafts a file before it takes the file's place.</summary>
+    public static string DraftOf(string name) => name + ".tmp";
+
     /// <summary>
     /// Replaces a file so that, whenever the process dies, it is whole: the old one or the new one. A file that is a link
     /// stays one, and the file that it leads to is replaced.
@@ -72,7 +75,7 @@ public sealed class DataFolder : IDisposable
     {
         string path = PathOf(name);
         if (new FileInfo(path).LinkTarget is not null) path = File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
-        string draft = path + ".tmp";
+        string draft = DraftOf(path);
         bool drafted = false;
         try
         {
