@@ -89,8 +89,8 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(NoPlainFile.Refusal(path, kind), "--data-dir", dataDir);
 
         Assert.Equal(kind, FileKind.Unfit(path));
-        string log = Path.Combine(dataDir, GameLog.Name);
-        if (!name.EndsWith(".log", StringComparison.Ordinal)) Assert.Contains($"Error: Stopped: {NoPlainFile.Refusal(path, kind)}", File.ReadAllText(log));
+        if (name.EndsWith(".log", StringComparison.Ordinal)) return;
+        Assert.Contains($"Error: Stopped: {NoPlainFile.Refusal(path, kind)}", File.ReadAllText(Path.Combine(dataDir, GameLog.Name)));
     }
 
     /// <summary>An X server that takes the game's call and never answers it holds the start in the opening of the window.</summary>

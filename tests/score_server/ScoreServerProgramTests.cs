@@ -58,7 +58,10 @@ public class ScoreServerProgramTests : TestServer
         Assert.Equal(kind, FileKind.Unfit(path));
     }
 
-    /// <summary>Another program holds the database, and the start waits for it to let go.</summary>
+    /// <summary>
+    /// Another program holds the database, and the start waits for it to let go, for five seconds at the most: the signal
+    /// comes as soon as the server has opened the file.
+    /// </summary>
     [Fact]
     public void A_quit_signal_ends_a_start_whatever_it_waits_on()
     {
