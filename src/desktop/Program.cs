@@ -24,6 +24,8 @@ static class Program
         }
         catch (Exception refusal) when (refusal is CannotStartException or DataFolderException)
         {
+            // The log is that of the copy that has the folder, which goes on.
+            if (refusal is DataFolderException { IsInUse: true }) Refusal.LogFolder = null;
             Refusal.Tell(refusal.Message);
             return 1;
         }
@@ -39,6 +41,7 @@ static class Program
     static void Play(Options options, CultureInfo language, long started)
     {
         using var signals = new QuitSignals();
+        GameLog.Check(options.DataDir);
         GameLog? log = null;
         void Report(string trouble)
         {
@@ -69,6 +72,7 @@ static class Program
         using var soundCard = new SoundCard(mixer, log);
         try
         {
+            signals.Listen();
             window.Run(game.App, mixer, signals.Token, started);
         }
         finally

@@ -96,6 +96,23 @@ sealed class ChildProcess : IDisposable
 
     static string GameProgram => Path.Combine(AppContext.BaseDirectory, "skarrow.dll");
 
+    /// <summary>The score server on its own.</summary>
+    public static ChildProcess ScoreServer(params string[] args) =>
+        new([], display: "", "dotnet", [Path.Combine(AppContext.BaseDirectory, "score-server.dll"), .. args]);
+
+    /// <summary>The program has the file of this full path open. Linux only.</summary>
+    public bool HasOpen(string path)
+    {
+        try
+        {
+            return new DirectoryInfo($"/proc/{process.Id}/fd").EnumerateFiles().Any(open => open.LinkTarget == path);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            return false;
+        }
+    }
+
     /// <param name="work">How much of its work the program may take to end; by default <see cref="Patience"/>.</param>
     public (int Code, string Errors) AwaitExit(TimeSpan? work = null)
     {

@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using Skarrow.Desktop;
+using Skarrow.Files;
 using Skarrow.ScoreServer;
 
 namespace Skarrow.Tests;
@@ -45,7 +48,7 @@ public sealed class ProgramTests : IDisposable
         var (code, errors) = window.AwaitExit(work: TimeSpan.FromSeconds(10));
         Assert.Equal(1, code);
         Assert.Contains("Another copy", Assert.Single(errors.TrimEnd().Split('\n')));
-        Assert.Contains("Error: Stopped: Another copy", window.Log);
+        Assert.DoesNotContain("Another copy", window.Log);
     }
 
     [WindowFact]
@@ -79,25 +82,60 @@ public sealed class ProgramTests : IDisposable
     public void What_keeps_the_game_from_starting_is_said_in_one_line()
     {
         AssertRefused("no option '--fast'", "--fast");
-        if (OperatingSystem.IsLinux()) AssertRefused("no display", "--data-dir", dataDir);
+        if (OperatingSystem.IsLinux())
+        {
+            AssertRefused("no display", "--data-dir", dataDir);
+            // Not even the system's administrator may make a file here; the folder is named, not the file that found it out.
+            AssertRefused("Cannot write to the data folder '/sys': No file can be made in it.", "--data-dir", "/sys");
+        }
 
         using var otherCopy = new DataFolder(dataDir);
+        var log = Logged();
         AssertRefused("Another copy", "--data-dir", dataDir);
+        // The copy that has the folder goes on, and its log must not read as if it had stopped.
+        Assert.Equal(log, Logged());
         otherCopy.Write("file", "");
         AssertRefused("Cannot write", "--data-dir", otherCopy.PathOf("file/folder"));
+
+        string Logged() => otherCopy.PathOf(GameLog.Name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
     }
 
-    [LinuxFact("The game tells pipes and devices from files on Linux alone.")]
-    public void A_preferences_file_that_is_a_pipe_or_a_device_is_refused_in_one_line()
+    /// <summary>
+    /// Every file of the data folder, as what the game would wait on for ever or never read to the end, and each kind of file
+    /// that is no plain file once. Each is refused before the game opens it, and stays as it was.
+    /// </summary>
+    [LinuxTheory("The game tells pipes, devices and sockets from files on Linux alone.")]
+    [InlineData("game.lock", "a pipe"), InlineData("game.lock", "a folder"), InlineData("game.log", "a pipe")]
+    [InlineData("game.old.log", "a pipe"), InlineData("prefs.json", "a pipe"), InlineData("prefs.json", "a device")]
+    [InlineData("prefs.json", "a socket"), InlineData("prefs.json", "a folder"), InlineData("prefs.json", "a link to nothing")]
+    [InlineData("settings.json", "a pipe"), InlineData("remote-config.json", "a pipe"), InlineData("analytics.jsonl", "a pipe")]
+    [InlineData("prefs.json.tmp", "a pipe"), InlineData("analytics.old.jsonl", "a pipe"), InlineData("avatarfb.png", "a pipe")]
+    [InlineData("avatarfb.png.tmp", "a pipe")]
+    public void A_data_folder_file_that_is_no_plain_file_is_refused_in_one_line(string name, string kind)
     {
-        var prefs = Path.Combine(dataDir, PrefsFile.Name);
-        Directory.CreateDirectory(dataDir);
-        // Without a writer, reading a pipe waits for ever; reading this device never comes to an end.
-        Process.Start("mkfifo", [prefs]).WaitForExit();
-        AssertRefused("is a pipe or a device", "--data-dir", dataDir);
-        File.Delete(prefs);
-        File.CreateSymbolicLink(prefs, "/dev/zero");
-        AssertRefused("is a pipe or a device", "--data-dir", dataDir);
+        var path = Path.Combine(dataDir, name);
+        using var planted = NoPlainFile.Make(path, kind);
+        AssertRefused(NoPlainFile.Refusal(path, kind), "--data-dir", dataDir);
+
+        Assert.Equal(kind, FileKind.Unfit(path));
+        if (name.EndsWith(".log", StringComparison.Ordinal)) return;
+        Assert.Contains($"Error: Stopped: {NoPlainFile.Refusal(path, kind)}", File.ReadAllText(Path.Combine(dataDir, GameLog.Name)));
+    }
+
+    /// <summary>An X server that takes the game's call and never answers it holds the start in the opening of the window.</summary>
+    [LinuxFact("Only on Linux does the game open its window through an X display, which the test holds silent.")]
+    public async Task A_quit_signal_ends_a_start_whatever_it_waits_on()
+    {
+        using var silentDisplay = new TcpListener(IPAddress.Loopback, 0);
+        silentDisplay.Start();
+        // A display's number is the distance of its port from 6000.
+        var display = $"127.0.0.1:{((IPEndPoint)silentDisplay.LocalEndpoint).Port - 6000}";
+        using var game = ChildProcess.Skarrow(display, ["--data-dir", dataDir]);
+        using var call = await silentDisplay.AcceptTcpClientAsync().WaitAsync(ChildProcess.Patience);
+
+        game.Terminate();
+        var (code, errors) = game.AwaitExit();
+        Assert.Equal((128 + 15, ""), (code, errors));
     }
 
     [Fact]

@@ -17,3 +17,9 @@ sealed class LinuxFactAttribute(string missingElsewhere) : FactAttribute
 {
     public override string? Skip => OperatingSystem.IsLinux() ? null : missingElsewhere;
 }
+
+/// <inheritdoc cref="LinuxFactAttribute"/>
+sealed class LinuxTheoryAttribute(string missingElsewhere) : TheoryAttribute
+{
+    public override string? Skip => OperatingSystem.IsLinux() ? null : missingElsewhere;
+}

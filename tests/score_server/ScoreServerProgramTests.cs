@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
+using Skarrow.Files;
 using Skarrow.ScoreServer;
 
 namespace Skarrow.Tests;
@@ -39,6 +40,41 @@ public class ScoreServerProgramTests : TestServer
 
         Assert.Equal("These are somebody's notes, and no folder.", File.ReadAllText(notes));
         Assert.Equal(before, Stored());
+    }
+
+    /// <summary>The lock and each file of the database, as a pipe that the start would wait on for ever, and some other kinds.</summary>
+    [LinuxTheory("The server tells pipes, devices and sockets from files on Linux alone.")]
+    [InlineData("score-server.lock", "a pipe"), InlineData("score-server.lock", "a link to nothing"), InlineData("scores.db", "a pipe")]
+    [InlineData("scores.db", "a folder"), InlineData("scores.db-journal", "a pipe"), InlineData("scores.db-wal", "a pipe")]
+    [InlineData("scores.db-shm", "a pipe"), InlineData("scores.db-wal", "a socket")]
+    public void A_data_folder_file_that_is_no_plain_file_is_refused_in_one_line(string name, string kind)
+    {
+        var path = Path.Combine(Directory.CreateDirectory(Path.Combine(DataDir, "other")).FullName, name);
+        using var planted = NoPlainFile.Make(path, kind);
+        using var server = ChildProcess.ScoreServer("--data-dir", Path.GetDirectoryName(path)!, "--urls", "http://127.0.0.1:0");
+        var (code, said) = server.AwaitExit();
+        Assert.Equal((1, $"score-server: {NoPlainFile.Refusal(path, kind)}"), (code, said.TrimEnd()));
+        Assert.Equal(kind, FileKind.Unfit(path));
+    }
+
+    /// <summary>
+    /// Another program holds the database, and the start waits for it to let go, for five seconds at the most: the signal
+    /// comes as soon as the server has opened the file.
+    /// </summary>
+    [UnixFact("Windows has no signal for one program to ask another to stop.")]
+    public void A_quit_signal_ends_a_start_whatever_it_waits_on()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(DataDir, "other")).FullName;
+        var database = Path.Combine(folder, ScoreServerHost.DatabaseFile);
+        using var holder = new SqliteConnection($"Data Source={database};Pooling=False");
+        holder.Open();
+        using (var hold = new SqliteCommand("BEGIN EXCLUSIVE", holder)) hold.ExecuteNonQuery();
+
+        using var server = ChildProcess.ScoreServer("--data-dir", folder, "--urls", "http://127.0.0.1:0");
+        Assert.Null(server.AwaitWhileWorking(() => server.HasOpen(database)));
+        server.Terminate();
+        var (code, said) = server.AwaitExit();
+        Assert.Equal((128 + 15, ""), (code, said));
     }
 
     /// <summary>

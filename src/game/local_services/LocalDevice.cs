@@ -8,6 +8,13 @@ public sealed class LocalDevice : IDevice, IDisposable
     const string IdKey = "local_device_id";
     const string EndpointPath = "/pello/skarrowzel/skarrow_zel_new.php";
 
+    /// <summary>The files that it reads or writes in the data folder.</summary>
+    public static readonly string[] Files =
+    [
+        SettingsFile.Name, LocalRemoteConfig.FileName, LocalAnalytics.FileName, LocalAnalytics.OlderFileName, Manager.AvatarFile,
+        DataFolder.DraftOf(Manager.AvatarFile),
+    ];
+
     readonly GameOptions options;
     readonly LocalHttp http;
     readonly Toasts toasts;

@@ -17,6 +17,7 @@ public sealed class SkarrowGame
         Folder = new(options.DataFolder);
         try
         {
+            DataFolder.CheckFiles(Folder.Location, [PrefsFile.Name, DataFolder.DraftOf(PrefsFile.Name), .. LocalDevice.Files]);
             PrefsFile = new(Folder);
         }
         catch (DataFolderException)

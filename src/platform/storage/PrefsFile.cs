@@ -20,8 +20,7 @@ public sealed class PrefsFile
     public PrefsFile(DataFolder folder)
     {
         this.folder = folder;
-        if (FileKind.IsSpecial(folder.PathOf(Name)))
-            throw new DataFolderException($"'{folder.PathOf(Name)}' is a pipe or a device, not a file in which the game can keep its saves.");
+        DataFolder.CheckFiles(folder.Location, Name);
         try
         {
             Store = Read();

@@ -12,7 +12,7 @@ sealed class FolderLock : IDisposable
 
     readonly FolderClaim claim;
 
-    /// <exception cref="IOException">The folder cannot be written to, or another server has it.</exception>
+    /// <exception cref="IOException">The folder cannot be written to, another server has it, or its lock is no plain file.</exception>
     public FolderLock(string path)
     {
         try
@@ -21,13 +21,13 @@ sealed class FolderLock : IDisposable
         }
         catch (FolderClaimException refusal)
         {
-            var trouble = refusal.InnerException!;
             throw new IOException(refusal.Refusal switch
             {
-                ClaimRefusal.CannotWrite => $"cannot write to the data folder '{path}': {trouble.Message}",
+                ClaimRefusal.CannotWrite => $"cannot write to the data folder '{path}': {refusal.Message}",
                 ClaimRefusal.Taken => $"another score server is already using the data folder '{path}'",
-                _ => $"cannot lock the data folder '{path}': {trouble.Message}",
-            }, trouble);
+                ClaimRefusal.NotAFile => refusal.Message,
+                _ => $"cannot lock the data folder '{path}': {refusal.Message}",
+            }, refusal.InnerException);
         }
     }
 

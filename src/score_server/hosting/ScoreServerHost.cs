@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
+using Skarrow.Files;
 
 namespace Skarrow.ScoreServer;
 
@@ -13,6 +14,9 @@ public sealed class ScoreServerHost : IAsyncDisposable, IDisposable
     public const string EndpointPath = "/pello/skarrowzel/skarrow_zel_new.php";
 
     public const string DatabaseFile = "scores.db";
+
+    /// <summary>The database and the journals that the database keeps beside it, under its name with their own endings.</summary>
+    static readonly string[] DatabaseFiles = [DatabaseFile, .. new[] { "-journal", "-wal", "-shm" }.Select(ending => DatabaseFile + ending)];
 
     /// <summary>How long requests under way may take to finish when the server stops.</summary>
     static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(1);
@@ -39,8 +43,9 @@ public sealed class ScoreServerHost : IAsyncDisposable, IDisposable
     /// <summary>Returns at once: all the work of starting is done on another thread.</summary>
     /// <exception cref="FormatException">A setting is malformed.</exception>
     /// <exception cref="IOException">
-    /// Another server has the data folder, the database cannot be opened, or the address cannot be listened on. A database
-    /// that is damaged is no hindrance: it is kept aside, which the settings' report is told, and a new one is begun.
+    /// Another server has the data folder, the database cannot be opened or one of its files is no plain file, or the address
+    /// cannot be listened on. A database that is damaged is no hindrance: it is kept aside, which the settings' report is
+    /// told, and a new one is begun.
     /// </exception>
     public static Task<ScoreServerHost> StartAsync(string dataDir, ServerSettings? settings = null) => Task.Run(async () =>
     {
@@ -50,6 +55,7 @@ public sealed class ScoreServerHost : IAsyncDisposable, IDisposable
         ScoreStore store;
         try
         {
+            foreach (var name in DatabaseFiles) FileKind.Refuse(Path.Combine(dataDir, name));
             store = ScoreStore.Open(Path.Combine(dataDir, DatabaseFile), settings.Report);
         }
         catch

@@ -27,7 +27,8 @@ public static class ScoreServerProgram
         """;
 
     /// <summary>Serves until <paramref name="stop"/> completes. Exits with 2 for a bad option and 1 when it cannot start.</summary>
-    public static async Task<int> RunAsync(string[] args, TextWriter output, TextWriter errors, Task stop)
+    /// <param name="listening">Is called once the server listens, before it says where.</param>
+    public static async Task<int> RunAsync(string[] args, TextWriter output, TextWriter errors, Task stop, Action? listening = null)
     {
         if (args.Contains("--help") || args.Contains("-h"))
         {
@@ -41,6 +42,7 @@ public static class ScoreServerProgram
         {
             var (dataDir, settings) = Parse(args);
             await using var server = await ScoreServerHost.StartAsync(dataDir, settings with { Report = Report });
+            listening?.Invoke();
             foreach (var url in server.Urls) output.WriteLine($"Listening on {url}");
             await stop;
             return 0;
@@ -63,11 +65,13 @@ public static class ScoreServerProgram
         // runtime cannot read, such as "de_DE,x", would end the process the first time the culture was asked for.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
         var stop = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        // The first signal asks for a clean stop; a second one is left to end the process.
-        void OnSignal(PosixSignalContext signal) => signal.Cancel = stop.TrySetResult();
+        var serving = false;
+        // Once the server listens, the first signal asks for a clean stop and a second one is left to end the process. A
+        // start has nothing to stop cleanly, and whatever it waits on, a signal ends it at once.
+        void OnSignal(PosixSignalContext signal) => signal.Cancel = Volatile.Read(ref serving) && stop.TrySetResult();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-        return await RunAsync(args, Console.Out, Console.Error, stop.Task);
+        return await RunAsync(args, Console.Out, Console.Error, stop.Task, listening: () => Volatile.Write(ref serving, true));
     }
 
     static (string DataDir, ServerSettings Settings) Parse(string[] args)

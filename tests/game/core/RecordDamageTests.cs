@@ -115,7 +115,7 @@ public class RecordDamageTests
         prefs["strings"]![key] = damaged;
         File.WriteAllText(path, prefs.ToJsonString());
         game.Restart();
-        Assert.Contains(game.Warnings, line => line.Contains($"'{key}' is damaged and only {place} take their defaults."));
+        Assert.Contains(game.Warnings, line => line.Contains($"'{key}' is damaged and only {place} takes its default."));
 
         // The mended record is what the next start finds.
         game.Restart();

@@ -4,6 +4,9 @@ namespace Skarrow.Tests;
 
 public class RecordTests
 {
+    /// <summary>What every saved record holds: a weapon, and the first hero.</summary>
+    const string Owning = """ "weapons": [{"isUnlock": true}], "tempDictionary": [{"key": "char_default", "value": {"isUnlock": true}}]""";
+
     static Manager Manager => Manager.Instance;
     static Database Record => Manager.database;
 
@@ -122,7 +125,6 @@ public class RecordTests
     [InlineData(Manager.jsonTracking, "null")]
     public void Only_the_damaged_record_starts_afresh_and_a_copy_of_it_is_kept(string key, string damaged)
     {
-        const string Owning = """ "weapons": [{"isUnlock": true}], "tempDictionary": [{"key": "char_default", "value": {"isUnlock": true}}]""";
         using var game = Storing(
             (Constant.DATABASE, $$"""{"idWing2": 4, {{Owning}}}"""), (Manager.jsonDataStory, """{"curProgress": 4}"""),
             (Manager.jsonTracking, """{"total": 4}"""), (key, damaged));
@@ -134,6 +136,40 @@ public class RecordTests
             (Record.idWing2, Manager.dataStory.curProgress, Manager.dataTracking.total));
         Assert.Equal($"Damaged save data was reset.\nA copy is kept as {key}.damaged", Assert.Single(game.Toasts));
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.Folder, key + ".damaged")));
+    }
+
+    [Theory]
+    [InlineData("\"_coin\": \"12\", \"_gem\": 3", "only _coin takes its default")]
+    [InlineData("\"_coin\": \"12\", \"_gem\": \"3\"", "only _coin, _gem take their defaults")]
+    public void The_log_says_how_many_values_of_a_record_take_their_defaults(string damaged, string cost)
+    {
+        using var game = Storing((Constant.DATABASE, $$"""{{{damaged}}, {{Owning}}}"""));
+        game.Restart();
+        Assert.Contains($"'{Constant.DATABASE}' is damaged and {cost}. A copy is kept as '{Constant.DATABASE}.damaged'.", game.Warnings);
+    }
+
+    [Fact]
+    public void A_damaged_record_whose_copy_finds_no_room_on_the_disk_is_kept_with_the_preferences_and_no_file_is_named()
+    {
+        const string Damaged = """{"_coin": 12, "weap""";
+        using var game = Storing();
+        game.Quit();
+        var prefs = PrefStore.FromJson(File.ReadAllText(Path.Combine(game.Folder, PrefsFile.Name)));
+        prefs.Set(Constant.DATABASE, Damaged);
+        File.WriteAllText(Path.Combine(game.Folder, PrefsFile.Name), prefs.ToJson());
+        // Writing to this device fails as a full disk does, once the file is made.
+        File.CreateSymbolicLink(Path.Combine(game.Folder, $"{Constant.DATABASE}.damaged.tmp"), "/dev/full");
+        game.Restart();
+
+        Assert.Equal("Damaged save data was reset.", Assert.Single(game.Toasts));
+        Assert.Contains(
+            $"No file could be made for a copy of '{Constant.DATABASE}' (No space left on device), so it is kept in '{PrefsFile.Name}' as '{Constant.DATABASE}.damaged'.",
+            game.Warnings);
+        Assert.DoesNotContain(game.Warnings, line => line.Contains("A copy is kept"));
+        game.Quit();
+        var saved = PrefStore.FromJson(File.ReadAllText(Path.Combine(game.Folder, PrefsFile.Name)));
+        Assert.Equal(Damaged, saved.Get($"{Constant.DATABASE}.damaged", ""));
+        Assert.Empty(Directory.GetFileSystemEntries(game.Folder, $"{Constant.DATABASE}.damaged*"));
     }
 
     [Fact]

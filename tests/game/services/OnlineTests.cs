@@ -1,3 +1,4 @@
+using Skarrow.Files;
 using Skarrow.ScoreServer;
 
 namespace Skarrow.Tests;
@@ -132,6 +133,23 @@ public class OnlineTests
         Assert.Equal("VN", Prefs.GetString("country_code"));
         Assert.Equal(Notes, File.ReadAllText(Path.Combine(game.Folder, ScoreServerHost.DatabaseFile + ".damaged")));
         Assert.Empty(game.Warnings);
+    }
+
+    [LinuxFact("The server tells pipes, devices and sockets from files on Linux alone.")]
+    public void AScoreFileThatIsNoPlainFileIsRefusedByTheServerInsideTheGameAndTheGameGoesOn()
+    {
+        using var game = GameDriver.Returning(new() { ScoreServer = true });
+        var database = Path.Combine(game.Folder, ScoreServerHost.DatabaseFile);
+        game.Quit();
+        File.Delete(database);
+        NoPlainFile.Make(database, "a pipe");
+        game.Restart();
+        Facebook.Run(Facebook.LoadCountryCode());
+        game.AwaitNetwork();
+
+        Assert.Equal("", Prefs.GetString("country_code"));
+        Assert.Contains($"get_countrycode failed: {NoPlainFile.Refusal(database, "a pipe")}", game.Warnings);
+        Assert.Equal("a pipe", FileKind.Unfit(database));
     }
 
     [Fact]

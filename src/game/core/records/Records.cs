@@ -71,8 +71,11 @@ public static class Records
     /// <summary>A balance stops growing where the next load would cut it.</summary>
     public static int Capped(int count) => Math.Min(count, LargestCount);
 
-    /// <summary>Where no file can be made, the copy goes among the preferences, to be saved with the record that replaces it.</summary>
-    static string KeepCopy(string key, string text)
+    /// <summary>
+    /// Gives the name of the file that the copy was kept in. Where no file can be made, the copy goes among the preferences,
+    /// to be saved with the record that replaces it, and there is no such name.
+    /// </summary>
+    static string? KeepCopy(string key, string text)
     {
         try
         {
@@ -81,7 +84,10 @@ public static class Records
         catch (Exception trouble) when (DataFolder.IsFileTrouble(trouble))
         {
             Prefs.SetString(key + ".damaged", text);
-            return key + ".damaged";
+            // The system's words, as "No space left on device", without the name of the draft, which is gone.
+            string reason = trouble.Message.Split(" : '")[0].TrimEnd('.');
+            Log.Warning($"No file could be made for a copy of '{key}' ({reason}), so it is kept in '{PrefsFile.Name}' as '{key}.damaged'.");
+            return null;
         }
     }
 }

@@ -9,14 +9,20 @@ public sealed class SaveNotices : Behaviour
     const int NamedValues = 10;
 
     /// <param name="what">The file or the record that could not be parsed.</param>
-    /// <param name="copy">The name under which it was put aside.</param>
+    /// <param name="copy">The file under which it was put aside; none where no file could be made, which is told apart.</param>
     /// <param name="values">The values that were left out, when the rest could be read.</param>
-    public static void Damaged(string what, string copy, IReadOnlyList<string>? values = null)
+    public static void Damaged(string what, string? copy, IReadOnlyList<string>? values = null)
     {
-        string cost = values is { Count: > 0 } ? $"only {Named(values)} take their defaults" : "starts afresh";
-        Log.Warning($"'{what}' is damaged and {cost}. A copy is kept as '{copy}'.");
+        string cost = values switch
+        {
+            [_] => $"only {Named(values)} takes its default",
+            [_, ..] => $"only {Named(values)} take their defaults",
+            _ => "starts afresh",
+        };
+        Log.Warning($"'{what}' is damaged and {cost}." + (copy is null ? "" : $" A copy is kept as '{copy}'."));
         bool progressIsKept = values is { Count: > 0 } ? !values.Any(IsProgress) : !IsProgressRecord(what);
-        Device.Toast(ResourceManager.GetString(progressIsKept ? "notice_values_reset" : "notice_damaged", copy));
+        var (alone, withCopy) = progressIsKept ? ("saved_values_were_reset", "notice_values_reset") : ("save_was_damaged", "notice_damaged");
+        Device.Toast(copy is null ? ResourceManager.GetString(alone) : ResourceManager.GetString(withCopy, copy));
     }
 
     /// <summary>The records of the player's progress are texts in the preferences, all of which are left out with their table.</summary>

@@ -5,7 +5,9 @@ namespace Skarrow.Game;
 /// <summary>Remote configuration whose server is the file remote-config.json. A damaged file is a failed fetch.</summary>
 sealed class LocalRemoteConfig(DataFolder folder) : IRemoteConfig
 {
-    readonly ConfigFile file = new("remote-config.json", folder);
+    public const string FileName = "remote-config.json";
+
+    readonly ConfigFile file = new(FileName, folder);
 
     IReadOnlyDictionary<string, double> defaults = new Dictionary<string, double>();
     Dictionary<string, double> fetched = [], active = [];

@@ -6,11 +6,13 @@ namespace Skarrow.Game;
 /// <summary>Reads the deployment's values. A bad one is logged and leaves the shipped value in force.</summary>
 static class SettingsFile
 {
+    public const string Name = "settings.json";
+
     static readonly JsonSerializerOptions Strict = new(JsonSerializerDefaults.Strict) { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     public static DeploymentSettings Read(DataFolder folder)
     {
-        var file = new ConfigFile("settings.json", folder);
+        var file = new ConfigFile(Name, folder);
         var values = file.Shipped();
         foreach (var (key, value) in file.Overrides() ?? [])
         {
