@@ -67,8 +67,8 @@ public class ReminderTests
     }
 
     [Theory]
-    [InlineData("""{"notificationID": null}""", "only notificationID take their defaults")]
-    [InlineData("""{"notificationID": [7, "x"]}""", "only notificationID[1] take their defaults")]
+    [InlineData("""{"notificationID": null}""", "only notificationID takes its default")]
+    [InlineData("""{"notificationID": [7, "x"]}""", "only notificationID[1] takes its default")]
     [InlineData("[{", "starts afresh")]
     public void A_damaged_list_of_reminder_ids_is_told_and_kept(string damaged, string cost)
     {
