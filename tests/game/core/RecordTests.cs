@@ -148,7 +148,7 @@ public class RecordTests
         Assert.Contains($"'{Constant.DATABASE}' is damaged and {cost}. A copy is kept as '{Constant.DATABASE}.damaged'.", game.Warnings);
     }
 
-    [Fact]
+    [LinuxFact("Only Linux has /dev/full.")]
     public void A_damaged_record_whose_copy_finds_no_room_on_the_disk_is_kept_with_the_preferences_and_no_file_is_named()
     {
         const string Damaged = """{"_coin": 12, "weap""";
