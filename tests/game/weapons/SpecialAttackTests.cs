@@ -1,6 +1,3 @@
-using System.Text.RegularExpressions;
-using Xunit.Sdk;
-
 namespace Skarrow.Tests;
 
 /// <summary>
@@ -16,29 +13,7 @@ public partial class SpecialAttackTests
     {
         Assert.Equal(WeaponCatalogue.All.Count, Table.Length);
         int index = WeaponCatalogue.All.Index().Single(entry => entry.Item.Name == weapon).Index;
-        var checks = Table[index].Checks;
-        foreach (var (check, number) in checks.Select((check, at) => (check, at + 1)))
-        {
-            using var practice = new Practice(index);
-            try
-            {
-                check(practice);
-            }
-            catch (Exception failure) when (failure is XunitException or DriverException)
-            {
-                throw new XunitException($"Check {number} of {checks.Length} ({KindOf(check)}): {failure.Message}", failure);
-            }
-        }
-    }
-
-    /// <summary>The kind of check as the rows name it, with the kind of the check it wraps, if any.</summary>
-    static string KindOf(Check check)
-    {
-        var named = Regex.Match(check.Method.Name, "^<(\\w+)>");
-        string kind = named.Success ? named.Groups[1].Value : check.Method.Name;
-        var fields = check.Target?.GetType().GetFields() ?? [];
-        var wrapped = fields.Select(field => field.GetValue(check.Target)).OfType<Check>().FirstOrDefault();
-        return wrapped is null ? kind : $"{kind} {KindOf(wrapped)}";
+        Checklist.Play(Table[index].Checks, () => new Practice(index), (check, practice) => check(practice));
     }
 
     delegate void Check(Practice practice);
