@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using Raylib_cs;
 
 namespace Skarrow.Desktop;
@@ -21,16 +22,25 @@ static partial class RefusalWindow
         else if (!windowFailed) ShowInWindow(message, keepsLines: isHelp);
     }
 
-    /// <param name="keepsLines">The window is as wide as the longest line, which is never broken: the help's are short.</param>
+    /// <param name="keepsLines">
+    /// The window is as wide as the longest line, which is never broken: the help's are short. Its second column, after two
+    /// spaces or more, starts at one place in every line, as it does in a terminal.
+    /// </param>
     static void ShowInWindow(string message, bool keepsLines)
     {
         // Set in the game's own font, which falls back to one of the system's for letters it lacks. A path can be longer
         // than a line, and the typesetter breaks inside a word that is. Never rich: the message may quote a folder's name.
         var typesetter = new Typesetter();
-        float lineWidth = keepsLines ? 0 : Width - 2 * Margin;
-        TextBlock text = typesetter.Set(message, new(FontSize, Outlined: true, TextAlign.Left, lineWidth, Rich: false));
-        TextBlock hint = typesetter.Set(Hint, new(HintSize, Outlined: true, TextAlign.Left, 0, Rich: false));
-        int width = keepsLines ? (int)MathF.Ceiling(2 * Margin + text.Size.X) : Width;
+        TextBlock Set(string text, float size, float lineWidth = 0) =>
+            typesetter.Set(text, new(size, Outlined: true, TextAlign.Left, lineWidth, Rich: false));
+
+        var rows = keepsLines ? message.Split('\n').Select(Columns).ToArray() : [(message, "")];
+        TextBlock text = Set(string.Join('\n', rows.Select(row => row.Left)), FontSize, keepsLines ? 0 : Width - 2 * Margin);
+        float secondAt = rows.Where(row => row.Right != "").Select(row => Set(row.Left, FontSize).Size.X + Gap).DefaultIfEmpty().Max();
+        TextBlock? second = secondAt > 0 ? Set(string.Join('\n', rows.Select(row => row.Right)), FontSize) : null;
+        TextBlock hint = Set(Hint, HintSize);
+        float widest = MathF.Max(text.Size.X, secondAt + (second?.Size.X ?? 0));
+        int width = keepsLines ? (int)MathF.Ceiling(2 * Margin + widest) : Width;
         try
         {
             Display.Open(width, (int)MathF.Ceiling(2 * Margin + text.Size.Y + Gap + hint.Size.Y), Title, ConfigFlags.AlwaysRunWindow);
@@ -43,11 +53,10 @@ static partial class RefusalWindow
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(30);
-        (TextBlock Block, Vector2 TopLeft, Texture2D Texture)[] lines =
-        [
-            (text, new(Margin), RaylibImages.Upload(text.Sprite.Paint(), tiles: false)),
-            (hint, new(Margin, Margin + text.Size.Y + Gap), RaylibImages.Upload(hint.Sprite.Paint(), tiles: false)),
-        ];
+        List<(TextBlock Block, Vector2 TopLeft)> blocks = [(text, new(Margin)), (hint, new(Margin, Margin + text.Size.Y + Gap))];
+        if (second is not null) blocks.Add((second, new(Margin + secondAt, Margin)));
+        var lines = blocks.Select(line => (line.Block, line.TopLeft, Texture: RaylibImages.Upload(line.Block.Sprite.Paint(), tiles: false)))
+            .ToArray();
         // It closes as the key or the button comes up, so that nothing the player still holds reaches a window that is gone.
         var pressed = KeyboardKey.Null;
         while (!Raylib.WindowShouldClose() && !(pressed != KeyboardKey.Null && Raylib.IsKeyUp(pressed))
@@ -66,6 +75,13 @@ static partial class RefusalWindow
         foreach (var line in lines) Raylib.UnloadTexture(line.Texture);
         Raylib.CloseWindow();
     }
+
+    /// <summary>A line of the help, as the text before two spaces or more and the text after them.</summary>
+    static (string Left, string Right) Columns(string line) =>
+        SecondColumn().Match(line) is { Success: true } split ? (split.Groups[1].Value, split.Groups[2].Value) : (line, "");
+
+    [GeneratedRegex(@"^(.*?\S)?\s{2,}(\S.*)$")]
+    private static partial Regex SecondColumn();
 
     /// <summary>The set letters are white, and drawn at one art pixel to a window's pixel, tinted cream as the game's are.</summary>
     static void Draw(TextBlock block, Vector2 topLeft, Texture2D texture)
