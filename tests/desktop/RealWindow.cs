@@ -41,7 +41,11 @@ sealed class RealWindow : IDisposable
 
     public string Log => Read(GameLog.Name);
 
-    /// <summary>Clicks a pixel faster than one frame lasts, and gives the name of the control that took the click.</summary>
+    /// <summary>
+    /// Clicks a pixel faster than one frame lasts, and gives the name of the control that took the click. The game notes a
+    /// click once it has seen its release, so the next click cannot end within the same frame as this one, where the two
+    /// would count as one.
+    /// </summary>
     public string Click(int x, int y)
     {
         Xdotool($"mousemove {x} {y} click --delay 0 1");

@@ -7,7 +7,9 @@ sealed class Mouse(InputFeed feed)
 {
     /// <summary>
     /// Raylib only compares the button with the frame before, and so misses a click that is over within one frame.
-    /// But a release also lifts its first touch point: with that held down by hand, every release shows.
+    /// But a release also lifts its first touch point: with that held down by hand, every release shows. Raylib keeps
+    /// no count of the presses, though, so two clicks that both end within one frame count as one: a frame would have
+    /// to last as long as the pause between the two clicks of a quick double click.
     /// </summary>
     public static readonly AutomationEvent HoldFirstTouchPoint = new() { Type = 15 };
 
@@ -15,6 +17,7 @@ sealed class Mouse(InputFeed feed)
 
     Vector2 position;
     bool isDown, wasInside;
+    string clicked = "";
 
     public void Poll()
     {
@@ -23,7 +26,7 @@ sealed class Mouse(InputFeed feed)
 
         if (Raylib.GetMousePosition() != position || pressed || released) feed.MovePointer(position = Raylib.GetMousePosition());
         if (!isDown && (pressed || released)) Press();
-        if (released) feed.ReleasePointer();
+        if (released) Release();
         if (released && pressed) Press();
         isDown = pressed || (isDown && !released);
 
@@ -35,10 +38,19 @@ sealed class Mouse(InputFeed feed)
         wasInside = isInside;
     }
 
-    /// <summary>The log notes what was clicked, which is the way to a fault that a player reports.</summary>
     void Press()
     {
-        Log.Info($"Click at {position.X:0},{position.Y:0} on {Pointer.TargetAt(Canvas.PointOf(position))?.Node.Name ?? "nothing"}.");
+        clicked = $"Click at {position.X:0},{position.Y:0} on {Pointer.TargetAt(Canvas.PointOf(position))?.Node.Name ?? "nothing"}.";
         feed.PressPointer();
+    }
+
+    /// <summary>
+    /// The log notes what was clicked, which is the way to a fault that a player reports. It does so once the click is
+    /// over, so that whoever reads it knows that the next click is one of its own.
+    /// </summary>
+    void Release()
+    {
+        Log.Info(clicked);
+        feed.ReleasePointer();
     }
 }
