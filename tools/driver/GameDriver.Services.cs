@@ -14,7 +14,12 @@ public sealed partial class GameDriver
     /// <summary>Enough for the longest chain of requests that lead to one another: probe, login, profile, picture.</summary>
     const int ExchangeFrames = 8;
 
-    static readonly TimeSpan NetworkPatience = TimeSpan.FromSeconds(30);
+    /// <summary>
+    /// The game itself gives up on a request after its own patience on the clock, so this is only a ceiling for one that
+    /// would never end, far above what a loaded machine needs: one that stalls the whole process for a minute outlasts
+    /// any shorter wait, though the game's requests have done nothing wrong.
+    /// </summary>
+    static readonly TimeSpan NetworkCeiling = TimeSpan.FromMinutes(4);
 
     EmbeddedServer? server;
 
@@ -75,7 +80,8 @@ public sealed partial class GameDriver
 
     void AwaitTransfers()
     {
-        if (!SpinWait.SpinUntil(() => Game.Device.IsNetworkIdle, NetworkPatience)) throw new DriverException("A request never ended.");
+        if (!SpinWait.SpinUntil(() => Game.Device.IsNetworkIdle, NetworkCeiling))
+            throw new DriverException($"A request was still under way after {NetworkCeiling.TotalMinutes:0} minutes on the clock.");
     }
 
     void CloseAd(string button)
