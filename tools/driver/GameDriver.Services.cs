@@ -15,11 +15,13 @@ public sealed partial class GameDriver
     const int ExchangeFrames = 8;
 
     /// <summary>
-    /// The game itself gives up on a request after its own patience on the clock, so this is only a ceiling for one that
-    /// would never end, far above what a loaded machine needs: one that stalls the whole process for a minute outlasts
-    /// any shorter wait, though the game's requests have done nothing wrong.
+    /// How long the driven game waits for a request on the clock: far above what a loaded machine needs, since one that
+    /// stalls the whole process for half a minute would outlast a player's patience although nothing went wrong.
     /// </summary>
-    static readonly TimeSpan NetworkCeiling = TimeSpan.FromMinutes(4);
+    public static readonly TimeSpan RequestPatience = TimeSpan.FromMinutes(4);
+
+    /// <summary>The game ends every request within its patience, so only one that it fails to end outlasts this.</summary>
+    static readonly TimeSpan NetworkCeiling = RequestPatience + TimeSpan.FromMinutes(1);
 
     EmbeddedServer? server;
 
@@ -81,7 +83,7 @@ public sealed partial class GameDriver
     void AwaitTransfers()
     {
         if (!SpinWait.SpinUntil(() => Game.Device.IsNetworkIdle, NetworkCeiling))
-            throw new DriverException($"A request was still under way after {NetworkCeiling.TotalMinutes:0} minutes on the clock.");
+            throw new DriverException("A request outlasted the game's patience: the game never ended it.");
     }
 
     void CloseAd(string button)
