@@ -1,5 +1,8 @@
+using System.Buffers.Binary;
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 using Skarrow.Desktop;
 
 namespace Skarrow.Tests;
@@ -45,6 +48,7 @@ sealed class ChildProcess : IDisposable
         }
         process = Process.Start(start)!;
         Orphans.OfThisProcess?.Started(process.Id);
+        OrphanJob.OfThisProcess?.Add(process);
         errors = process.StandardError.ReadToEndAsync();
     }
 
@@ -181,6 +185,7 @@ sealed class Orphans : IDisposable
         """;
 
     /// <summary>The one that watches over the programs of all tests; none on Windows, which has no shell for it.</summary>
+    /// <seealso cref="OrphanJob"/>
     public static readonly Orphans? OfThisProcess = OperatingSystem.IsWindows() ? null : new();
 
     readonly Process shell = Process.Start(new ProcessStartInfo("sh", ["-c", Watch]) { RedirectStandardInput = true })!;
@@ -205,4 +210,53 @@ sealed class Orphans : IDisposable
         shell.WaitForExit();
         shell.Dispose();
     }
+}
+
+/// <summary>
+/// The Windows counterpart of <see cref="Orphans"/>: a job that kills the programs in it when its last handle is closed, which
+/// the system does as the test process ends, however it ends. A program is in it from just after its start.
+/// </summary>
+sealed class OrphanJob : IDisposable
+{
+    /// <summary>JobObjectExtendedLimitInformation, and the size of its structure on a 64-bit system.</summary>
+    const int ExtendedLimits = 9, ExtendedLimitsSize = 144;
+
+    /// <summary>Where the flags of the basic limits lie in that structure, after two times of eight bytes each.</summary>
+    const int LimitFlagsAt = 16;
+
+    const uint KillOnJobClose = 0x2000;
+
+    /// <summary>The one that all tests' programs are put in; none elsewhere, where <see cref="Orphans"/> does its work.</summary>
+    public static readonly OrphanJob? OfThisProcess = OperatingSystem.IsWindows() ? new() : null;
+
+    readonly SafeFileHandle job;
+
+    public OrphanJob()
+    {
+        job = CreateJobObjectW(0, null);
+        if (job.IsInvalid) throw new Win32Exception();
+        var limits = new byte[ExtendedLimitsSize];
+        BinaryPrimitives.WriteUInt32LittleEndian(limits.AsSpan(LimitFlagsAt), KillOnJobClose);
+        if (!SetInformationJobObject(job, ExtendedLimits, limits, limits.Length)) throw new Win32Exception();
+    }
+
+    /// <summary>A program that has already ended is left out: there is nothing left of it to end.</summary>
+    public void Add(Process process)
+    {
+        if (AssignProcessToJobObject(job, process.Handle)) return;
+        int refusal = Marshal.GetLastPInvokeError();
+        if (!process.HasExited) throw new Win32Exception(refusal);
+    }
+
+    /// <summary>Closes the last handle, as the end of the test process does.</summary>
+    public void Dispose() => job.Dispose();
+
+    [DllImport("kernel32.dll", SetLastError = true, CharSet = CharSet.Unicode)]
+    static extern SafeFileHandle CreateJobObjectW(nint attributes, string? name);
+
+    [DllImport("kernel32.dll", SetLastError = true)]
+    static extern bool SetInformationJobObject(SafeFileHandle job, int infoClass, byte[] info, int length);
+
+    [DllImport("kernel32.dll", SetLastError = true)]
+    static extern bool AssignProcessToJobObject(SafeFileHandle job, nint process);
 }

@@ -76,7 +76,7 @@ public class MixerTests
     {
         var live = new Mixer();
         var synthesised = new TaskCompletionSource<float[]>();
-        var clip = new AudioClip("slow", 1, () => synthesised.Task.WaitAsync(TimeSpan.FromSeconds(30)).Result);
+        var clip = new AudioClip("slow", 1, () => synthesised.Task.WaitAsync(ChildProcess.Ceiling).Result);
         var heard = new float[2];
 
         live.Play(new(clip, source, volume: 1, loop: false));
@@ -84,7 +84,7 @@ public class MixerTests
         Assert.Equal([0, 0], heard);
 
         synthesised.SetResult([0.25f, 0.5f]);
-        Assert.True(SpinWait.SpinUntil(() => clip.IsReady, TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => clip.IsReady, ChildProcess.Ceiling));
         live.Mix(heard);
         Assert.Equal([0.25f, 0.5f], heard);
     }

@@ -133,7 +133,7 @@ public class ScoreServerProgramTests : TestServer
         string[] line = ["--urls", "http://127.0.0.1:0", "--data-dir", Path.Combine(DataDir, "other"), "--country", "fr",
             "--public-url", "https://scores.example.org"];
         var running = ScoreServerProgram.RunAsync(line, TextWriter.Synchronized(said), TextWriter.Synchronized(said), stop.Task);
-        Assert.True(SpinWait.SpinUntil(() => said.ToString().Contains('\n') || running.IsCompleted, TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => said.ToString().Contains('\n') || running.IsCompleted, ChildProcess.Ceiling));
         var endpoint = new Uri(new Uri(said.ToString().Split(' ', '\n')[2]), ScoreServerHost.EndpointPath);
 
         async Task<string> Ask(string action, string? languages = null)

@@ -14,7 +14,14 @@ public sealed partial class GameDriver
     /// <summary>Enough for the longest chain of requests that lead to one another: probe, login, profile, picture.</summary>
     const int ExchangeFrames = 8;
 
-    static readonly TimeSpan NetworkPatience = TimeSpan.FromSeconds(30);
+    /// <summary>
+    /// How long the driven game waits for a request on the clock: far above what a loaded machine needs, since one that
+    /// stalls the whole process for half a minute would outlast a player's patience although nothing went wrong.
+    /// </summary>
+    public static readonly TimeSpan RequestPatience = TimeSpan.FromMinutes(4);
+
+    /// <summary>The game ends every request within its patience, so only one that it fails to end outlasts this.</summary>
+    static readonly TimeSpan NetworkCeiling = RequestPatience + TimeSpan.FromMinutes(1);
 
     EmbeddedServer? server;
 
@@ -75,7 +82,8 @@ public sealed partial class GameDriver
 
     void AwaitTransfers()
     {
-        if (!SpinWait.SpinUntil(() => Game.Device.IsNetworkIdle, NetworkPatience)) throw new DriverException("A request never ended.");
+        if (!SpinWait.SpinUntil(() => Game.Device.IsNetworkIdle, NetworkCeiling))
+            throw new DriverException("A request outlasted the game's patience: the game never ended it.");
     }
 
     void CloseAd(string button)

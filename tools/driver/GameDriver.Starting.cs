@@ -111,6 +111,7 @@ public sealed partial class GameDriver
             Language = CultureInfo.InvariantCulture,
             OpenBrowser = link => OpenedLinks.Add(link.AbsoluteUri),
             EmbeddedScoreServer = server is null ? null : server.StartAsync,
+            RequestPatience = RequestPatience,
         }));
         App.ScreenSize = setup.ScreenSize;
         App.Logged += Note;

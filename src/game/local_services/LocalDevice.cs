@@ -24,7 +24,7 @@ public sealed class LocalDevice : IDevice, IDisposable
         (DataFolder, this.options) = (folder, options);
         Overlay overlay = new();
         toasts = new(overlay.Notices);
-        http = new(app, options.EmbeddedScoreServer is null ? null : new(StartScoreServer), options.Language);
+        http = new(app, options.EmbeddedScoreServer is null ? null : new(StartScoreServer), options.Language, options.RequestPatience);
         Ads = new HouseAds(overlay);
         Analytics = new(app, folder);
         RemoteConfig = new LocalRemoteConfig(folder);

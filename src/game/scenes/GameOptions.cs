@@ -36,6 +36,9 @@ public sealed record GameOptions
     /// <summary>A score server to join, instead of the one in the settings or the embedded one.</summary>
     public string? ScoreServerUrl { get; init; }
 
+    /// <summary>How long a request may take on the clock before the game gives up on it.</summary>
+    public TimeSpan RequestPatience { get; init; } = TimeSpan.FromSeconds(20);
+
     /// <summary>Starts a score server on the data folder and gives its address. Called at most once, off the main thread.</summary>
     public Func<string, Task<Uri>>? EmbeddedScoreServer { get; init; }
 

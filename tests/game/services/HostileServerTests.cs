@@ -186,7 +186,7 @@ public sealed class HostileServerTests : IAsyncLifetime
         using var game = Joined();
         server.Answer = response => Task.Delay(Timeout.Infinite, response.HttpContext.RequestAborted);
         ServicesManager.Instance.GetRandomOpponent();
-        Assert.True(SpinWait.SpinUntil(() => !server.Forms.IsEmpty, TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => !server.Forms.IsEmpty, ChildProcess.Ceiling));
 
         game.Seconds(2);
         Assert.False(game.Game.Device.IsNetworkIdle);

@@ -9,14 +9,14 @@ namespace Skarrow.Game;
 /// </summary>
 /// <param name="embeddedServer">Started, off the main thread, by the first request that needs it.</param>
 /// <param name="language">Named in each post, so that a shared score server can tell where its player lives.</param>
-sealed class LocalHttp(App app, Lazy<Task<Uri>>? embeddedServer, CultureInfo language) : IHttp, IDisposable
+/// <param name="patience">How long a request may take on the clock, the start of the embedded server included.</param>
+sealed class LocalHttp(App app, Lazy<Task<Uri>>? embeddedServer, CultureInfo language, TimeSpan patience) : IHttp, IDisposable
 {
     /// <summary>Stands for the score server inside the game, whose port is known only once it has started.</summary>
     public const string EmbeddedOrigin = "http://embedded.invalid";
 
     const int MostTextBytes = 256 << 10, MostPictureBytes = 1 << 20;
 
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
     static readonly Lazy<HttpClient> Direct = new(() => Client(useProxy: false)), Proxied = new(() => Client(useProxy: true));
 
     readonly CancellationTokenSource closing = new();
@@ -82,7 +82,7 @@ sealed class LocalHttp(App app, Lazy<Task<Uri>>? embeddedServer, CultureInfo lan
     async Task<byte[]> Transfer(Uri url, HttpContent? form, int mostBytes)
     {
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
-        deadline.CancelAfter(Patience);
+        deadline.CancelAfter(patience);
         if (IsEmbedded(url)) url = new(await embeddedServer!.Value.WaitAsync(deadline.Token), url.PathAndQuery);
 
         using var message = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, url) { Content = form };
